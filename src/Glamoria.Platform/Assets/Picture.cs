@@ -1,0 +1,45 @@
+namespace Glamoria.Platform.Assets;
+
+/// <summary>
+/// A decoded picture: straight (not premultiplied) RGBA, 8 bits a channel, rows top to bottom.
+/// </summary>
+/// <remarks>
+/// <see cref="Origin"/> is the point, in the picture's own pixels from its top-left corner, that
+/// lands on the widget's position. Pictures of one layered figure share a frame of reference, so
+/// each is trimmed to what it shows and its origin says where that frame's origin lies.
+/// </remarks>
+public sealed class Picture
+{
+    public Picture(int width, int height, byte[] pixels, Vector2 origin)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ArgumentNullException.ThrowIfNull(pixels);
+        if (pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height}, got {pixels.Length}.", nameof(pixels));
+        }
+
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+        Origin = origin;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>RGBA bytes, <c>Width * Height * 4</c> of them.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Where the widget's position falls inside the picture, in pixels from the top-left.</summary>
+    public Vector2 Origin { get; }
+
+    /// <summary>The origin as a fraction of the picture's size (0,0 top-left, 1,1 bottom-right).</summary>
+    public Vector2 Pivot => new(Origin.X / Width, Origin.Y / Height);
+
+    /// <summary>A picture whose origin is its centre.</summary>
+    public static Picture Centered(int width, int height, byte[] pixels) =>
+        new(width, height, pixels, new Vector2(width / 2f, height / 2f));
+}
