@@ -13,7 +13,7 @@ namespace Glamoria.Platform;
 public sealed partial class Engine
 {
     [ThreadStatic]
-    private static Engine? t_current;
+    private static Engine? _current;
 
     public Engine(EngineOptions? options = null)
     {
@@ -25,15 +25,15 @@ public sealed partial class Engine
 
     /// <summary>The engine running on this thread.</summary>
     public static Engine Current =>
-        t_current ?? throw new InvalidOperationException("No engine runs on this thread.");
+        _current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
     /// <summary>Whether an engine runs on this thread.</summary>
-    public static bool HasCurrent => t_current is not null;
+    public static bool HasCurrent => _current is not null;
 
     public GameLog Log { get; }
 
     public IStoredSettings Settings { get; }
 
     /// <summary>Makes this engine the one <see cref="Current"/> returns on the calling thread.</summary>
-    public void MakeCurrent() => t_current = this;
+    public void MakeCurrent() => _current = this;
 }
