@@ -143,7 +143,7 @@ internal static class SettingsJson
         {
             if (!TryReadValue(entry.Value, out var value))
             {
-                return $"the value of \"{entry.Name}\" is {OneLine(entry.Value.GetRawText())}, "
+                return $"the value of \"{OneLine(entry.Name)}\" is {OneLine(entry.Value.GetRawText())}, "
                     + "not one of {\"int\": whole number}, {\"float\": number} or {\"text\": string}";
             }
 
