@@ -22,8 +22,14 @@ public interface IStoredSettings
 
     void DeleteKey(string key);
 
-    /// <summary>Writes the values to storage now.</summary>
+    /// <summary>Writes the values to storage now, if anything changed since the last save.</summary>
     void Save();
+
+    /// <summary>
+    /// Called by the engine once a frame with the unscaled time in seconds; saves changes once they have
+    /// waited a short while, so a burst of writes costs one save.
+    /// </summary>
+    void SaveIfDue(double now);
 
     /// <summary>Every key with its value (int, float or string), for the state dump and tests.</summary>
     IReadOnlyDictionary<string, object> Snapshot();
