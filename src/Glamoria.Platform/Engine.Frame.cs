@@ -1,5 +1,3 @@
-using Glamoria.Platform.Settings;
-
 namespace Glamoria.Platform;
 
 /// <summary>The frame loop: one call of <see cref="RunFrame"/> per displayed frame.</summary>
@@ -58,10 +56,7 @@ public sealed partial class Engine
         Lifecycle.EndFrame();
         Input.EndFrame();
         Audio.Update();
-        if (Settings is ISavesWhenDue autosave)
-        {
-            autosave.SaveIfDue(Time.UnscaledTime);
-        }
+        Settings.SaveIfDue(Time.UnscaledTime);
 
         FrameEnded?.Invoke();
     }
