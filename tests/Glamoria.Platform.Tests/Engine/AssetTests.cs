@@ -1,0 +1,69 @@
+using Glamoria.Platform.Assets;
+
+namespace Glamoria.Platform.Tests.Engine;
+
+public sealed class AssetTests
+{
+    [Theory]
+    [InlineData("Dresses/3")]
+    [InlineData("dresses/3")]
+    [InlineData("DRESSES/3")]
+    public void Pictures_are_found_by_path_without_regard_to_letter_case(string path)
+    {
+        var engine = TestEngines.Create(new FakeSource("Dresses/3"));
+        var sprite = engine.Assets.GetSprite(path);
+        Assert.NotNull(sprite);
+        Assert.Equal("Dresses/3", sprite.Path);
+        Assert.Equal("3", sprite.Name);
+        Assert.Same(sprite, engine.Assets.GetSprite("dresses/3"));
+    }
+
+    [Fact]
+    public void A_missing_path_gives_nothing_with_one_warning_however_often_it_is_asked()
+    {
+        var engine = TestEngines.Create(new FakeSource("lips/1"));
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Null(engine.Assets.GetSprite("lips/-1"));
+        }
+
+        Assert.Equal("Missing picture: 'lips/-1'", Assert.Single(engine.Log.Warnings).Message);
+    }
+
+    [Fact]
+    public void The_first_source_that_lists_a_path_wins_and_a_failing_source_is_logged()
+    {
+        var overrides = new FakeSource("bgs/0") { Fill = 9 };
+        var art = new FakeSource("bgs/0", "bgs/1") { Fill = 1, FailOn = "bgs/1" };
+        var engine = TestEngines.Create(overrides, art);
+
+        Assert.Equal(9, engine.Assets.GetSprite("bgs/0")!.Picture!.Pixels[0]);
+        Assert.Null(engine.Assets.GetSprite("bgs/1")!.Picture);
+        Assert.Contains("could not be made", Assert.Single(engine.Log.Warnings).Message, StringComparison.Ordinal);
+    }
+
+    private sealed class FakeSource(params string[] paths) : IAssetSource
+    {
+        public byte Fill { get; init; }
+
+        public string? FailOn { get; init; }
+
+        public string Name => "fake";
+
+        public IReadOnlyCollection<string> PicturePaths => paths;
+
+        public IReadOnlyCollection<string> SoundPaths => [];
+
+        public Picture? LoadPicture(string path)
+        {
+            if (path == FailOn)
+            {
+                throw new InvalidDataException("broken");
+            }
+
+            return Picture.Centered(1, 1, [Fill, Fill, Fill, 255]);
+        }
+
+        public SoundData? LoadSound(string path) => null;
+    }
+}

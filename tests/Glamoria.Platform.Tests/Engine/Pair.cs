@@ -1,0 +1,12 @@
+using Glamoria.Platform.Copying;
+
+namespace Glamoria.Platform.Tests.Engine;
+
+/// <summary>A nested record of scene values, as the game's components hold them.</summary>
+[SceneRecord]
+internal sealed class Pair
+{
+    public SceneObject? Start;
+
+    public SceneObject? End;
+}
