@@ -43,8 +43,8 @@ public sealed class CopyTests
         var journal = new List<string>();
         var engine = TestEngines.Create();
         var template = engine.CreateObject("template");
-        template.AddComponent<Recorder>(r => { r.Journal = journal; r.Label = "r"; });
         template.SetActive(false);
+        template.AddComponent<Recorder>(r => { r.Journal = journal; r.Label = "r"; });
 
         var copy = engine.Instantiate(template);
         // Lists are scene values too: the copy records into a journal of its own.
