@@ -1,5 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Audio;
+using Glamoria.Platform.Input;
 using Glamoria.Platform.Logging;
+using Glamoria.Platform.Opening;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.Scenes;
 using Glamoria.Platform.Settings;
+using Glamoria.Platform.Timing;
 
 namespace Glamoria.Platform;
 
@@ -15,11 +24,28 @@ public sealed partial class Engine
     [ThreadStatic]
     private static Engine? _current;
 
+    private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
+    private readonly int _mainThreadId;
+    private long _nextObjectId;
+
     public Engine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
         Log = options.Log ?? new GameLog();
         Settings = options.Settings ?? throw new ArgumentException("Stored settings are required.", nameof(options));
+        Time = new GameTime();
+        Log.UseFrameCounter(() => Time.FrameCount);
+        Lifecycle = new Lifecycle(this);
+        DelayedCalls = new DelayedCalls(this);
+        Scenes = new SceneManager(this);
+        Triggers = new TriggerWorld(this);
+        Input = new InputState();
+        PointerInput = new PointerDispatcher(this);
+        Assets = new AssetLibrary(options.AssetSources, Log);
+        Audio = new AudioSystem(options.AudioDevice ?? new SilentAudioDevice(), this);
+        Opener = options.Opener ?? new RecordingUrlOpener();
+        Random = new GameRandom(options.Seed);
+        _mainThreadId = Environment.CurrentManagedThreadId;
         MakeCurrent();
     }
 
@@ -34,6 +60,146 @@ public sealed partial class Engine
 
     public IStoredSettings Settings { get; }
 
+    public GameTime Time { get; }
+
+    public SceneManager Scenes { get; }
+
+    public DelayedCalls DelayedCalls { get; }
+
+    public TriggerWorld Triggers { get; }
+
+    /// <summary>This frame's pointer and keys; the host fills it before each frame.</summary>
+    public InputState Input { get; }
+
+    /// <summary>Sends pointer input to the topmost trigger area under the pointer.</summary>
+    public PointerDispatcher PointerInput { get; }
+
+    public AssetLibrary Assets { get; }
+
+    public AudioSystem Audio { get; }
+
+    public IUrlOpener Opener { get; }
+
+    public GameRandom Random { get; }
+
+    /// <summary>Set when the game asked to quit; the host ends its loop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Whether the caller runs on the thread that runs the frames.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+
     /// <summary>Makes this engine the one <see cref="Current"/> returns on the calling thread.</summary>
     public void MakeCurrent() => _current = this;
+
+    /// <summary>Queues work from any thread to run on the main thread at the start of the next frame.</summary>
+    public void Post(Action work)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        _mainThreadQueue.Enqueue(work);
+    }
+
+    /// <summary>Asks the host to end the game after this frame; stored settings are saved on the way out.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web or mail address through the system's opener; anything else is refused with a log line.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!UrlPolicy.IsAllowed(url))
+        {
+            Log.Warning($"Refused to open '{url}': only http, https and mailto addresses are opened.");
+            return false;
+        }
+
+        try
+        {
+            Opener.Open(url);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Could not open '{url}': {e.Message}");
+            return false;
+        }
+    }
+
+    internal long NextObjectId() => ++_nextObjectId;
+
+    /// <summary>Runs an engine call into a component; an exception is logged and the frame goes on.</summary>
+    internal void Call(Component component, ComponentCall call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case ComponentCall.OnCreate: component.OnCreate(); break;
+                case ComponentCall.OnEnable: component.OnEnable(); break;
+                case ComponentCall.OnFirstFrame: component.OnFirstFrame(); break;
+                case ComponentCall.OnFrame: component.OnFrame(); break;
+                case ComponentCall.OnPhysicsStep: component.OnPhysicsStep(); break;
+                case ComponentCall.OnDisable: component.OnDisable(); break;
+                case ComponentCall.OnDestroy: component.OnDestroy(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            ReportFailure(component, call.ToString(), e);
+        }
+    }
+
+    /// <summary>Runs a handler of a component (a button binding, a trigger or pointer call) under the same guard.</summary>
+    public void Guard(Component component, string callName, Action call)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            ReportFailure(component, callName, e);
+        }
+    }
+
+    internal void Invoke(Component target, MethodInfo method, string callName, object?[]? arguments = null)
+    {
+        try
+        {
+            method.Invoke(target, arguments);
+        }
+        catch (TargetInvocationException e) when (e.InnerException is not null)
+        {
+            ReportFailure(target, callName, e.InnerException);
+        }
+        catch (Exception e)
+        {
+            ReportFailure(target, callName, e);
+        }
+    }
+
+    internal void ReportFailure(Component component, string callName, Exception e)
+    {
+        var objectName = component.IsDestroyed ? component.Name : component.SceneObject.Path;
+        Log.Error($"{objectName}: {component.GetType().Name}.{callName} threw {e.GetType().Name}: {e.Message}", component);
+        ExceptionsCaught++;
+    }
+
+    /// <summary>Exceptions thrown by components and caught by the engine so far.</summary>
+    public int ExceptionsCaught { get; private set; }
+
+    private void DrainMainThreadQueue()
+    {
+        while (_mainThreadQueue.TryDequeue(out var work))
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Work handed to the main thread threw {e.GetType().Name}: {e.Message}");
+            }
+        }
+    }
 }

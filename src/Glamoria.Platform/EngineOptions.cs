@@ -1,4 +1,7 @@
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Audio;
 using Glamoria.Platform.Logging;
+using Glamoria.Platform.Opening;
 using Glamoria.Platform.Settings;
 
 namespace Glamoria.Platform;
@@ -9,4 +12,16 @@ public sealed class EngineOptions
     public GameLog? Log { get; init; }
 
     public IStoredSettings? Settings { get; init; }
+
+    /// <summary>Where pictures and sounds come from, the first source that has a path winning.</summary>
+    public IReadOnlyList<IAssetSource> AssetSources { get; init; } = [];
+
+    /// <summary>The sound output; silent when not given.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
+
+    /// <summary>Opens addresses; records them when not given.</summary>
+    public IUrlOpener? Opener { get; init; }
+
+    /// <summary>Fixes the random numbers; a time-based seed when not given.</summary>
+    public int? Seed { get; init; }
 }

@@ -1,0 +1,130 @@
+using Glamoria.Platform.Copying;
+using Glamoria.Platform.Logging;
+
+namespace Glamoria.Platform;
+
+/// <summary>
+/// A piece of behaviour or data attached to a <see cref="SceneObject"/>.
+/// </summary>
+/// <remarks>
+/// The engine calls, at known points of the frame: <see cref="OnCreate"/> the first time the object is
+/// active in the hierarchy; <see cref="OnEnable"/> each time the component becomes enabled and active;
+/// <see cref="OnFirstFrame"/> once, before the first frame in which it is enabled; <see cref="OnFrame"/>
+/// every frame and <see cref="OnPhysicsStep"/> every physics step while enabled; <see cref="OnDisable"/>
+/// when it stops being enabled and active; <see cref="OnDestroy"/> when it is destroyed (only if it was
+/// created). An exception thrown by any of these is caught and logged by the engine.
+/// A copy of an object copies its components' public fields and fields marked <see cref="SceneValueAttribute"/>.
+/// </remarks>
+public abstract class Component : INamed
+{
+    [SceneValue]
+    private bool _enabled = true;
+
+    private SceneObject? _owner;
+
+    internal bool IsCreated { get; set; }
+
+    internal bool IsStarted { get; set; }
+
+    internal bool IsDestroyedFlag { get; set; }
+
+    /// <summary>Whether <see cref="OnEnable"/> was the last of enable/disable delivered.</summary>
+    internal bool IsLive { get; set; }
+
+    internal bool StartPending { get; set; }
+
+    internal int FrameSlot { get; set; } = -1;
+
+    internal int PhysicsSlot { get; set; } = -1;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject =>
+        _owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
+
+    /// <summary>The engine that runs this component.</summary>
+    public Engine Engine => SceneObject.Engine;
+
+    /// <summary>The object's name, for log lines.</summary>
+    public string Name => _owner?.Name ?? GetType().Name;
+
+    /// <summary>Whether the component is switched on. A switched-off component gets no frame calls.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+
+            _enabled = value;
+            if (_owner is not null && !IsDestroyedFlag)
+            {
+                Engine.Lifecycle.Refresh(this);
+            }
+        }
+    }
+
+    /// <summary>Enabled, on a live object that is active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => _enabled && _owner is { ActiveInHierarchy: true } && !IsDestroyedFlag;
+
+    /// <summary>True once the component or its object has been destroyed.</summary>
+    public bool IsDestroyed => IsDestroyedFlag;
+
+    /// <summary>The object's tag.</summary>
+    public string Tag => SceneObject.Tag;
+
+    internal void Attach(SceneObject owner) => _owner = owner;
+
+    protected internal virtual void OnCreate()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void OnFirstFrame()
+    {
+    }
+
+    protected internal virtual void OnFrame()
+    {
+    }
+
+    protected internal virtual void OnPhysicsStep()
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Gets a component of type <typeparamref name="T"/> on the same object.</summary>
+    public T? GetComponent<T>()
+        where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>Calls the parameterless operation <paramref name="operation"/> of this component after <paramref name="delaySeconds"/> of game time.</summary>
+    public void Schedule(string operation, float delaySeconds) =>
+        Engine.DelayedCalls.Schedule(this, operation, delaySeconds, 0f);
+
+    /// <summary>Calls <paramref name="operation"/> after <paramref name="delaySeconds"/>, then every <paramref name="intervalSeconds"/>.</summary>
+    public void ScheduleRepeating(string operation, float delaySeconds, float intervalSeconds) =>
+        Engine.DelayedCalls.Schedule(this, operation, delaySeconds, intervalSeconds);
+
+    /// <summary>Cancels every pending call of <paramref name="operation"/> on this component.</summary>
+    public void CancelScheduled(string operation) => Engine.DelayedCalls.Cancel(this, operation);
+
+    /// <summary>Cancels every pending call on this component.</summary>
+    public void CancelAllScheduled() => Engine.DelayedCalls.CancelAll(this);
+
+    /// <summary>Whether a call of <paramref name="operation"/> is pending on this component.</summary>
+    public bool IsScheduled(string operation) => Engine.DelayedCalls.IsPending(this, operation);
+
+    public override string ToString() => $"{Name} ({GetType().Name})";
+}
