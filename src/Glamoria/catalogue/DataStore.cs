@@ -1,7 +1,7 @@
 namespace Glamoria.Catalogue;
 
 /// <summary>The make-up and accessory halves of the twenty copy-mode targets, keyed "0" to "19".</summary>
-public class DataStore
+public class DataStore : Component
 {
     /// <summary>Builds a fresh map with fresh records on every call.</summary>
     public static Dictionary<string, DollBaseClass> GetDollDictionary()

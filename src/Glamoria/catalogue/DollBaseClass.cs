@@ -3,8 +3,9 @@ namespace Glamoria.Catalogue;
 /// <summary>
 /// The make-up, accessory and skin half of a copy-mode target look. Every value is text: an item key of
 /// its category's catalogue, or "-1" for nothing worn. Readers compare values as text.
+/// It is a component type, but the catalogue creates its records directly and never attaches them.
 /// </summary>
-public class DollBaseClass
+public class DollBaseClass : Component
 {
     public string Doll_id = "";
     public string lens_number = "";

@@ -1,7 +1,7 @@
 namespace Glamoria.Catalogue;
 
 /// <summary>The hair halves of the twenty copy-mode targets, keyed "0" to "19" like their make-up halves.</summary>
-public class Hair_Dictionary
+public class Hair_Dictionary : Component
 {
     private static readonly (string State, string Step, string Color) None = ("-1", "-1", "-1");
 

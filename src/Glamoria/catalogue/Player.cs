@@ -11,7 +11,7 @@ namespace Glamoria.Catalogue;
 /// The renewal moment is stored as local date and time text in the current culture. The clock and the
 /// culture are seams so that a day can pass, or the language change, without waiting for either.
 /// </remarks>
-public class Player
+public class Player : Component
 {
     public const string GAME_LAST_OPENED = "VAOpened";
     public const string Video_Bonus_Index = "VAIndex";
@@ -34,7 +34,7 @@ public class Player
 
     private DateTime Now => Clock.GetLocalNow().DateTime;
 
-    /// <summary>Runs once before the first frame: restores the score, then the two daily steps.</summary>
+    /// <summary>Restores the score, then the two daily steps; the engine runs it before the first frame.</summary>
     public void StartProgress()
     {
         if (Settings.GetString(IsPlayerScoreSetKey) == "True")
@@ -51,6 +51,8 @@ public class Player
         initializeDailyVideoAdCount();
         IsBonusReady();
     }
+
+    protected override void OnFirstFrame() => StartProgress();
 
     public int GetPlayerScore() => Settings.GetInt(PlayerScoreKey);
 

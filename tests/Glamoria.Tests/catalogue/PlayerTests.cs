@@ -31,6 +31,23 @@ public class PlayerTests
     }
 
     [Fact]
+    public void The_engine_starts_the_progress_before_the_first_frame()
+    {
+        _settings.Seed("IsPlayerScoreSet", "True");
+        _settings.Seed("PlayerScore", 31);
+        var player = _engine.CreateObject("Player").AddComponent<Player>(p =>
+        {
+            p.Clock = _clock;
+            p.Culture = English;
+        });
+
+        _engine.RunFrame(1f / 60f);
+
+        Assert.Equal(31, player.score);
+        Assert.Equal(2, _settings.GetInt("VAIndex"));
+    }
+
+    [Fact]
     public void A_later_start_restores_the_stored_score_over_the_scene_value()
     {
         NewPlayer(0).StartProgress();
