@@ -11,7 +11,7 @@ public class CatalogueSetBenchmark
     private Engine _engine = null!;
 
     [GlobalSetup]
-    public void Setup() => _engine = new Engine(new EngineOptions { Settings = new MemorySettings() });
+    public void Setup() => _engine = new Engine(new EngineOptions { Settings = new Glamoria.Platform.Settings.StoredSettings(null, new Glamoria.Platform.Logging.GameLog()) });
 
     [Benchmark]
     public CatalogueSet BuildCatalogueSet()

@@ -32,6 +32,10 @@ public sealed class FakeSettings : IStoredSettings
 
     public void Save() => Saves++;
 
+    public void SaveIfDue(double now)
+    {
+    }
+
     public IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(_values);
 
     /// <summary>Puts a value in place as an earlier run would have left it, without recording a write.</summary>
