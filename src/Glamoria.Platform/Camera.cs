@@ -37,7 +37,7 @@ public sealed class Camera : Component
             (VirtualScreen.Width / 2f) + ((world.X - cameraPosition.X) * zoom),
             (VirtualScreen.Height / 2f) - ((world.Y - cameraPosition.Y) * zoom));
 
-    protected internal override void OnEnable() => Engine.RegisterCamera(this);
+    protected override void OnEnable() => Engine.RegisterCamera(this);
 
-    protected internal override void OnDisable() => Engine.UnregisterCamera(this);
+    protected override void OnDisable() => Engine.UnregisterCamera(this);
 }

@@ -77,31 +77,46 @@ public abstract class Component : INamed
 
     internal void Attach(SceneObject owner) => _owner = owner;
 
-    protected internal virtual void OnCreate()
+    /// <summary>Runs one of the engine's calls; the engine guards it.</summary>
+    internal void Deliver(ComponentCall call)
+    {
+        switch (call)
+        {
+            case ComponentCall.OnCreate: OnCreate(); break;
+            case ComponentCall.OnEnable: OnEnable(); break;
+            case ComponentCall.OnFirstFrame: OnFirstFrame(); break;
+            case ComponentCall.OnFrame: OnFrame(); break;
+            case ComponentCall.OnPhysicsStep: OnPhysicsStep(); break;
+            case ComponentCall.OnDisable: OnDisable(); break;
+            case ComponentCall.OnDestroy: OnDestroy(); break;
+        }
+    }
+
+    protected virtual void OnCreate()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void OnFirstFrame()
+    protected virtual void OnFirstFrame()
     {
     }
 
-    protected internal virtual void OnFrame()
+    protected virtual void OnFrame()
     {
     }
 
-    protected internal virtual void OnPhysicsStep()
+    protected virtual void OnPhysicsStep()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 

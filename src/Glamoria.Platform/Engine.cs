@@ -131,16 +131,7 @@ public sealed partial class Engine
     {
         try
         {
-            switch (call)
-            {
-                case ComponentCall.OnCreate: component.OnCreate(); break;
-                case ComponentCall.OnEnable: component.OnEnable(); break;
-                case ComponentCall.OnFirstFrame: component.OnFirstFrame(); break;
-                case ComponentCall.OnFrame: component.OnFrame(); break;
-                case ComponentCall.OnPhysicsStep: component.OnPhysicsStep(); break;
-                case ComponentCall.OnDisable: component.OnDisable(); break;
-                case ComponentCall.OnDestroy: component.OnDestroy(); break;
-            }
+            component.Deliver(call);
         }
         catch (Exception e)
         {

@@ -177,12 +177,12 @@ internal sealed class Lifecycle
     private void Subscribe(Component component)
     {
         var type = component.GetType();
-        if (Overrides(type, nameof(Component.OnFrame)))
+        if (Overrides(type, "OnFrame"))
         {
             _frame.Add(component);
         }
 
-        if (Overrides(type, nameof(Component.OnPhysicsStep)))
+        if (Overrides(type, "OnPhysicsStep"))
         {
             _physics.Add(component);
         }

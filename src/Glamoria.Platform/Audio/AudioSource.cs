@@ -99,7 +99,7 @@ public sealed class AudioSource : Component
         Engine.Audio.Record(clip, oneShot: true);
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Engine.Audio.Add(this);
         if (PlayOnCreate)
@@ -108,9 +108,9 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         Stop();
         Engine.Audio.Remove(this);

@@ -61,7 +61,7 @@ public sealed class TriggerArea : Component
         return MathF.Abs(local.X - Center.X) <= half.X && MathF.Abs(local.Y - Center.Y) <= half.Y;
     }
 
-    protected internal override void OnEnable() => Engine.Triggers.Register(this);
+    protected override void OnEnable() => Engine.Triggers.Register(this);
 
-    protected internal override void OnDisable() => Engine.Triggers.Unregister(this);
+    protected override void OnDisable() => Engine.Triggers.Unregister(this);
 }

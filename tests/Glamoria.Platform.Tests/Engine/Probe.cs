@@ -25,9 +25,9 @@ internal sealed class Probe : Component, ITriggerHandler
 
     public List<string> Triggers = [];
 
-    protected internal override void OnCreate() => OnCreated?.Invoke(Value);
+    protected override void OnCreate() => OnCreated?.Invoke(Value);
 
-    protected internal override void OnFrame() => OnFrameAction?.Invoke();
+    protected override void OnFrame() => OnFrameAction?.Invoke();
 
     public void Tick() => Calls++;
 

@@ -11,13 +11,13 @@ internal sealed class Recorder : Component
 
     private void Note(string call) => Journal?.Add($"{Label}.{call}");
 
-    protected internal override void OnCreate() => Note("create");
+    protected override void OnCreate() => Note("create");
 
-    protected internal override void OnEnable() => Note("enable");
+    protected override void OnEnable() => Note("enable");
 
-    protected internal override void OnFirstFrame() => Note("first");
+    protected override void OnFirstFrame() => Note("first");
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         Note("frame");
         if (ThrowOnFrame)
@@ -26,7 +26,7 @@ internal sealed class Recorder : Component
         }
     }
 
-    protected internal override void OnDisable() => Note("disable");
+    protected override void OnDisable() => Note("disable");
 
-    protected internal override void OnDestroy() => Note("destroy");
+    protected override void OnDestroy() => Note("destroy");
 }
