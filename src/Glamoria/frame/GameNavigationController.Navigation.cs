@@ -72,6 +72,9 @@ public partial class GameNavigationController
         return initialState;
     }
 
+    /// <summary>The states on the stack, bottom first, for the state dump.</summary>
+    public IReadOnlyList<GameState> StackedStates => [.. navigationStack.Reverse()];
+
     /// <summary>Empties the stack; shows and hides nothing and tells no listener.</summary>
     public void PurgeNavigationStack() => navigationStack.Clear();
 
