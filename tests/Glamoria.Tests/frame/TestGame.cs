@@ -8,9 +8,6 @@ using static Glamoria.Frame.GameNavigationController;
 
 namespace Glamoria.Tests.Frame;
 
-/// <summary>A panel of the test scene: its object's name, the state it serves, whether it is a popup.</summary>
-internal sealed record PanelSpec(string Name, GameState State, bool IsPopup = false);
-
 /// <summary>
 /// A headless engine with a "MainScene" built in code: a camera, the navigation controller with its panels
 /// below it, the game manager and the sound manager with both sources. Each load rebuilds the scene; the
@@ -23,7 +20,7 @@ internal sealed class TestGame : IDisposable
     public static readonly Vector3 CameraPosition = new(100f, 50f, 0f);
     public static readonly Vector3 CameraScale = new(2f, 2f, 1f);
 
-    public static readonly PanelSpec[] DefaultPanels =
+    public static readonly PanelSetup[] DefaultPanels =
     [
         new("MainMenu", GameState.MainMenu),
         new("SelectionScene", GameState.SelectionScene),
@@ -53,7 +50,7 @@ internal sealed class TestGame : IDisposable
     public GameState InitialState { get; init; } = GameState.MainMenu;
 
     /// <summary>The controller's panels; a null entry leaves a hole in its array.</summary>
-    public IReadOnlyList<PanelSpec?> Panels { get; init; } = DefaultPanels;
+    public IReadOnlyList<PanelSetup?> Panels { get; init; } = DefaultPanels;
 
     public bool WithCamera { get; init; } = true;
 
@@ -139,18 +136,18 @@ internal sealed class TestGame : IDisposable
         var panels = new BasePanel[Panels.Count];
         for (var i = 0; i < Panels.Count; i++)
         {
-            if (Panels[i] is not { } spec)
+            if (Panels[i] is not { } setup)
             {
                 continue;
             }
 
-            var panelObject = engine.CreateObject(spec.Name, holder);
+            var panelObject = engine.CreateObject(setup.Name, holder);
             panelObject.LocalPosition = new Vector3(10f * (i + 1), 5f, 0f);
             panelObject.SetActive(false);
-            panels[i] = PanelsByName[spec.Name] = panelObject.AddComponent<RecordingPanel>(p =>
+            panels[i] = PanelsByName[setup.Name] = panelObject.AddComponent<RecordingPanel>(p =>
             {
-                p.state = spec.State;
-                p.isPopup = spec.IsPopup;
+                p.state = setup.State;
+                p.isPopup = setup.IsPopup;
                 p.journal = Journal;
             });
         }
