@@ -1,3 +1,5 @@
+using Glamoria.Catalogue;
+
 namespace Glamoria.Frame;
 
 /// <summary>
@@ -15,7 +17,26 @@ public class GameManager : Component
     public string rightHairNumber = "";
     public string leftHairNumber = "";
 
-    // The nineteen catalogue fields go here, between leftHairNumber and key, once the catalogue types exist.
+    // The catalogue set: built once in the creation step, never replaced.
+    public Dictionary<string, BaseItem> LipsDictionary = [];
+    public Dictionary<string, BaseItem> EyeLenseDictionary = [];
+    public Dictionary<string, BaseItem> EyeBrowDictionary = [];
+    public Dictionary<string, BaseItem> EyeLashesDictionary = [];
+    public Dictionary<string, Hairbaseclass> HairsDictionary = [];
+    public Dictionary<string, BaseItem> BlushOnDictionary = [];
+    public Dictionary<string, BaseItem> GlassesDictionary = [];
+    public Dictionary<string, BaseItem> DreessDictionary = [];
+    public Dictionary<string, BaseItem> EaringDictionary = [];
+    public Dictionary<string, BaseItem> CapsDictionary = [];
+    public Dictionary<string, BaseItem> EyeshadeDictionary = [];
+    public Dictionary<string, BaseItem> NecklaceDictionary = [];
+    public Dictionary<string, DollBaseClass> DollDictionary = [];
+    public Dictionary<string, BaseItem> PantsDictionary = [];
+    public Dictionary<string, BaseItem> ShoesDictionary = [];
+    public Dictionary<string, BaseItem> FullDressDictionary = [];
+    public Dictionary<string, BaseItem> BraceletDictionary = [];
+    public Dictionary<string, BaseItem> BagDictionary = [];
+    public Dictionary<string, BaseItem> TopDictionary = [];
     public int key;
     public string skinNumber = "";
 
@@ -53,7 +74,8 @@ public class GameManager : Component
     public string CurrentshoesName = "";
     public string CurrentbagName = "";
 
-    // The link to the player-progress component goes here, once that component exists.
+    /// <summary>The player-progress component, linked in the scene; nothing reads it.</summary>
+    public Player? player;
     public bool isPaused;
     public bool isSoundPaused;
 
@@ -90,9 +112,29 @@ public class GameManager : Component
 
     /// <summary>
     /// Builds the nineteen catalogues once per manager, a duplicate included (its item builders rewrite the
-    /// stored lock values). The builders come with the catalogue code; until then there is nothing to build.
+    /// stored lock values, in the set's build order).
     /// </summary>
     private void BuildCatalogueSet()
     {
+        var set = CatalogueSet.Build();
+        LipsDictionary = set.LipsDictionary;
+        EyeLenseDictionary = set.EyeLenseDictionary;
+        EyeBrowDictionary = set.EyeBrowDictionary;
+        EyeLashesDictionary = set.EyeLashesDictionary;
+        HairsDictionary = set.HairsDictionary;
+        BlushOnDictionary = set.BlushOnDictionary;
+        GlassesDictionary = set.GlassesDictionary;
+        DreessDictionary = set.DreessDictionary;
+        EaringDictionary = set.EaringDictionary;
+        CapsDictionary = set.CapsDictionary;
+        EyeshadeDictionary = set.EyeshadeDictionary;
+        NecklaceDictionary = set.NecklaceDictionary;
+        DollDictionary = set.DollDictionary;
+        PantsDictionary = set.PantsDictionary;
+        ShoesDictionary = set.ShoesDictionary;
+        FullDressDictionary = set.FullDressDictionary;
+        BraceletDictionary = set.BraceletDictionary;
+        BagDictionary = set.BagDictionary;
+        TopDictionary = set.TopDictionary;
     }
 }

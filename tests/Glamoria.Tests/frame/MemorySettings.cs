@@ -23,6 +23,10 @@ internal sealed class MemorySettings : IStoredSettings
 
     public void DeleteKey(string key) => _values.Remove(key);
 
+    public void SaveIfDue(double now)
+    {
+    }
+
     public void Save()
     {
     }
