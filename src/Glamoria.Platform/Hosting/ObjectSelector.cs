@@ -108,7 +108,7 @@ public sealed class ObjectSelector
     public string DescribeNoMatch(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        var inactive = Match(engine.AllObjects().Where(o => !o.ActiveInHierarchy && !o.IsDestroyed));
+        var inactive = engine.AllObjects().Where(o => !o.ActiveInHierarchy && !o.IsDestroyed && Fits(o, live: false)).ToList();
         if (inactive.Count > 0)
         {
             return $"'{Text}' matches no active object; inactive matches: {List(inactive.Select(o => o.Path))}.";
@@ -134,16 +134,14 @@ public sealed class ObjectSelector
         return $"'{Text}' matches no active object; active objects named '{lastName}': {List(sameName)}.";
     }
 
-    private bool Matches(SceneObject obj)
-    {
-        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
-        {
-            return false;
-        }
+    private bool Matches(SceneObject obj) => obj.ActiveInHierarchy && !obj.IsDestroyed && Fits(obj, live: true);
 
+    // With live false, bindings of components on inactive objects count too (for the hints).
+    private bool Fits(SceneObject obj, bool live)
+    {
         if (_operation is not null)
         {
-            return (_operationObjectName is null || obj.Name == _operationObjectName) && CallsOperation(obj, _operation);
+            return (_operationObjectName is null || obj.Name == _operationObjectName) && CallsOperation(obj, _operation, live);
         }
 
         var names = new List<string>();
@@ -182,11 +180,11 @@ public sealed class ObjectSelector
             && MatchFrom(segment + 1, names, name + 1);
     }
 
-    private static bool CallsOperation(SceneObject obj, string operation)
+    private static bool CallsOperation(SceneObject obj, string operation, bool live)
     {
         foreach (var component in obj.Components)
         {
-            if (component is IBindsOperations binds && component.IsActiveAndEnabled
+            if (component is IBindsOperations binds && (live ? component.IsActiveAndEnabled : component.Enabled)
                 && binds.BoundOperations.Contains(operation, StringComparer.Ordinal))
             {
                 return true;
