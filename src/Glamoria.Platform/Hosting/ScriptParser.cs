@@ -158,7 +158,7 @@ internal static class ScriptParser
             }
         }
 
-        throw new FormatException($"{text} has no closing quote.");
+        throw new FormatException($"the text {text} has no closing quote.");
     }
 
     // '#' begins a comment at the start of a line or after whitespace, never inside quotes, so

@@ -78,14 +78,14 @@ public sealed class ScriptRunner
             done++;
         }
 
-        return Finish(new ScriptResult(ScriptExitCode.Passed, $"{scriptName}: all {done} steps passed.", 0, done));
+        return Finish(new ScriptResult(ScriptExitCode.Passed, $"{scriptName}: passed ({done} {(done == 1 ? "step" : "steps")}).", 0, done));
     }
 
     private ScriptResult? RunGuarded(ScriptStep step, string scriptName)
     {
         try
         {
-            var expectation = RunStep(step);
+            var expectation = RunStep(step, scriptName);
             return expectation is null
                 ? null
                 : new ScriptResult(ScriptExitCode.ExpectationFailed, $"{scriptName} line {step.Line}: {step.Source}: {expectation}", step.Line, 0);
@@ -104,7 +104,7 @@ public sealed class ScriptRunner
         new(ScriptExitCode.CouldNotRun, $"{scriptName} line {step.Line}: {step.Source}: {why}", step.Line, 0);
 
     /// <summary>Runs one step; returns why an expectation failed, or null.</summary>
-    private string? RunStep(ScriptStep step)
+    private string? RunStep(ScriptStep step, string scriptName)
     {
         var engine = _host.Engine;
         switch (step)
@@ -126,7 +126,7 @@ public sealed class ScriptRunner
                 _host.RunFrames(1);
                 return null;
             case ScreenshotStep shot:
-                Screenshot(step, shot.File);
+                Screenshot(shot, scriptName);
                 return null;
             case DumpStep dump:
                 WriteDump(dump.File);
@@ -142,15 +142,15 @@ public sealed class ScriptRunner
         }
     }
 
-    private void Screenshot(ScriptStep step, string file)
+    private void Screenshot(ScreenshotStep step, string scriptName)
     {
         if (_host.Screenshots is not { } taker)
         {
-            _output.WriteLine($"line {step.Line}: screenshot {file} skipped: this host has no window.");
+            _output.WriteLine($"{scriptName} line {step.Line}: {step.Source}: skipped, this host has no window.");
             return;
         }
 
-        taker.TakeScreenshot(OutputPath(file));
+        taker.TakeScreenshot(OutputPath(step.File));
     }
 
     private void WriteDump(string file)
