@@ -6,7 +6,8 @@ namespace Glamoria.Platform.Hosting;
 /// <summary>
 /// Runs a script against a host, step by step, and stops at the first step that fails. Exit codes are
 /// those of <see cref="ScriptExitCode"/>: 0 when every step passed, 1 when an <c>expect</c> failed, 2 when
-/// a step could not run (the whole script is checked for syntax before anything runs).
+/// a step could not run (the whole script is checked for syntax before anything runs; a step after the
+/// game asked to quit cannot run either).
 /// </summary>
 /// <remarks>
 /// <c>screenshot</c> needs a host with a window; elsewhere it is skipped with a note, so one script serves
@@ -69,6 +70,11 @@ public sealed class ScriptRunner
         var done = 0;
         foreach (var step in steps)
         {
+            if (_host.Engine.QuitRequested)
+            {
+                return Finish(CouldNotRun(step, scriptName, "the game quit before this step.") with { StepsRun = done });
+            }
+
             var failure = RunGuarded(step, scriptName);
             if (failure is not null)
             {

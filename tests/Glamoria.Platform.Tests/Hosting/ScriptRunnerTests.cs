@@ -90,6 +90,19 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void Steps_after_the_game_quit_cannot_run()
+    {
+        _host.Find("Menu/Quit").AddComponent<QuitOnClick>();
+
+        var finished = Run("click Menu/Quit");
+        var continued = Run("wait 0.1\nexpect scene == Test");
+
+        Assert.True(finished.Passed, finished.Message);
+        Assert.Equal((ScriptExitCode.CouldNotRun, 1), (continued.ExitCode, continued.Line));
+        Assert.Contains("the game quit before this step.", continued.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_script_with_bad_lines_lists_every_one_and_runs_nothing()
     {
         var result = Run("""
