@@ -1,0 +1,143 @@
+using System.Text.Json.Nodes;
+using Glamoria.Platform.Input;
+
+namespace Glamoria.Platform.Hosting;
+
+/// <summary>
+/// Runs the game without a window on a simulated clock: every frame is exactly 1/60 s of real time, so a
+/// wait of 2.5 s is 150 frames on every machine. Input is plain data handed to the engine's own pointer
+/// dispatch; tests and scripts drive it like a player.
+/// </summary>
+public sealed class HeadlessHost : IScriptHost, IDisposable
+{
+    /// <summary>Frames per second of simulated time.</summary>
+    public const int Rate = 60;
+
+    /// <summary>The length of one frame in seconds.</summary>
+    public const float FrameSeconds = 1f / Rate;
+
+    private readonly List<IDumpContributor> _contributors = [];
+    private bool _disposed;
+
+    /// <summary>Builds the engine from <paramref name="options"/> (stored settings are required).</summary>
+    public HeadlessHost(EngineOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        Engine = new Engine(options);
+    }
+
+    public Engine Engine { get; }
+
+    int IScriptHost.FramesPerSecond => Rate;
+
+    /// <summary>None: screenshot steps are skipped without a window.</summary>
+    public IScreenshotTaker? Screenshots => null;
+
+    /// <summary>Loads the scene at once, before the first frame.</summary>
+    public void LoadScene(string name) => Engine.Scenes.LoadNow(name);
+
+    /// <summary>Runs one frame of 1/60 s.</summary>
+    public void RunFrame() => Engine.RunFrame(FrameSeconds);
+
+    public void RunFrames(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        for (var i = 0; i < count; i++)
+        {
+            RunFrame();
+        }
+    }
+
+    /// <summary>Runs the frames <paramref name="seconds"/> of game time take at 60 frames a second, rounded.</summary>
+    public void Wait(double seconds) => RunFrames(FramesFor(seconds));
+
+    /// <summary>How many frames a wait of <paramref name="seconds"/> runs.</summary>
+    public static int FramesFor(double seconds)
+    {
+        if (!double.IsFinite(seconds) || seconds < 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A wait is a finite number of seconds, 0 or more.");
+        }
+
+        return (int)Math.Round(seconds * Rate, MidpointRounding.AwayFromZero);
+    }
+
+    public void SetPointer(Vector2 screenPoint, bool held) => Engine.Input.SetPointer(screenPoint, held);
+
+    public void PressKey(Key key) => Engine.Input.PressKey(key);
+
+    /// <summary>Puts the pointer down at a virtual-screen point and runs a frame.</summary>
+    public void Press(Vector2 screenPoint)
+    {
+        SetPointer(screenPoint, held: true);
+        RunFrame();
+    }
+
+    /// <summary>Lifts the pointer at a virtual-screen point and runs a frame.</summary>
+    public void Release(Vector2 screenPoint)
+    {
+        SetPointer(screenPoint, held: false);
+        RunFrame();
+    }
+
+    /// <summary>Moves the pointer in a straight line to <paramref name="screenPoint"/> over <paramref name="frames"/> frames, its button as it is.</summary>
+    public void Move(Vector2 screenPoint, int frames = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        var start = Engine.Input.PointerPosition;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            SetPointer(Vector2.Lerp(start, screenPoint, frame / (float)frames), Engine.Input.PointerHeld);
+            RunFrame();
+        }
+    }
+
+    /// <summary>A key going down, and a frame for it to be seen.</summary>
+    public void Key(Key key)
+    {
+        PressKey(key);
+        RunFrame();
+    }
+
+    /// <summary>The active objects <paramref name="selector"/> picks (see <see cref="ObjectSelector"/>).</summary>
+    public List<SceneObject> FindAll(string selector) => ObjectSelector.Parse(selector).Match(Engine.ActiveObjects());
+
+    /// <summary>The one active object <paramref name="selector"/> picks; throws <see cref="ScriptStepException"/> otherwise.</summary>
+    public SceneObject Find(string selector) => ObjectSelector.Parse(selector).FindOne(Engine);
+
+    /// <summary>Clicks the object's trigger area through hit-testing (see <see cref="PointerGestures.Click"/>).</summary>
+    public void Click(string selector) => PointerGestures.Click(this, Find(selector));
+
+    /// <summary>Presses and releases at the object's position, trigger area or not (see <see cref="PointerGestures.Touch"/>).</summary>
+    public void Touch(string selector) => PointerGestures.Touch(this, Find(selector));
+
+    /// <summary>Drags from one object to another (see <see cref="PointerGestures.Drag"/>).</summary>
+    public void Drag(string from, string to) => PointerGestures.Drag(this, Find(from), Find(to));
+
+    /// <summary>Adds a section to the state dump; the first contributor of a name wins.</summary>
+    public void AddDumpContributor(IDumpContributor contributor)
+    {
+        ArgumentNullException.ThrowIfNull(contributor);
+        _contributors.Add(contributor);
+    }
+
+    public JsonObject BuildDump() => StateDump.Build(Engine, _contributors);
+
+    /// <summary>The dump value at <paramref name="path"/> as the text an expectation compares.</summary>
+    public string DumpText(string path) =>
+        DumpPath.TryResolve(BuildDump(), path, out var value, out var problem)
+            ? DumpPath.Text(value)
+            : throw new ScriptStepException($"No dump value at '{path}': {problem}.");
+
+    /// <summary>Ends the game: the stored settings are saved.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        Engine.Shutdown();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Glamoria.Platform.Tests.Hosting;
+
+/// <summary>Writes one log line before its first frame.</summary>
+public sealed class GreetingWriter : Component
+{
+    public const string Greeting = "Hello from the test scene";
+
+    protected internal override void OnFirstFrame() => Engine.Log.Info(Greeting);
+}
