@@ -5,5 +5,5 @@ public sealed class GreetingWriter : Component
 {
     public const string Greeting = "Hello from the test scene";
 
-    protected internal override void OnFirstFrame() => Engine.Log.Info(Greeting);
+    protected override void OnFirstFrame() => Engine.Log.Info(Greeting);
 }

@@ -10,7 +10,7 @@ public sealed class InputRecorder : Component
 
     public List<Key> Keys { get; } = [];
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Engine.Input.PointerPressedThisFrame)
         {

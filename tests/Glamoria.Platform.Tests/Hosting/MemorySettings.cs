@@ -27,5 +27,9 @@ public sealed class MemorySettings : IStoredSettings
 
     public void Save() => Saves++;
 
+    public void SaveIfDue(double now)
+    {
+    }
+
     public IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(_values);
 }

@@ -1,4 +1,4 @@
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 public sealed class DelayedCallTests
 {

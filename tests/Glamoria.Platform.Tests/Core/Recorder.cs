@@ -1,4 +1,4 @@
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 /// <summary>A component that writes every engine call it receives into a shared journal.</summary>
 internal sealed class Recorder : Component

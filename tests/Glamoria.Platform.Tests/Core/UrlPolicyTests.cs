@@ -1,6 +1,6 @@
 using Glamoria.Platform.Opening;
 
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 public sealed class UrlPolicyTests
 {

@@ -1,7 +1,7 @@
 using Glamoria.Platform.Input;
 using Glamoria.Platform.Physics;
 
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 public sealed class PointerTests
 {

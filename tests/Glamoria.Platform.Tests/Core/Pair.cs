@@ -1,6 +1,6 @@
 using Glamoria.Platform.Copying;
 
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 /// <summary>A nested record of scene values, as the game's components hold them.</summary>
 [SceneRecord]

@@ -2,7 +2,7 @@ using Glamoria.Platform.Assets;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 /// <summary>Engines for tests: in-memory settings, a fixed seed, an empty scene loaded.</summary>
 internal static class TestEngines

@@ -1,6 +1,6 @@
 using Glamoria.Platform.Physics;
 
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 /// <summary>A component tests configure with callbacks and fields.</summary>
 internal sealed class Probe : Component, ITriggerHandler

@@ -1,6 +1,6 @@
 using Glamoria.Platform.Physics;
 
-namespace Glamoria.Platform.Tests.Engine;
+namespace Glamoria.Platform.Tests.Core;
 
 public sealed class TriggerTests
 {
