@@ -29,6 +29,9 @@ public static class ContactSheet
             files.Add(file);
         }
 
+        var styles = Path.Combine(directory, "_hair styles.png");
+        WritePng(HairOverview(art), styles);
+        files.Add(styles);
         var composed = Path.Combine(directory, "_composed girls.png");
         WritePng(ComposedGirls(art), composed);
         files.Add(composed);
@@ -83,7 +86,7 @@ public static class ContactSheet
         {
             new Look(0, 0, 3, new SKColor(250, 210, 120), 5, 12, 3, 0, 7, 9, 4, 2, 14, 3, -1, 2, -1, 1, 6, 2),
             new Look(1, 3, 1, new SKColor(120, 70, 50), 22, 30, 14, 8, 11, 2, 15, 10, 23, 16, 1, -1, 9, -1, 8, 4),
-            new Look(2, 2, 2, new SKColor(70, 40, 40), 40, 55, 26, 17, 22, 11, -1, 5, 33, 21, -1, 19, -1, 12, 3, 7),
+            new Look(2, 2, 2, new SKColor(70, 40, 40), 40, 55, 26, 17, 22, 11, -1, 5, 3, 21, -1, 19, -1, 12, 3, 7),
             new Look(3, 6, 0, new SKColor(40, 30, 40), 61, 8, 35, 4, 30, 14, 40, 13, 18, 7, 10, 9, 14, -1, 14, 9),
         };
         const int w = 560, h = 1000;
@@ -104,21 +107,55 @@ public static class ContactSheet
         return bitmap;
     }
 
+    /// <summary>All five locks together on a head: one row per style state, one column per cut step.</summary>
+    internal static SKBitmap HairOverview(ProceduralArt art)
+    {
+        const int w = 220, h = 300;
+        var bitmap = new SKBitmap(new SKImageInfo(w * 4, h * 7, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(236, 230, 245));
+        using var text = Ink.Fill(new SKColor(60, 40, 70));
+        var tint = new SKColor(200, 120, 80);
+        for (var state = 0; state < 7; state++)
+        {
+            for (var step = 0; step < 4; step++)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(step * w, state * h, (step + 1) * w, (state + 1) * h));
+                canvas.Translate((step * w) + (w / 2f), (state * h) + 155);
+                canvas.Scale(0.24f);
+                var suffix = $"/{state}/{step}";
+                DrawPicture(canvas, art, "hair/BackHairs" + suffix, tint);
+                DrawPicture(canvas, art, "girl/1/body", null);
+                DrawPicture(canvas, art, "girl/1/head", null);
+                DrawPicture(canvas, art, "girl/1/eyes", null);
+                foreach (var lk in new[] { "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight" }) DrawPicture(canvas, art, $"hair/{lk}{suffix}", tint);
+                canvas.Restore();
+                Fonts.DrawLeft(canvas, $"state {state} step {step}", (step * w) + 6, (state * h) + 18, 14, text);
+            }
+        }
+
+        return bitmap;
+    }
+
+    private static void DrawPicture(SKCanvas canvas, ProceduralArt art, string path, SKColor? tint)
+    {
+        if (art.LoadPicture(path) is not { } p) return;
+        using var image = ToImage(p);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (tint is { } t) paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
+        canvas.DrawImage(image, -p.Origin.X, -p.Origin.Y, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+    }
+
     private static void DrawLook(SKCanvas canvas, ProceduralArt art, Look l)
     {
         string N(int v) => v.ToString(CultureInfo.InvariantCulture);
-        void Layer(string path, SKColor? tint = null)
-        {
-            if (art.LoadPicture(path) is not { } p) return;
-            using var image = ToImage(p);
-            using var paint = new SKPaint { IsAntialias = true };
-            if (tint is { } t) paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.Modulate);
-            canvas.DrawImage(image, -p.Origin.X, -p.Origin.Y, paint);
-        }
+        void Layer(string path, SKColor? tint = null) => DrawPicture(canvas, art, path, tint);
 
         var hair = $"/{N(l.HairState)}/{N(l.HairStep)}";
         Layer("hair/BackHairs" + hair, l.Hair);
         Layer($"girl/{N(l.Skin)}/body");
+        Layer("shoe1/" + N(l.Shoes));
         if (l.FullDress >= 0)
         {
             Layer("Full Dress/" + N(l.FullDress));
@@ -133,7 +170,6 @@ public static class ContactSheet
             Layer("top1/" + N(l.Top));
         }
 
-        Layer("shoe1/" + N(l.Shoes));
         Layer("braclet/" + N(l.Bracelet));
         Layer("bag/" + N(l.Bag));
         Layer($"girl/{N(l.Skin)}/head");

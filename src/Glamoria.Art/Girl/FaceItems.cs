@@ -191,8 +191,9 @@ internal static class FaceItems
 
     private static void Blush(SKCanvas canvas, int i)
     {
-        var colour = Palette.Hsv(340 + (i * 29 % 70) - 30 + (i / 7 * 3), 0.45f + (i % 3 * 0.12f), 1f, 150);
-        var style = i / 14;
+        var j = i / 3;
+        var colour = Palette.Hsv(330 + (j * 360f / 14), 0.5f + (j % 2 * 0.25f), 1f, 170);
+        var style = i % 3;
         foreach (var c in new[] { GirlFrame.CheekLeft, GirlFrame.CheekRight })
         {
             switch (style)
@@ -226,7 +227,7 @@ internal static class FaceItems
                     break;
             }
 
-            if (i % 2 == 1)
+            if (j % 3 == 1)
             {
                 using var spark = Shapes.Sparkle(new SKPoint(c.X + 14, c.Y - 12), 6);
                 using var white = Ink.Fill(new SKColor(255, 255, 255, 230));

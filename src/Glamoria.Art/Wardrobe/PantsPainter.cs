@@ -54,10 +54,11 @@ internal static class PantsPainter
         foreach (var p in left) path.LineTo(p);
         var hemHalf = HalfWidthAt(length) + 6 + flare;
         path.LineTo(364 - hemHalf, length);
-        path.LineTo(364 + hemHalf, length);
-        path.LineTo(398, GirlFrame.CrotchY + 6);
-        path.LineTo(402, GirlFrame.CrotchY + 6);
-        path.LineTo(436 - hemHalf, length);
+        var inner = MathF.Min(364 + (hemHalf * 0.75f), 393);
+        path.LineTo(inner, length);
+        path.LineTo(399, GirlFrame.CrotchY + 2);
+        path.LineTo(401, GirlFrame.CrotchY + 2);
+        path.LineTo(800 - inner, length);
         path.LineTo(436 + hemHalf, length);
         for (var k = left.Count - 1; k >= 0; k--) path.LineTo(GirlFrame.Mirror(left[k]));
         path.LineTo(486, 720);

@@ -19,7 +19,13 @@ internal static class SmallWear
             switch (kind)
             {
                 case 0:
-                    using (var band = Ink.Stroke(metal, 7)) canvas.DrawOval(new SKRect(c.X - 16, c.Y - 6, c.X + 16, c.Y + 6), band);
+                    using (var band = Ink.Stroke(metal, 7))
+                    using (var gem = Ink.Fill(colour))
+                    {
+                        canvas.DrawOval(new SKRect(c.X - 16, c.Y - 6, c.X + 16, c.Y + 6), band);
+                        canvas.DrawCircle(c.X, c.Y + 6, 6, gem);
+                    }
+
                     break;
                 case 1:
                     for (var k = 0; k < 9; k++)
