@@ -1,0 +1,186 @@
+using Glamoria.Art.Drawing;
+using SkiaSharp;
+
+namespace Glamoria.Art.Interface;
+
+/// <summary>Draws one styling tool at one animation frame, in a 180 x 180 square.</summary>
+internal static class ToolPainter
+{
+    private static readonly SKColor Line = new(90, 60, 100);
+
+    public static void Draw(SKCanvas c, string tool, int frame)
+    {
+        switch (tool)
+        {
+            case "Scissor": Scissor(c, frame); break;
+            case "Spray": Spray(c, frame); break;
+            case "NormalStraightnerTool": Straightener(c, frame, Palette.Pink, false); break;
+            case "DeadStraightner": Straightener(c, frame, new SKColor(110, 110, 140), true); break;
+            case "RollerShiner": Curler(c, frame, Palette.Gold, 30, true); break;
+            case "DenseCurler": Curler(c, frame, Palette.Purple, 16, false); break;
+            case "BigCurler": Curler(c, frame, Palette.Blue, 38, false); break;
+            case "LayerComb": Comb(c, frame, Palette.Green, true); break;
+            case "Comb": Comb(c, frame, Palette.Pink, false); break;
+            case "EyeShadeBrush": Brush(c, frame); break;
+            case "Cream": Jar(c, frame); break;
+            default: Sponge(c, frame); break;
+        }
+    }
+
+    private static void Scissor(SKCanvas c, int frame)
+    {
+        float[] openings = [22, 12, 2, 14];
+        var open = openings[frame];
+        foreach (var side in new[] { -1, 1 })
+        {
+            c.Save();
+            c.RotateDegrees(side * open, 90, 100);
+            using var blade = Shapes.Polygon(new SKPoint(86, 100), new SKPoint(94, 100), new SKPoint(92 + (side * 4), 14), new SKPoint(88 + (side * 4), 18));
+            using var steel = Ink.Horizontal(new SKColor(230, 235, 245), new SKColor(160, 170, 190), 84, 98);
+            Ink.FillAndOutline(c, blade, steel, Line, 2.5f);
+            using var ring = Ink.Stroke(Palette.Pink, 9);
+            c.DrawCircle(90 - (side * 22), 140, 18, ring);
+            using var handle = Ink.Stroke(Palette.Pink, 9);
+            c.DrawLine(90, 100, 90 - (side * 14), 124, handle);
+            c.Restore();
+        }
+
+        using var pin = Ink.Fill(Palette.Gold);
+        c.DrawCircle(90, 100, 6, pin);
+    }
+
+    private static void Spray(SKCanvas c, int frame)
+    {
+        using var can = Shapes.RoundRect(62, 60, 56, 110, 16);
+        using var paint = Ink.Horizontal(new SKColor(140, 200, 255), new SKColor(70, 130, 220), 62, 118);
+        Ink.FillAndOutline(c, can, paint, Line, 3);
+        using var cap = Shapes.RoundRect(72, 36, 36, 28, 6);
+        Ink.FillAndOutline(c, cap, SKColors.White, Line, 3);
+        using var nozzle = Ink.Fill(Line);
+        c.DrawRect(104, 42, 14, 8, nozzle);
+        using var label = Ink.Fill(new SKColor(255, 255, 255, 200));
+        using var star = Shapes.Star(new SKPoint(90, 112), 16, 7, 5);
+        c.DrawPath(star, label);
+        if (frame > 0)
+        {
+            using var mist = Ink.Soft(new SKColor(200, 230, 255, 200), 4);
+            for (var k = 0; k < frame * 3; k++) c.DrawCircle(128 + (k * 6 % 40), 46 + (((k * 13) % 30) - 15), 4 + (k % 3 * 2), mist);
+        }
+    }
+
+    private static void Straightener(SKCanvas c, int frame, SKColor colour, bool dead)
+    {
+        var gap = frame == 0 ? 10f : frame == 2 ? 2f : 5f;
+        foreach (var side in new[] { -1, 1 })
+        {
+            using var arm = Shapes.RoundRect(90 + (side * gap) - (side < 0 ? 22 : 0), 20, 22, 150, 11);
+            using var paint = Ink.Vertical(Palette.Lighter(colour, 0.3f), colour, 20, 170);
+            Ink.FillAndOutline(c, arm, paint, Line, 3);
+            using var plate = Ink.Fill(dead ? new SKColor(240, 120, 90) : new SKColor(250, 220, 230));
+            c.DrawRoundRect(new SKRect(90 + (side * gap) - (side < 0 ? 18 : -4), 26, 90 + (side * gap) + (side < 0 ? -4 : 18), 96), 6, 6, plate);
+        }
+
+        if (frame > 0)
+        {
+            using var steam = Ink.Stroke(new SKColor(255, 255, 255, 200), 4);
+            for (var k = 0; k < frame; k++) c.DrawArc(new SKRect(120 + (k * 12), 10 + (k * 8), 150 + (k * 12), 40 + (k * 8)), 180, 180, false, steam);
+        }
+    }
+
+    private static void Curler(SKCanvas c, int frame, SKColor colour, float radius, bool roller)
+    {
+        using var handle = Shapes.RoundRect(80, 110, 20, 64, 9);
+        Ink.FillAndOutline(c, handle, Palette.Darker(colour, 0.2f), Line, 3);
+        using var barrel = Shapes.RoundRect(90 - radius, 20, radius * 2, 92, radius * 0.6f);
+        using var paint = Ink.Horizontal(Palette.Lighter(colour, 0.4f), colour, 90 - radius, 90 + radius);
+        Ink.FillAndOutline(c, barrel, paint, Line, 3);
+        using var coil = Ink.Stroke(new SKColor(255, 255, 255, 200), 3);
+        var turns = roller ? 4 : 6;
+        for (var k = 0; k < turns; k++)
+        {
+            var y = 26 + (((k * 84f / turns) + (frame * 84f / turns / 4)) % 84);
+            c.DrawLine(90 - radius + 4, y, 90 + radius - 4, y + 8, coil);
+        }
+
+        if (roller)
+        {
+            using var spark = Ink.Fill(SKColors.White);
+            using var s = Shapes.Sparkle(new SKPoint(130 + (frame * 6), 30), 10 + (frame * 3));
+            c.DrawPath(s, spark);
+        }
+    }
+
+    private static void Comb(SKCanvas c, int frame, SKColor colour, bool layered)
+    {
+        c.Save();
+        c.RotateDegrees(-8 + (frame * 6), 90, 90);
+        using var spine = Shapes.RoundRect(20, 60, 140, 30, 12);
+        using var paint = Ink.Vertical(Palette.Lighter(colour, 0.3f), colour, 60, 90);
+        Ink.FillAndOutline(c, spine, paint, Line, 3);
+        using var tooth = Ink.Stroke(colour, 5);
+        using var toothEdge = Ink.Stroke(Line, 8);
+        for (var x = 28; x < 156; x += layered ? 14 : 9)
+        {
+            var len = layered ? (x / 14 % 2 == 0 ? 60 : 36) : 46;
+            c.DrawLine(x, 90, x, 90 + len, toothEdge);
+            c.DrawLine(x, 90, x, 90 + len, tooth);
+        }
+
+        c.Restore();
+    }
+
+    private static void Brush(SKCanvas c, int frame)
+    {
+        c.Save();
+        c.RotateDegrees(30 - (frame * 8), 90, 90);
+        using var handle = Shapes.RoundRect(82, 70, 16, 104, 8);
+        Ink.FillAndOutline(c, handle, new SKColor(200, 140, 240), Line, 3);
+        using var ferrule = Shapes.RoundRect(78, 52, 24, 22, 4);
+        Ink.FillAndOutline(c, ferrule, new SKColor(220, 225, 240), Line, 3);
+        using var tuft = new SKPath();
+        tuft.MoveTo(78, 54);
+        tuft.QuadTo(70, 10, 90, 6);
+        tuft.QuadTo(110, 10, 102, 54);
+        tuft.Close();
+        using var tuftPaint = Ink.Vertical(new SKColor(255, 150, 200), new SKColor(240, 220, 200), 6, 54);
+        Ink.FillAndOutline(c, tuft, tuftPaint, Line, 3);
+        c.Restore();
+        if (frame > 0)
+        {
+            using var powder = Ink.Soft(new SKColor(255, 150, 210, 180), 3);
+            for (var k = 0; k < frame * 3; k++) c.DrawCircle(40 + (k * 9), 30 + ((k * 17) % 20), 4, powder);
+        }
+    }
+
+    private static void Jar(SKCanvas c, int frame)
+    {
+        using var jar = Shapes.RoundRect(46, 80, 88, 80, 20);
+        using var glass = Ink.Vertical(new SKColor(255, 220, 240), new SKColor(250, 160, 200), 80, 160);
+        Ink.FillAndOutline(c, jar, glass, Line, 3);
+        using var lid = Shapes.RoundRect(40, 62, 100, 26, 10);
+        Ink.FillAndOutline(c, lid, Palette.Gold, Line, 3);
+        using var cream = new SKPath();
+        cream.MoveTo(60, 62);
+        cream.QuadTo(90, 20 - (frame * 4), 120, 62);
+        Ink.FillAndOutline(c, cream, SKColors.White, Line, 2.5f);
+        using var swirl = Ink.Stroke(new SKColor(255, 190, 220), 3);
+        c.DrawArc(new SKRect(76, 36 - (frame * 2), 104, 60), frame * 60, 240, false, swirl);
+        using var heart = Shapes.Heart(new SKPoint(90, 122), 26);
+        using var hp = Ink.Fill(SKColors.White);
+        c.DrawPath(heart, hp);
+    }
+
+    private static void Sponge(SKCanvas c, int frame)
+    {
+        c.Save();
+        c.RotateDegrees((frame % 2 == 0 ? -1 : 1) * frame * 6, 90, 90);
+        using var sponge = Shapes.RoundRect(40, 60, 100, 70, 24);
+        using var paint = Ink.Vertical(new SKColor(160, 230, 255), new SKColor(100, 190, 240), 60, 130);
+        Ink.FillAndOutline(c, sponge, paint, Line, 3);
+        using var hole = Ink.Fill(new SKColor(255, 255, 255, 140));
+        for (var k = 0; k < 7; k++) c.DrawCircle(56 + (k * 12), 80 + ((k * 19) % 30), 4, hole);
+        c.Restore();
+        using var bubble = Ink.Stroke(new SKColor(140, 200, 255), 2.5f);
+        for (var k = 0; k < frame * 2; k++) c.DrawCircle(40 + (k * 22), 40 - ((k * 11) % 24), 6 + (k % 3 * 3), bubble);
+    }
+}
