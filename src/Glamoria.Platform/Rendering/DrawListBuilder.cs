@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using Glamoria.Platform.Scenes;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Platform.Rendering;
+
+/// <summary>
+/// Builds the frame's <see cref="DrawList"/>: walks the active objects of the loaded scenes depth first
+/// (survivors first), collects the switched-on drawables and draws them by render queue, then depth, ties
+/// in hierarchy order. Clipping panels give their subtree a clip rectangle (nested clips intersect).
+/// The list and every buffer are reused, so a steady frame allocates nothing.
+/// </summary>
+public sealed class DrawListBuilder
+{
+    private static readonly Comparison<Entry> ByDrawOrder = CompareEntries;
+
+    private readonly Engine _engine;
+    private readonly DrawList _list = new();
+    private readonly List<Entry> _entries = new(256);
+    private readonly List<Visit> _stack = new(64);
+    private readonly HashSet<Component> _reported = [];
+    private int _order;
+
+    public DrawListBuilder(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        _engine = engine;
+    }
+
+    /// <summary>The list the last <see cref="Build"/> filled.</summary>
+    public DrawList DrawList => _list;
+
+    /// <summary>Drawables collected by the last build.</summary>
+    public int DrawableCount => _entries.Count;
+
+    /// <summary>Fills <see cref="DrawList"/> with this frame's commands and returns it.</summary>
+    public DrawList Build()
+    {
+        _list.Clear();
+        _entries.Clear();
+        _order = 0;
+        Collect(_engine.Scenes.Persistent);
+        Collect(_engine.Scenes.Active);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        entries.Sort(ByDrawOrder);
+        foreach (ref readonly var entry in entries)
+        {
+            try
+            {
+                entry.Drawable.Draw(_list, entry.Clip);
+            }
+            catch (Exception e)
+            {
+                ReportOnce(entry.Drawable, e);
+            }
+        }
+
+        return _list;
+    }
+
+    private void Collect(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            _stack.Add(new Visit(roots[i], -1, RenderQueueKey.DefaultKey));
+        }
+
+        while (_stack.Count > 0)
+        {
+            var visit = _stack[^1];
+            _stack.RemoveAt(_stack.Count - 1);
+            var obj = visit.Object;
+            if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+            {
+                continue;
+            }
+
+            var clip = visit.Clip;
+            var queue = visit.Queue;
+            var components = obj.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var component = components[i];
+                if (!component.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                if (component is RenderQueueKey key)
+                {
+                    queue = key.Key;
+                }
+                else if (component is Panel { Clipping: true } panel)
+                {
+                    clip = AddClip(panel.ScreenClip, clip);
+                }
+            }
+
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IDrawable drawable && components[i].IsActiveAndEnabled)
+                {
+                    _entries.Add(new Entry(drawable, clip, queue, drawable.DrawDepth, _order++));
+                }
+            }
+
+            for (var i = obj.ChildCount - 1; i >= 0; i--)
+            {
+                _stack.Add(new Visit(obj.GetChild(i), clip, queue));
+            }
+        }
+    }
+
+    private int AddClip(ClipRect rect, int outer)
+    {
+        if (outer >= 0)
+        {
+            var other = _list.Clips[outer];
+            var left = MathF.Max(rect.X, other.X);
+            var top = MathF.Max(rect.Y, other.Y);
+            var right = MathF.Min(rect.X + rect.Width, other.X + other.Width);
+            var bottom = MathF.Min(rect.Y + rect.Height, other.Y + other.Height);
+            rect = new ClipRect(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
+        }
+
+        return _list.AddClip(rect);
+    }
+
+    private void ReportOnce(IDrawable drawable, Exception e)
+    {
+        var component = (Component)drawable;
+        if (_reported.Add(component))
+        {
+            var where = component.IsDestroyed ? component.Name : component.SceneObject.Path;
+            _engine.Log.Error($"{where}: {component.GetType().Name}.Draw threw {e.GetType().Name}: {e.Message}", component);
+        }
+    }
+
+    private static int CompareEntries(Entry a, Entry b)
+    {
+        if (a.Queue != b.Queue)
+        {
+            return a.Queue.CompareTo(b.Queue);
+        }
+
+        return a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
+    }
+
+    private readonly record struct Visit(SceneObject Object, int Clip, int Queue);
+
+    private readonly record struct Entry(IDrawable Drawable, int Clip, int Queue, int Depth, int Order);
+}

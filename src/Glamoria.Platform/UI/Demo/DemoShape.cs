@@ -1,0 +1,9 @@
+namespace Glamoria.Platform.UI.Demo;
+
+/// <summary>The shapes the demo draws when the game's pictures are absent.</summary>
+internal enum DemoShape
+{
+    RoundedBox,
+    Circle,
+    Star,
+}

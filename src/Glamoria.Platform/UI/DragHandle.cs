@@ -1,0 +1,68 @@
+using Glamoria.Platform.Copying;
+using Glamoria.Platform.Input;
+
+namespace Glamoria.Platform.UI;
+
+/// <summary>
+/// Lets the player pick its object up: while the pointer that went down on the object's trigger area is
+/// held, the object follows it. Presses and releases are passed on: the <see cref="PressedBindings"/> and
+/// <see cref="ReleasedBindings"/> run, and each of the <see cref="PressListeners"/> is told through its
+/// <see cref="IPressHandler"/> or its public <c>OnPress(bool)</c> operation. Switched off, it neither follows nor tells.
+/// </summary>
+public sealed class DragHandle : Component, IPressHandler, IDragHandler
+{
+    /// <summary>The name of the operation a press listener without <see cref="IPressHandler"/> is told through.</summary>
+    public const string PressOperation = "OnPress";
+
+    /// <summary>Called when the handle is picked up.</summary>
+    [field: SceneValue]
+    public List<OperationBinding> PressedBindings { get; set; } = [];
+
+    /// <summary>Called when the handle is let go.</summary>
+    [field: SceneValue]
+    public List<OperationBinding> ReleasedBindings { get; set; } = [];
+
+    /// <summary>Components told of every press (true) and release (false).</summary>
+    [field: SceneValue]
+    public List<Component> PressListeners { get; set; } = [];
+
+    /// <summary>Whether the object moves with the pointer while held.</summary>
+    [field: SceneValue]
+    public bool FollowPointer { get; set; } = true;
+
+    /// <summary>Whether the handle is held now.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <inheritdoc/>
+    public void OnPress(bool isPressed)
+    {
+        IsHeld = isPressed;
+        foreach (var binding in (isPressed ? PressedBindings : ReleasedBindings).ToArray())
+        {
+            binding.Invoke(this);
+        }
+
+        foreach (var listener in PressListeners.ToArray())
+        {
+            if (listener is IPressHandler handler)
+            {
+                Engine.Guard(listener, PressOperation, () => handler.OnPress(isPressed));
+            }
+            else
+            {
+                OperationCalls.Call(this, listener, PressOperation, isPressed);
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public void OnDrag(Vector2 worldDelta)
+    {
+        if (IsHeld && FollowPointer)
+        {
+            SceneObject.Position += new Vector3(worldDelta, 0f);
+        }
+    }
+
+    protected internal override void OnDisable() => IsHeld = false;
+}

@@ -1,0 +1,18 @@
+using Glamoria.Platform.Copying;
+
+namespace Glamoria.Platform.UI;
+
+/// <summary>
+/// Places everything drawn on its object and below it in a queue of the drawing order: queues draw in
+/// ascending key order, and depth and hierarchy order decide within a queue. An effect given a key above
+/// <see cref="DefaultKey"/> draws over the ordinary widgets.
+/// </summary>
+public sealed class RenderQueueKey : Component
+{
+    /// <summary>The queue of everything that has no key of its own.</summary>
+    public const int DefaultKey = 3000;
+
+    /// <summary>The queue this object's subtree draws in.</summary>
+    [field: SceneValue]
+    public int Key { get; set; } = DefaultKey;
+}
