@@ -169,9 +169,9 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
         ApplyState();
     }
 
-    protected internal override void OnEnable() => ApplyState();
+    protected override void OnEnable() => ApplyState();
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Release();
         _isHovered = false;

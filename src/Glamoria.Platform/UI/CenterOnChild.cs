@@ -94,7 +94,7 @@ public sealed class CenterOnChild : Component
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (FindScrollView() is { } view)
         {
@@ -102,7 +102,7 @@ public sealed class CenterOnChild : Component
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (_scrollView is not null)
         {

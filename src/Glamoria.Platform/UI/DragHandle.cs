@@ -64,5 +64,5 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
         }
     }
 
-    protected internal override void OnDisable() => IsHeld = false;
+    protected override void OnDisable() => IsHeld = false;
 }

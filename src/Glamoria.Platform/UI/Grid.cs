@@ -53,7 +53,7 @@ public sealed class Grid : Component
         }
     }
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         if (RepositionOnStart)
         {

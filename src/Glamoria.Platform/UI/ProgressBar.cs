@@ -30,7 +30,7 @@ public sealed class ProgressBar : Component
         }
     }
 
-    protected internal override void OnEnable() => Show();
+    protected override void OnEnable() => Show();
 
     private void Show()
     {

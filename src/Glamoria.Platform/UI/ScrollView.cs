@@ -187,7 +187,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         return true;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var dt = Engine.Time.DeltaTime;
         if (dt <= 0f)

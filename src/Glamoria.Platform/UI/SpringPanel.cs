@@ -55,7 +55,7 @@ public sealed class SpringPanel : Component
 
     public bool RemoveFinishedAction(Action action) => _finishedActions.Remove(action);
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var obj = SceneObject;
         var keep = MathF.Exp(-_strength * Engine.Time.DeltaTime);

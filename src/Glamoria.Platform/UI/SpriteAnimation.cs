@@ -50,7 +50,7 @@ public sealed class SpriteAnimation : Component
     /// <summary>Stops on the frame shown.</summary>
     public void Stop() => IsPlaying = false;
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         if (PlayOnStart && !IsPlaying)
         {
@@ -58,7 +58,7 @@ public sealed class SpriteAnimation : Component
         }
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!IsPlaying || Frames.Count == 0 || _framesPerSecond <= 0f)
         {

@@ -95,7 +95,7 @@ public abstract class Tween : Component
     /// <summary>Sets the tweened value for an eased factor (which may stray a little outside 0..1).</summary>
     protected abstract void Apply(float easedFactor);
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var delta = Engine.Time.DeltaTime;
         if (!_hasStarted)

@@ -45,7 +45,7 @@ public sealed class KitDemoController : Component
     /// <summary>An item of the list was clicked.</summary>
     public void OnItemClicked(SceneObject item) => SetStatus($"Item {item.Name} clicked");
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (Progress is { } bar)
         {
