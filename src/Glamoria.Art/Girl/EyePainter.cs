@@ -32,14 +32,14 @@ internal static class EyePainter
             canvas.DrawPath(almond, white);
             canvas.Save();
             canvas.ClipPath(almond, antialias: true);
-            var irisCentre = new SKPoint(c.X + (side * 1), c.Y + 1);
-            paintIris(canvas, irisCentre, 17);
+            var irisCentre = new SKPoint(c.X + (side * 1), c.Y - 1);
+            paintIris(canvas, irisCentre, 20.5f);
             using var pupil = Ink.Fill(new SKColor(30, 20, 36));
-            canvas.DrawCircle(irisCentre, 7.5f, pupil);
+            canvas.DrawCircle(irisCentre, 9f, pupil);
             using var lidShadow = Ink.Soft(new SKColor(80, 40, 80, 70), 4);
             canvas.DrawOval(new SKRect(c.X - 32, c.Y - 34, c.X + 32, c.Y - 14), lidShadow);
             using var shine = Ink.Fill(SKColors.White);
-            canvas.DrawCircle(irisCentre.X + 6, irisCentre.Y - 7, 5.5f, shine);
+            canvas.DrawCircle(irisCentre.X + 7, irisCentre.Y - 8, 6.5f, shine);
             canvas.DrawCircle(irisCentre.X - 6, irisCentre.Y + 7, 2.5f, shine);
             canvas.Restore();
             DrawLashLine(canvas, c, side);

@@ -214,7 +214,17 @@ internal sealed class LockGeometry
                     bumpL = bumpR = (Spec.IsBack ? 18 : w * 0.16f) * tooth * ramp;
                     break;
                 case HairStyle.Combed:
-                    lateral = Spec.IsBack ? 0 : 7 * MathF.Sin(s / MathF.Max(length, 1) * MathF.PI);
+                    // Sleek and neat, with the ends flicked outward.
+                    var flick = Math.Clamp((s - (length * 0.6f)) / (length * 0.4f), 0, 1);
+                    if (Spec.IsBack)
+                    {
+                        bumpL = bumpR = 34 * flick * flick;
+                    }
+                    else
+                    {
+                        lateral = -26 * flick * flick;
+                    }
+
                     break;
             }
 
