@@ -66,24 +66,28 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
         }
     }
 
+    /// <summary>The sprite name shown while resting; empty leaves the widget's picture alone.</summary>
     public string NormalSprite
     {
         get => _normalSprite;
         set => SetSpriteName(ref _normalSprite, value);
     }
 
+    /// <summary>The sprite name shown while under the pointer; empty: the normal one.</summary>
     public string HoverSprite
     {
         get => _hoverSprite;
         set => SetSpriteName(ref _hoverSprite, value);
     }
 
+    /// <summary>The sprite name shown while held down; empty: the normal one.</summary>
     public string PressedSprite
     {
         get => _pressedSprite;
         set => SetSpriteName(ref _pressedSprite, value);
     }
 
+    /// <summary>The sprite name shown while switched off by IsEnabled; empty: the normal one.</summary>
     public string DisabledSprite
     {
         get => _disabledSprite;

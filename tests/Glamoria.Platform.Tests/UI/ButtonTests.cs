@@ -191,4 +191,24 @@ public class ButtonTests
         Assert.Equal(["Clicked"], outsideRecorder.Calls);
         Assert.Empty(template.FindChild("Recorder")!.GetComponent<ClickRecorder>()!.Calls);
     }
+
+    [Theory]
+    [InlineData(5f, true)]
+    [InlineData(30f, false)]
+    public void A_press_that_travels_too_far_is_no_click(float travel, bool clicks)
+    {
+        SceneObject obj = null!;
+        ClickRecorder recorder = null!;
+        var world = new KitWorld(w =>
+        {
+            recorder = w.Create("Recorder").AddComponent<ClickRecorder>();
+            obj = w.CreateButton("Wide", null, Vector3.Zero, new Vector2(200f, 40f));
+        });
+        obj.GetComponent<Button>()!.AddBinding(recorder, nameof(ClickRecorder.Clicked));
+
+        world.DragHeld(new Vector2(-travel / 2f, 0f), new Vector2(travel / 2f, 0f), steps: 3);
+        world.Release(new Vector2(travel / 2f, 0f));
+
+        Assert.Equal(clicks ? 1 : 0, recorder.Calls.Count);
+    }
 }

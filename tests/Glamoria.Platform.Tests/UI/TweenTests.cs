@@ -199,4 +199,20 @@ public class TweenTests
         world.Run(30);
         Assert.Equal(50f, obj.LocalPosition.X, 1f);
     }
+
+    [Theory]
+    [InlineData(TweenStyle.Once)]
+    [InlineData(TweenStyle.Loop)]
+    [InlineData(TweenStyle.PingPong)]
+    public void A_tween_without_duration_jumps_and_stays_finite(TweenStyle style)
+    {
+        var (world, obj, tween) = MoveTween(style: style);
+        tween.Duration = 0f;
+        tween.PlayForward();
+        world.Run(3);
+
+        Assert.True(float.IsFinite(obj.LocalPosition.X));
+        Assert.InRange(obj.LocalPosition.X, 0f, 100f);
+        Assert.Equal(style != TweenStyle.Once, tween.Enabled);
+    }
 }
