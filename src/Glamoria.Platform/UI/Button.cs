@@ -7,9 +7,10 @@ namespace Glamoria.Platform.UI;
 /// Makes its object clickable through the trigger area on the same object. A click calls the persistent
 /// <see cref="ClickBindings"/> (scene data, copied with templates) and then the actions added in code. The
 /// sprite names of the four states are shown on the <see cref="SpriteNameWidget"/> (or, as asset paths, the
-/// <see cref="SpriteWidget"/>) of the same object. A button that is not <see cref="IsEnabled"/> takes no clicks.
+/// <see cref="SpriteWidget"/>) of the same object. A button that is not <see cref="IsEnabled"/> takes no clicks,
+/// and a press that travelled more than <see cref="DragCancelDistance"/> (a list being scrolled) is no click.
 /// </summary>
-public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHandler, IBindsOperations
+public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHandler, IDragHandler, IBindsOperations
 {
     private readonly List<Action> _clickActions = [];
 
@@ -31,6 +32,7 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
     private bool _isHovered;
     private bool _isPressed;
     private Vector3 _scaleBeforePress;
+    private float _dragDistance;
 
     /// <summary>The operations a click calls, in order.</summary>
     [field: SceneValue]
@@ -43,6 +45,10 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
     /// <summary>The scale factor while pressed.</summary>
     [field: SceneValue]
     public float PressedScale { get; set; } = 0.95f;
+
+    /// <summary>How far (world units) the pointer may move while pressed and still click; 0 for no limit.</summary>
+    [field: SceneValue]
+    public float DragCancelDistance { get; set; } = 12f;
 
     /// <summary>Whether the button takes clicks; a disabled button shows <see cref="DisabledSprite"/>.</summary>
     public bool IsEnabled
@@ -60,24 +66,28 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
         }
     }
 
+    /// <summary>The sprite name shown while resting; empty leaves the widget's picture alone.</summary>
     public string NormalSprite
     {
         get => _normalSprite;
         set => SetSpriteName(ref _normalSprite, value);
     }
 
+    /// <summary>The sprite name shown while under the pointer; empty: the normal one.</summary>
     public string HoverSprite
     {
         get => _hoverSprite;
         set => SetSpriteName(ref _hoverSprite, value);
     }
 
+    /// <summary>The sprite name shown while held down; empty: the normal one.</summary>
     public string PressedSprite
     {
         get => _pressedSprite;
         set => SetSpriteName(ref _pressedSprite, value);
     }
 
+    /// <summary>The sprite name shown while switched off by IsEnabled; empty: the normal one.</summary>
     public string DisabledSprite
     {
         get => _disabledSprite;
@@ -125,7 +135,7 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
     /// <summary>Runs the click: every binding, then every action. Ignored while the button is disabled.</summary>
     public void OnClick()
     {
-        if (!_isEnabled)
+        if (!_isEnabled || (DragCancelDistance > 0f && _dragDistance > DragCancelDistance))
         {
             return;
         }
@@ -145,6 +155,11 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
     /// <inheritdoc/>
     public void OnPress(bool isPressed)
     {
+        if (isPressed)
+        {
+            _dragDistance = 0f;
+        }
+
         if (isPressed && _isEnabled)
         {
             _isPressed = true;
@@ -161,6 +176,9 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
 
         ApplyState();
     }
+
+    /// <inheritdoc/>
+    public void OnDrag(Vector2 worldDelta) => _dragDistance += worldDelta.Length();
 
     /// <inheritdoc/>
     public void OnHover(bool isOver)

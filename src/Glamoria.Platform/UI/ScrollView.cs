@@ -19,6 +19,15 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
     private float _frameDrag;
     private float _velocity;
 
+    [SceneValue]
+    private float _momentumDecay = 4f;
+
+    [SceneValue]
+    private float _springBackStrength = 12f;
+
+    [SceneValue]
+    private float _elasticity = 0.5f;
+
     [field: SceneValue]
     public ScrollMovement Movement { get; set; } = ScrollMovement.Vertical;
 
@@ -27,16 +36,25 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
     public SceneObject? Content { get; set; }
 
     /// <summary>How fast the glide after release slows down (per second).</summary>
-    [field: SceneValue]
-    public float MomentumDecay { get; set; } = 4f;
+    public float MomentumDecay
+    {
+        get => _momentumDecay;
+        set => _momentumDecay = KitLog.Clamp(this, nameof(MomentumDecay), value, 0f, 1000f, 4f);
+    }
 
     /// <summary>How fast content outside the view is pulled back (per second).</summary>
-    [field: SceneValue]
-    public float SpringBackStrength { get; set; } = 12f;
+    public float SpringBackStrength
+    {
+        get => _springBackStrength;
+        set => _springBackStrength = KitLog.Clamp(this, nameof(SpringBackStrength), value, 0f, 1000f, 12f);
+    }
 
     /// <summary>The share of a drag that moves content further out of the view.</summary>
-    [field: SceneValue]
-    public float Elasticity { get; set; } = 0.5f;
+    public float Elasticity
+    {
+        get => _elasticity;
+        set => _elasticity = KitLog.Clamp(this, nameof(Elasticity), value, 0f, 1f, 0.5f);
+    }
 
     /// <summary>Whether content is kept inside the view.</summary>
     [field: SceneValue]

@@ -117,7 +117,8 @@ public abstract class Tween : Component
             _delayLeft = 0f;
         }
 
-        var step = _duration > 0f ? delta / _duration : float.PositiveInfinity;
+        // Without a duration the tween jumps a whole length each frame.
+        var step = _duration > 0f ? delta / _duration : 1f;
         _factor += _isReversed ? -step : step;
         switch (Style)
         {
@@ -142,11 +143,6 @@ public abstract class Tween : Component
 
     private void BounceOffEnds()
     {
-        if (!float.IsFinite(_factor))
-        {
-            _factor = _isReversed ? 0f : 1f;
-        }
-
         // A long frame may cross more than one end.
         while (_factor > 1f || _factor < 0f)
         {
