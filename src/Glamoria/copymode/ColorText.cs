@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Glamoria.CopyMode;
+
+/// <summary>
+/// The one definition of a colour's text form in the current look: six upper-case hexadecimal digits,
+/// red, green, blue. Every panel that writes or reads a colour text goes through here.
+/// </summary>
+internal static class ColorText
+{
+    /// <summary>Red, green and blue as two upper-case hexadecimal digits each; alpha is left out.</summary>
+    public static string ToHex(Color32 c) =>
+        string.Create(CultureInfo.InvariantCulture, $"{c.R:X2}{c.G:X2}{c.B:X2}");
+
+    /// <summary>
+    /// A float colour as 8-bit channels the way the look records it: clamped to 0..1, times 255, truncated
+    /// (0.5 gives 127, not the rounded 128).
+    /// </summary>
+    public static Color32 To8Bit(Color c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
+
+    /// <summary>The six-digit text of a float colour.</summary>
+    public static string ToHex(Color c) => ToHex(To8Bit(c));
+
+    /// <summary>
+    /// The first six characters as red, green and blue bytes (either letter case), alpha 1; anything after
+    /// them is ignored, so "967D86FF" and "967D86" give the same colour.
+    /// </summary>
+    public static Color FromHex(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (text.Length < 6)
+        {
+            throw new FormatException($"The colour text \"{text}\" has fewer than six hexadecimal digits.");
+        }
+
+        return new Color(Byte(text, 0) / 255f, Byte(text, 2) / 255f, Byte(text, 4) / 255f, 1f);
+    }
+
+    private static byte Channel(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f);
+
+    private static byte Byte(string text, int start) =>
+        byte.TryParse(text.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"The colour text \"{text}\" has a non-hexadecimal character among its first six.");
+}

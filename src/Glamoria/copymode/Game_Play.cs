@@ -1,0 +1,248 @@
+using Glamoria.Catalogue;
+using Glamoria.Frame;
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.CopyMode;
+
+/// <summary>
+/// The make-over panel of both modes: the player picks a skin, make-up, accessories, a dress, a fringe piece
+/// and a hair colour; each choice is drawn on the girl at once and written into the look that
+/// <see cref="GameManager"/> holds. Each showing starts a new make-over: the look is reset before the
+/// panel's first frame.
+/// </summary>
+public partial class Game_Play : BasePanel
+{
+    private static Game_Play? instance;
+
+    public SceneObject? Nextbtn;
+    public SceneObject? UIPanel;
+    public SceneObject? progressBar;
+    public Vector3[] headPositions = [];
+    public Vector3[] lipsPositions = [];
+    public SceneObject? head;
+    public SceneObject? TempTool;
+    public BaseItem? itemsToUnlock;
+    public bool isToolClicked;
+    public SceneObject? tool;
+    public SceneObject?[] itemsInCharctersGrid = [];
+
+    // The girl.
+    public SpriteWidget? Head;
+    public SpriteWidget? Body;
+    public SpriteWidget? Dress;
+    public SpriteWidget? Lips;
+    public SpriteWidget? Hairs;
+    public SpriteWidget? artificialHairs;
+    public SpriteWidget? UIGlasses;
+    public SpriteWidget? Blushon;
+    public SpriteWidget? Caps;
+    public SpriteWidget? earings;
+    public SpriteWidget? EyeBrows;
+    public SpriteWidget? EyeShades;
+    public SpriteWidget? EyeLashes;
+    public SpriteWidget? Eyelense;
+    public SpriteWidget? Necklace;
+    public SpriteWidget? eyelidOnEye;
+
+    // The target's thumbnail in copy mode.
+    public SceneObject? thumbnailPanel;
+    public SceneObject? thumbnailContainer;
+    public SpriteWidget? thumbnailGirlHead;
+    public SpriteWidget? thumbnailGirlBody;
+    public SpriteWidget? thumbnailGirlDress;
+    public SpriteWidget? thumbnailGirlLips;
+    public SpriteWidget? thumbnailGirlArtificialHairs;
+    public SpriteWidget? thumbnailGirlUIGlasses;
+    public SpriteWidget? thumbnailGirlBlushon;
+    public SpriteWidget? thumbnailGirlCaps;
+    public SpriteWidget? thumbnailGirlearings;
+    public SpriteWidget? thumbnailGirlEyeBrows;
+    public SpriteWidget? thumbnailGirlEyeShades;
+    public SpriteWidget? thumbnailGirlEyeLashes;
+    public SpriteWidget? thumbnailGirlEyelense;
+    public SpriteWidget? thumbnailGirlNecklace;
+    public SpriteWidget? thumbnailGirleyelidOnEye;
+    public SpriteWidget? Back_Hairs;
+    public SpriteWidget? Front_Left;
+    public SpriteWidget? Front_right;
+    public SpriteWidget? Main_Frontleft;
+    public SpriteWidget? MAIN_frontRight;
+    public SpriteWidget? artifical_hairs;
+    public SceneObject? thumbnailArrow;
+    public bool isThumbnailPanelPress;
+    public bool isMenuOpened;
+
+    // The comparison in copy mode.
+    public SceneObject? comparisonPanel;
+    public SpriteWidget? comparisonGirlHead;
+    public SpriteWidget? comparisonGirlBody;
+    public SpriteWidget? comparisonGirlDress;
+    public SpriteWidget? comparisonGirlLips;
+    public SpriteWidget? comparisonGirlArtificialHairs;
+    public SpriteWidget? comparisonGirlUIGlasses;
+    public SpriteWidget? comparisonGirlBlushon;
+    public SpriteWidget? comparisonGirlCaps;
+    public SpriteWidget? comparisonGirlearings;
+    public SpriteWidget? comparisonGirlEyeBrows;
+    public SpriteWidget? comparisonGirlEyeShades;
+    public SpriteWidget? comparisonGirlEyeLashes;
+    public SpriteWidget? comparisonGirlEyelense;
+    public SpriteWidget? comparisonGirlNecklace;
+    public SpriteWidget? comparisonGirleyelidOnEye;
+    public SpriteWidget?[] comparisonGirlsHair = [];
+
+    // One entry per skin.
+    public Sprite?[] defaulthead = [];
+    public Sprite?[] defaultBody = [];
+    public Sprite?[] defaultLips = [];
+    public Sprite?[] defaultEyes = [];
+    public Sprite?[] defaultEyesLids = [];
+    public SpriteWidget?[] girlsHair = [];
+    public Color[] DefaultHairsColor = [];
+
+    public SceneObject?[] subScrollView = [];
+    public SceneObject?[] screenITems = [];
+    public SceneObject?[] tableITems = [];
+    public SceneObject?[] MenuItems = [];
+    public Color hairColor;
+    public int characterNumber;
+    public bool isColorSelected;
+    public int comparisonCounter;
+    public SceneObject?[] stars = [];
+    public Vector3[] necklacePos = [];
+    public List<hairsSprites> hairSpritesList = [];
+    public List<backhairs> BackhairSpritesList = [];
+    public List<NecklaceData> necklace = [];
+    public List<EyesData> eyes = [];
+    public List<EyelashesData> Eyelashes = [];
+    public List<EyelidsData> Eyelids = [];
+    public List<EyebrowsData> Eyebrows = [];
+    public List<EyesshadesData> Eyesshades = [];
+    public List<dressesData> dress = [];
+    public List<earingData> earing = [];
+    public List<GlassesData> Glasses = [];
+    public List<hatsData> hats = [];
+    public List<lipsdata> lips = [];
+    public List<blushondata> blushon = [];
+
+    /// <summary>
+    /// The make-over panel on screen: the registered one while it is live and shown, else the first active
+    /// one in the loaded scenes (a hidden template never counts), else the registered one as it is.
+    /// </summary>
+    public static Game_Play? Instance
+    {
+        get
+        {
+            if (instance is null || instance.IsDestroyed || !instance.SceneObject.ActiveInHierarchy)
+            {
+                var shown = Engine.HasCurrent ? Engine.Current.FindComponent<Game_Play>() : null;
+                if (shown is not null)
+                {
+                    instance = shown;
+                }
+                else if (instance is { IsDestroyed: true })
+                {
+                    instance = null;
+                }
+            }
+
+            return instance;
+        }
+
+        set => instance = value;
+    }
+
+    /// <summary>Shows the next button; a delayed call 5 s after the panel starts.</summary>
+    public void Active_Nextbtn() => Nextbtn?.SetActive(true);
+
+    protected override void OnFirstFrame()
+    {
+        Schedule(nameof(Active_Nextbtn), 5f);
+        if (Manager(nameof(OnFirstFrame)) is not { } manager)
+        {
+            return;
+        }
+
+        manager.skinNumber = "0";
+        if (At(headPositions, 0, nameof(headPositions)) is { } headPosition && head is not null)
+        {
+            head.LocalPosition = headPosition;
+        }
+
+        if (At(lipsPositions, 0, nameof(lipsPositions)) is { } lipsPosition && Lips is not null)
+        {
+            Lips.SceneObject.LocalPosition = lipsPosition;
+        }
+
+        isColorSelected = false;
+        isToolClicked = false;
+        Schedule(nameof(DeactiveBLinks), 0.5f);
+        if (manager.isCopyModePress)
+        {
+            thumbnailContainer?.SetActive(true);
+            LoadThumbnailGirl();
+        }
+
+        ResetLook(manager);
+    }
+
+    /// <summary>The reset record of a new make-over; the girl's widgets keep what the scene gives them.</summary>
+    private void ResetLook(GameManager manager)
+    {
+        if (At(DefaultHairsColor, 0, nameof(DefaultHairsColor)) is not { } skinColor)
+        {
+            return;
+        }
+
+        var d = ColorToHex(ColorText.To8Bit(skinColor));
+        manager.CurrentBackHair_Color = d;
+        manager.CurrentFront_Left_Color = d;
+        manager.CurrentFront_Right_Color = d;
+        manager.CurrentMain_Front_Left_Color = d;
+        manager.CurrentMain_Front_Right_Color = d;
+        manager.CurrentBackHair_State = "0";
+        manager.CurrentBackHair_Step = "0";
+        manager.CurrentFront_Left_State = "0";
+        manager.CurrentFront_Left_Step = "0";
+        manager.CurrentFront_Right_State = "0";
+        manager.CurrentFront_Right_Step = "0";
+        manager.CurrentMain_Front_Left_State = "0";
+        manager.CurrentMain_Front_Left_Step = "0";
+        manager.CurrentMain_Front_Right_State = "0";
+        manager.CurrentMain_Front_Right_Step = "0";
+
+        // "-1" is what every reader of the fringe piece takes for none.
+        manager.CurrentArtifical_Hair = NoChoice;
+        manager.Currentartifical_Hair_color = d;
+        manager.CurrentBlushOn = NoChoice;
+        manager.Currentlense = NoChoice;
+        manager.CurrentnecklaceName = NoChoice;
+        manager.CurrentdressName = NoChoice;
+        manager.CurrentlipsName = NoChoice;
+        manager.CurrentglassesName = NoChoice;
+        manager.CurrentearirngsName = NoChoice;
+        manager.CurrentcapsName = NoChoice;
+        manager.CurrenteyeBrowName = NoChoice;
+        manager.CurrenteyeShadeName = NoChoice;
+        manager.CurrenteyeLashesName = "0";
+    }
+
+    /// <summary>Opens the eyes; they close again for half a second after 1.5 to 2.5 s, as long as the panel lives.</summary>
+    private void DeactiveBLinks()
+    {
+        eyelidOnEye?.SceneObject.SetActive(false);
+        Schedule(nameof(ActiveEyeLids), Engine.Random.Range(1.5f, 2.5f));
+    }
+
+    private void ActiveEyeLids()
+    {
+        eyelidOnEye?.SceneObject.SetActive(true);
+        Schedule(nameof(DeactiveBLinks), 0.5f);
+    }
+
+    /// <summary>Draws the target girl in the thumbnail; filled in with copy mode's presentation.</summary>
+    private void LoadThumbnailGirl()
+    {
+    }
+}
