@@ -1,0 +1,100 @@
+using Glamoria.Tests.Frame;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Tests.CopyMode;
+
+[Collection(GameTestGroup.Name)]
+public sealed class MakeoverStartTests
+{
+    private const string SkinZeroHair = "967D86";
+
+    /// <summary>The record every make-over starts from.</summary>
+    private static readonly Dictionary<string, string> ResetRecord = new()
+    {
+        ["skinNumber"] = "0",
+        ["CurrentBackHair_State"] = "0", ["CurrentBackHair_Step"] = "0", ["CurrentBackHair_Color"] = SkinZeroHair,
+        ["CurrentFront_Left_Step"] = "0", ["CurrentFront_Left_State"] = "0", ["CurrentFront_Left_Color"] = SkinZeroHair,
+        ["CurrentFront_Right_Color"] = SkinZeroHair, ["CurrentFront_Right_State"] = "0", ["CurrentFront_Right_Step"] = "0",
+        ["CurrentMain_Front_Left_Step"] = "0", ["CurrentMain_Front_Left_State"] = "0", ["CurrentMain_Front_Left_Color"] = SkinZeroHair,
+        ["CurrentMain_Front_Right_State"] = "0", ["CurrentMain_Front_Right_Step"] = "0", ["CurrentMain_Front_Right_Color"] = SkinZeroHair,
+        ["CurrentArtifical_Hair"] = "-1", ["Currentartifical_Hair_color"] = SkinZeroHair,
+        ["CurrentBlushOn"] = "-1", ["Currentlense"] = "-1", ["CurrentnecklaceName"] = "-1", ["CurrentdressName"] = "-1",
+        ["CurrentlipsName"] = "-1", ["CurrentglassesName"] = "-1", ["CurrentearirngsName"] = "-1", ["CurrentcapsName"] = "-1",
+        ["CurrenteyeBrowName"] = "-1", ["CurrenteyeShadeName"] = "-1", ["CurrenteyeLashesName"] = "0",
+
+        // The dress-up garments are the dress-up panel's: a new make-over leaves them be.
+        ["CurrentpantName"] = "3", ["CurrentFullDressName"] = "4", ["CurrentbracletName"] = "5", ["CurrentshoesName"] = "6", ["CurrentbagName"] = "7",
+    };
+
+    [Theory]
+    [InlineData(false, Mode.Objects)]
+    [InlineData(true, Mode.Objects)]
+    [InlineData(false, Mode.Templates)]
+    [InlineData(true, Mode.Templates)]
+    public void A_make_over_starts_from_the_reset_record_over_whatever_the_last_one_left(bool copyMode, Mode mode)
+    {
+        using var world = new MakeoverWorld(copyMode, mode);
+        world.Host.LoadScene("MainScene");
+        world.Host.RunFrame();
+        LookFields.Write(world.Manager, ResetRecord.ToDictionary(f => f.Key, f => f.Key.StartsWith("Current", StringComparison.Ordinal) ? "12" : "2"));
+        LookFields.Write(world.Manager, ResetRecord.Where(f => f.Value is "3" or "4" or "5" or "6" or "7").ToDictionary());
+
+        world.Manager.isCopyModePress = copyMode;
+        world.Controller.PushPanel(GameState.SelectionScene);
+        world.Controller.PushPanel(GameState.GamePlay);
+        world.Host.RunFrame();
+
+        Assert.Equal(ResetRecord, LookFields.Read(world.Manager, ResetRecord.Keys));
+        Assert.Equal(copyMode, world.Engine.FindObject("thumbnailContainer") is not null);
+    }
+
+    [Fact]
+    public void In_template_mode_a_second_make_over_starts_fresh_on_a_new_copy()
+    {
+        using var world = new MakeoverWorld(mode: Mode.Templates).Start();
+        var first = world.Panel;
+        world.ClickNew("onClickLips", "5");
+        world.ClickNew("SkinColor", "2");
+        world.Host.Wait(6);
+        Assert.Equal("5", world.Manager.CurrentlipsName);
+
+        first.ReplayButton();
+        world.Controller.PushPanel(GameState.GamePlay);
+        world.Host.RunFrame();
+
+        Assert.True(first.IsDestroyed);
+        Assert.NotSame(first, world.Panel);
+        Assert.Equal(("-1", "0"), (world.Manager.CurrentlipsName, world.Manager.skinNumber));
+        Assert.Equal("girl/0/head", world.Widget("Head").Sprite?.Path);
+        Assert.False(world.Panel.Nextbtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_next_button_shows_after_five_seconds_and_the_eyes_blink_all_the_while()
+    {
+        using var world = new MakeoverWorld().Start();
+        var started = world.Engine.Time.Time;
+        var eyelid = world.Panel.eyelidOnEye!.SceneObject;
+        var closed = new List<double>();
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            var wasShown = eyelid.ActiveSelf;
+            world.Host.RunFrame();
+            if (!wasShown && eyelid.ActiveSelf)
+            {
+                closed.Add(world.Engine.Time.Time - started);
+            }
+
+            var elapsed = world.Engine.Time.Time - started;
+            if (Math.Abs(elapsed - 5.0) > 0.05)
+            {
+                Assert.Equal(elapsed > 5.0, world.Panel.Nextbtn!.ActiveSelf);
+            }
+        }
+
+        // Open after half a second, closed again 1.5 to 2.5 s later for half a second, and so on.
+        Assert.InRange(closed.Count, 2, 3);
+        Assert.InRange(closed[0], 2.0, 3.05);
+        Assert.InRange(closed[1] - closed[0], 1.95, 3.05);
+    }
+}

@@ -1,0 +1,163 @@
+using Glamoria.Art;
+using Glamoria.CopyMode;
+using Glamoria.Frame;
+using Glamoria.Hair;
+using Glamoria.Platform;
+using Glamoria.Platform.Audio;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+using Glamoria.Tests.Frame;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Tests.CopyMode;
+
+/// <summary>
+/// A small "MainScene" built in code around the make-over panel: a camera at the origin, the navigation
+/// controller with the make-over panel and plain panels for the states it leads to, the game manager, the
+/// sound manager, and a girl whose five locks each hold a group of two touch spots. Item buttons are made
+/// on demand in a row along the top of the screen and clicked through real hit-testing.
+/// </summary>
+internal sealed class MakeoverWorld : IDisposable
+{
+    public const float TouchUnit = 300f;
+
+    public static readonly string[] LockNames = ["BackHairs", "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight"];
+
+    public static readonly Color[] SkinHairColors =
+    [
+        new Color32(150, 125, 134).ToColor(),
+        new Color32(90, 60, 40).ToColor(),
+        new Color32(40, 30, 20).ToColor(),
+        new Color32(20, 15, 10).ToColor(),
+    ];
+
+    private static readonly ProceduralArt Art = new();
+    private int _buttons;
+
+    public MakeoverWorld(bool copyMode = false, Mode mode = Mode.Objects)
+    {
+        ResetInstances();
+        Settings = new MemorySettings();
+        Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 1 });
+        CopyMode = copyMode;
+        NavigationMode = mode;
+        Engine.Scenes.Register("MainScene", Build);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Engine Engine => Host.Engine;
+
+    public MemorySettings Settings { get; }
+
+    public bool CopyMode { get; }
+
+    public Mode NavigationMode { get; }
+
+    /// <summary>The make-over panel on screen.</summary>
+    public Game_Play Panel => Game_Play.Instance ?? throw new InvalidOperationException("No make-over panel is shown.");
+
+    public GameManager Manager => GameManager.Instance!;
+
+    public GameNavigationController Controller => GameNavigationController.Instance!;
+
+    public TouchHairs Touch => Engine.FindComponent<TouchHairs>()!;
+
+    /// <summary>Loads the scene, goes to the make-over panel and runs its first frame.</summary>
+    public MakeoverWorld Start()
+    {
+        Host.LoadScene("MainScene");
+        Host.RunFrame();
+        Manager.isCopyModePress = CopyMode;
+        Controller.PushPanel(GameState.SelectionScene);
+        Controller.PushPanel(GameState.GamePlay);
+        Host.RunFrame();
+        return this;
+    }
+
+    /// <summary>Clicks, through hit-testing, a new button named <paramref name="name"/> bound to the handler with itself.</summary>
+    public SceneObject ClickNew(string handler, string name)
+    {
+        var button = MakeButton(handler, name);
+        Host.RunFrame();
+        Host.Click(button.Path);
+        return button;
+    }
+
+    /// <summary>A button on the make-over panel, 20 pixels wide, in the next free place of the top row.</summary>
+    public SceneObject MakeButton(string handler, string name, object? argument = null)
+    {
+        var row = Engine.FindObject("Buttons") ?? throw new InvalidOperationException("The make-over panel is not shown.");
+        var obj = Engine.CreateObject(name, row);
+        obj.LocalPosition = new Vector3(-620f + (25f * (_buttons % 50)), 330f - (25f * (_buttons / 50)), 0f);
+        _buttons++;
+        obj.AddComponent<SpriteWidget>(w => (w.Sprite, w.Width, w.Height, w.Depth) = (Engine.Assets.GetSprite("ui/white"), 20f, 20f, 50));
+        obj.AddComponent<TriggerArea>(a => a.Size = new Vector2(20f, 20f));
+        obj.AddComponent<Button>(b => b.AddBinding(Panel, handler, argument ?? obj));
+        return obj;
+    }
+
+    /// <summary>Presses and releases the pointer at a world point (the camera sits at the origin, zoom 1).</summary>
+    public void PressAt(Vector2 world)
+    {
+        var screen = Engine.WorldToScreen(world);
+        Host.SetPointer(screen, held: true);
+        Host.RunFrame();
+        Host.SetPointer(screen, held: false);
+        Host.RunFrame();
+    }
+
+    public int ClickSounds() => Engine.Audio.History.Count(s => s.Clip == "click");
+
+    /// <summary>One of the panel's widgets by its field name, shown or not.</summary>
+    public SpriteWidget Widget(string field) => (SpriteWidget)typeof(Game_Play).GetField(field)!.GetValue(Panel)!;
+
+    public SceneObject Spot(string lockName, int index) => Engine.FindObject(lockName)!.GetChild(0).GetChild(index);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ResetInstances();
+    }
+
+    private static void ResetInstances()
+    {
+        GameManager.Instance = null;
+        SoundManager.Instance = null;
+        GameNavigationController.Instance = null;
+        Game_Play.Instance = null;
+    }
+
+    private void Build(Engine engine)
+    {
+        var camera = engine.CreateObject("Camera");
+        camera.Tag = Camera.MainTag;
+        camera.AddComponent<Camera>();
+
+        var controllerObject = engine.CreateObject("GameNavigationController");
+        controllerObject.Tag = "GameNavigationController";
+        var holder = engine.CreateObject("Panels", controllerObject);
+        BasePanel Plain(GameState state)
+        {
+            var obj = engine.CreateObject(state.ToString(), holder);
+            obj.SetActive(false);
+            return obj.AddComponent<RecordingPanel>(p => p.state = state);
+        }
+
+        BasePanel[] panels =
+        [
+            Plain(GameState.MainMenu),
+            Plain(GameState.SelectionScene),
+            MakeoverPanel.Build(engine, holder),
+            Plain(GameState.DressUp),
+        ];
+        controllerObject.AddComponent<GameNavigationController>(c => (c.panels, c.mode) = (panels, NavigationMode));
+
+        engine.CreateObject("GameManager").AddComponent<GameManager>();
+        var soundObject = engine.CreateObject("SoundManager");
+        soundObject.AddComponent<AudioSource>();
+        var loop = engine.CreateObject("InGameLoop", soundObject).AddComponent<AudioSource>();
+        soundObject.AddComponent<SoundManager>(m => (m.inGameLoopAudioSource, m.buttonClickSound) = (loop, engine.Assets.GetClip("sounds/click")));
+    }
+}
