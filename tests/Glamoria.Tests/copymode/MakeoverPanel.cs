@@ -44,6 +44,7 @@ internal static class MakeoverPanel
             var name = MakeoverWorld.LockNames[i];
             var lockWidget = Layer(name, girl, $"hair/{name}/0/0");
             lockWidget.Depth = 10;
+            locks[i] = lockWidget;
             var lockObject = lockWidget.SceneObject;
             lockObject.Tag = "Hair";
             lockObject.LocalPosition = new Vector3(LockPositions[i], 0f);
@@ -74,7 +75,8 @@ internal static class MakeoverPanel
             for (var i = 0; i < count; i++)
             {
                 entries[i] = engine.CreateObject(i.ToString(System.Globalization.CultureInfo.InvariantCulture), controls);
-                entries[i].AddComponent<TriggerArea>();
+                entries[i].LocalPosition = new Vector3(500f + (30f * i), -330f, 0f);
+                entries[i].AddComponent<TriggerArea>(a => a.Size = new Vector2(20f, 20f));
                 var icon = engine.CreateObject("icon", entries[i]);
                 icon.AddComponent<TweenRotation>(t => (t.Enabled, t.To) = (false, new Vector3(0f, 0f, 360f)));
             }

@@ -85,12 +85,14 @@ internal sealed class MakeoverWorld : IDisposable
         return button;
     }
 
-    /// <summary>A button on the make-over panel, 20 pixels wide, in the next free place of the top row.</summary>
+    /// <summary>A button on the make-over panel, 20 pixels wide, in the next free place along the top.</summary>
     public SceneObject MakeButton(string handler, string name, object? argument = null)
     {
         var row = Engine.FindObject("Buttons") ?? throw new InvalidOperationException("The make-over panel is not shown.");
-        var obj = Engine.CreateObject(name, row);
-        obj.LocalPosition = new Vector3(-620f + (25f * (_buttons % 50)), 330f - (25f * (_buttons / 50)), 0f);
+        // Each button has a place of its own, so buttons of one name have paths of their own too.
+        var place = Engine.CreateObject($"place{_buttons}", row);
+        place.LocalPosition = new Vector3(-620f + (25f * (_buttons % 50)), 330f - (25f * (_buttons / 50)), 0f);
+        var obj = Engine.CreateObject(name, place);
         _buttons++;
         obj.AddComponent<SpriteWidget>(w => (w.Sprite, w.Width, w.Height, w.Depth) = (Engine.Assets.GetSprite("ui/white"), 20f, 20f, 50));
         obj.AddComponent<TriggerArea>(a => a.Size = new Vector2(20f, 20f));
