@@ -48,12 +48,12 @@ internal sealed class PumpedAds : IDisposable
         }
     }
 
-    /// <summary>Loads the ad, lets the load settle and clears the recorder.</summary>
-    public void Loaded(AdKind kind, double at = 0)
+    /// <summary>Loads the ad, pumps the 1.5 s the load takes and clears the recorder.</summary>
+    public void Loaded(AdKind kind)
     {
-        Network.Pump(at);
+        var now = Network.Now;
         Load(kind);
-        Network.Pump(at + 1.5);
+        Network.Pump(now + 1.5);
         Events.Clear();
     }
 
