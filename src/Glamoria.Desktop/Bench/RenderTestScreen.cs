@@ -45,8 +45,8 @@ internal sealed class RenderTestScreen : Component, IDrawable
             var sway = MathF.Sin(time + (i * 0.37f)) * 6f;
             list.Add(Corners(pictures[q.Picture], q.Center + new Vector2(sway, 0f), q.Size, q.Angle, q.Clip < 0 ? clip : clips[q.Clip], q.Tint));
 
-            // The texts fall between the quads, as labels do on buttons.
-            if (i % (QuadCount / TextCount) == 0 && textIndex < _texts.Length)
+            // The texts fall between the last quads, as labels do on buttons.
+            if (i >= QuadCount - (TextCount * 5) && i % 5 == 1 && textIndex < _texts.Length)
             {
                 var text = _texts[textIndex++];
                 var inClip = q.Clip < 0 ? clip : clips[q.Clip];

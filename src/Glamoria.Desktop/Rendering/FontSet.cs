@@ -1,3 +1,4 @@
+using Glamoria.Platform.Assets;
 using Raylib_cs;
 
 namespace Glamoria.Desktop.Rendering;
@@ -5,7 +6,8 @@ namespace Glamoria.Desktop.Rendering;
 /// <summary>
 /// One typeface rasterised at a few sizes, each made the first time it is needed. Text is drawn from the
 /// smallest size at least as large as its size in window pixels, so it is only ever scaled down a little
-/// and stays crisp. Glyph textures are premultiplied like the pictures.
+/// and stays crisp. The glyphs go into the pictures' atlases, premultiplied like them, so a label drawn
+/// between two sprites does not break the batch.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
@@ -13,11 +15,13 @@ internal sealed class FontSet : IDisposable
     private static readonly int[] Codepoints = MakeCodepoints();
 
     private readonly string? _path;
+    private readonly PictureTextures _textures;
     private readonly Font?[] _fonts = new Font?[Sizes.Length];
 
-    public FontSet(string? path)
+    public FontSet(string? path, PictureTextures textures)
     {
         _path = path;
+        _textures = textures;
     }
 
     /// <summary>Whether text can be drawn at all (a font file was found).</summary>
@@ -45,23 +49,44 @@ internal sealed class FontSet : IDisposable
         {
             if (_fonts[i] is { } font)
             {
-                Raylib.UnloadFont(font);
+                // The texture belongs to the atlas; only the glyph tables are the font's own.
+                unsafe
+                {
+                    Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+                    Raylib.MemFree(font.Recs);
+                }
+
                 _fonts[i] = null;
             }
         }
     }
 
-    private Font Load(int size)
+    private unsafe Font Load(int size)
     {
         var font = Raylib.LoadFontEx(_path!, size, Codepoints, Codepoints.Length);
         var image = Raylib.LoadImageFromTexture(font.Texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref image);
-        var premultiplied = Raylib.LoadTextureFromImage(image);
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        var glyphs = new Picture(image.Width, image.Height, pixels, Vector2.Zero);
         Raylib.UnloadImage(image);
         Raylib.UnloadTexture(font.Texture);
-        Raylib.SetTextureFilter(premultiplied, TextureFilter.Bilinear);
-        font.Texture = premultiplied;
+
+        var region = _textures.Get(glyphs);
+        var offset = region.PixelOrigin;
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            font.Recs[i].X += offset.X;
+            font.Recs[i].Y += offset.Y;
+        }
+
+        font.Texture = new Texture2D
+        {
+            Id = region.TextureId,
+            Width = region.TextureWidth,
+            Height = region.TextureHeight,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         return font;
     }
 
@@ -73,7 +98,7 @@ internal sealed class FontSet : IDisposable
             list.Add(c);
         }
 
-        for (var c = 160; c < 384; c++)
+        for (var c = 160; c < 256; c++)
         {
             list.Add(c);
         }

@@ -81,6 +81,8 @@ internal sealed class PictureTextures : IDisposable
         UpdateRegion(id, placed.X - Padding, placed.Y - Padding, outerWidth, outerHeight, pixels);
         return new TextureRegion(
             id,
+            AtlasSize,
+            AtlasSize,
             (float)placed.X / AtlasSize,
             (float)placed.Y / AtlasSize,
             (float)(placed.X + placed.Width) / AtlasSize,
@@ -109,7 +111,7 @@ internal sealed class PictureTextures : IDisposable
         Premultiplied.CopyInto(picture.Pixels, picture.Width, picture.Height, pixels, picture.Width, 0, 0);
         var id = NewTexture(picture.Width, picture.Height, pixels);
         _ownTextures.Add(id);
-        return new TextureRegion(id, 0f, 0f, 1f, 1f);
+        return new TextureRegion(id, picture.Width, picture.Height, 0f, 0f, 1f, 1f);
     }
 
     private TextureRegion MakeWhite()
@@ -123,7 +125,7 @@ internal sealed class PictureTextures : IDisposable
         // The centre of the block: filtering there sees only white.
         var u = (placed.X + (WhiteSize / 2f)) / AtlasSize;
         var v = (placed.Y + (WhiteSize / 2f)) / AtlasSize;
-        return new TextureRegion(id, u, v, u, v);
+        return new TextureRegion(id, AtlasSize, AtlasSize, u, v, u, v);
     }
 
     private static unsafe uint NewTexture(int width, int height, byte[]? pixels)

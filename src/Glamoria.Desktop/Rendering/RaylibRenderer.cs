@@ -103,7 +103,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        _textures.Dispose();
         _fonts.Dispose();
+        _textures.Dispose();
     }
 }

@@ -110,7 +110,8 @@ internal static class Launcher
 
     private static int RunWindow(LaunchOptions options, Engine engine, TextWriter output, Func<bool> stop)
     {
-        using var renderer = new RaylibRenderer(new PictureTextures(), new FontSet(FontLocator.Find(engine.Log)));
+        var textures = new PictureTextures();
+        using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), textures));
         var host = new WindowHost(engine, renderer);
         try
         {
