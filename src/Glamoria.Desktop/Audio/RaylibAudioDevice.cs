@@ -47,6 +47,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
         // The library reports a failed device itself; keep it quiet so the game's one warning says it.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         var ready = Raylib.IsAudioDeviceReady();
         Raylib.SetTraceLogLevel(RaylibLogLevel.Current);
