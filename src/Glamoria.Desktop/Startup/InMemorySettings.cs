@@ -1,0 +1,39 @@
+using Glamoria.Platform.Settings;
+
+namespace Glamoria.Desktop.Startup;
+
+/// <summary>
+/// Stored settings that live only as long as the run. A stand-in: <see cref="GameSetup.CreateSettings"/>
+/// swaps it for the platform's file-backed stored settings once they are available here.
+/// </summary>
+internal sealed class InMemorySettings : IStoredSettings
+{
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+
+    public int SaveCount { get; private set; }
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => _values[key] = value;
+
+    public void SetFloat(string key, float value) => _values[key] = value;
+
+    public void SetString(string key, string value) => _values[key] = value;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key) => _values.Remove(key);
+
+    public void Save() => SaveCount++;
+
+    /// <summary>Nothing waits to be written: values are kept in memory only.</summary>
+    public void SaveIfDue(double now)
+    {
+    }
+
+    public IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(_values, StringComparer.Ordinal);
+}
