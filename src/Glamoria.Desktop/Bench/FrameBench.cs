@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Glamoria.Desktop.Hosting;
+using Glamoria.Platform.Hosting;
 using Glamoria.Desktop.Rendering;
 using Raylib_cs;
 

@@ -141,9 +141,15 @@ internal static class DesktopCommand
             }
         });
 
+        var adsFail = new Option<string?>("--ads-fail")
+        {
+            Description = "Make advertisement loads fail with \"no fill\": all, a count of the next loads, or the kinds banner, interstitial, video (comma separated).",
+            HelpName = "WHICH",
+        };
+
         var root = new RootCommand("Glamoria: style hair, do make-up and pick dresses.")
         {
-            headless, script, seed, settingsDir, size, fullscreen, logLevel, scene, listAssets, artSheet, benchFrames,
+            headless, script, seed, settingsDir, size, fullscreen, logLevel, scene, listAssets, artSheet, benchFrames, adsFail,
         };
         root.Validators.Add(r =>
         {
@@ -165,6 +171,7 @@ internal static class DesktopCommand
             ListAssets = r.GetValue(listAssets),
             ArtSheetDir = r.GetValue(artSheet),
             BenchFrames = r.GetValue(benchFrames),
+            AdsFail = r.GetValue(adsFail),
         }));
         return root;
     }

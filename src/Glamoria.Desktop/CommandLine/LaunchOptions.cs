@@ -26,4 +26,7 @@ internal sealed record LaunchOptions
     public string? ArtSheetDir { get; init; }
 
     public int? BenchFrames { get; init; }
+
+    /// <summary>Which advertisement loads fail, as given with --ads-fail; null: none.</summary>
+    public string? AdsFail { get; init; }
 }

@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
 using Glamoria.Desktop.Input;
 using Glamoria.Desktop.Rendering;
 using Glamoria.Platform;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Input;
 using Glamoria.Platform.Rendering;
 using Raylib_cs;
 
@@ -10,25 +13,31 @@ namespace Glamoria.Desktop.Hosting;
 /// The game in its window. Played by hand, frames follow the real clock and read the mouse, touch and keys;
 /// driven by a script, each frame advances 1/60 s and input comes only from the script.
 /// </summary>
-internal sealed class WindowHost : IGameHost
+internal sealed class WindowHost : IScriptHost, IScreenshotTaker
 {
     private const float LongestFrameSeconds = 0.1f;
 
-    private readonly FrameComposer _composer = new();
-    private readonly DrawList _frame = new();
+    private readonly DrawListBuilder _composer;
+    private DrawList _frame = new();
     private RenderTexture2D? _shot;
 
     public WindowHost(Engine engine, RaylibRenderer renderer)
     {
         Engine = engine;
         Renderer = renderer;
+        _composer = new DrawListBuilder(engine);
     }
 
     public Engine Engine { get; }
 
     public RaylibRenderer Renderer { get; }
 
-    public bool HasWindow => true;
+    public int FramesPerSecond => HeadlessHost.Rate;
+
+    public IScreenshotTaker Screenshots => this;
+
+    /// <summary>Sections the game adds to the state dump.</summary>
+    public List<IDumpContributor> DumpContributors { get; } = [];
 
     /// <summary>The draw list of the last frame.</summary>
     public DrawList LastFrame => _frame;
@@ -48,22 +57,22 @@ internal sealed class WindowHost : IGameHost
         }
     }
 
-    public bool RunFrames(int count)
+    /// <summary>Runs frames of 1/60 s each, drawn and shown; stops early once the window closes or the game quits.</summary>
+    public void RunFrames(int count)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && !IsOver; i++)
         {
-            if (IsOver)
-            {
-                return false;
-            }
-
             Step(HeadlessHost.FrameSeconds);
         }
-
-        return !IsOver;
     }
 
-    public void Screenshot(string path)
+    public void SetPointer(Vector2 screenPoint, bool held) => Engine.Input.SetPointer(screenPoint, held);
+
+    public void PressKey(Key key) => Engine.Input.PressKey(key);
+
+    public JsonObject BuildDump() => StateDump.Build(Engine, DumpContributors);
+
+    public void TakeScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         var full = Path.GetFullPath(path);
@@ -91,7 +100,7 @@ internal sealed class WindowHost : IGameHost
     public void Step(float deltaSeconds)
     {
         Engine.RunFrame(deltaSeconds);
-        _composer.Compose(Engine, _frame);
+        _frame = _composer.Build();
         Raylib.BeginDrawing();
         Renderer.Render(_frame);
         Raylib.EndDrawing();
@@ -101,7 +110,7 @@ internal sealed class WindowHost : IGameHost
     public DrawList BuildFrame(float deltaSeconds)
     {
         Engine.RunFrame(deltaSeconds);
-        _composer.Compose(Engine, _frame);
+        _frame = _composer.Build();
         return _frame;
     }
 

@@ -1,15 +1,17 @@
+using Glamoria.Art;
 using Glamoria.Desktop.Bench;
-using Glamoria.Desktop.Hosting;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
+using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
+using Glamoria.Platform.UI.Demo;
 
 namespace Glamoria.Desktop.Startup;
 
 /// <summary>
 /// The one place where the game's parts join the desktop host: the scenes, where pictures and sounds come
-/// from, the stored settings, and the script runner. Each member says what stands in until the part arrives.
+/// from, the stored settings, and the script runner.
 /// </summary>
 internal static class GameSetup
 {
@@ -18,10 +20,12 @@ internal static class GameSetup
     {
         ArgumentNullException.ThrowIfNull(engine);
 
-        // The game's own scenes go first once they exist; until then a title screen stands in.
+        // The game's own scenes go first; until they exist a title screen stands in.
         engine.Scenes.Register(PlaceholderTitle.SceneName, PlaceholderTitle.Build);
 
-        // The desktop's own measuring screen (the UI kit's "demo" and "bench" scenes join here).
+        // The UI kit's demo, the frame-time screen and the renderer's own measuring screen.
+        KitDemoScene.Register(engine);
+        KitBenchScene.Register(engine);
         engine.Scenes.Register(RenderTestScreen.SceneName, RenderTestScreen.Build);
     }
 
@@ -32,25 +36,36 @@ internal static class GameSetup
         return engine.Scenes.RegisteredNames.First();
     }
 
-    /// <summary>Where pictures and sounds come from, the first source that has a path winning.</summary>
-    public static IReadOnlyList<IAssetSource> AssetSources() => [];
+    /// <summary>Where pictures and sounds come from: the game's own, drawn and synthesised by code.</summary>
+    public static IReadOnlyList<IAssetSource> AssetSources() => [new ProceduralArt()];
 
-    /// <summary>The stored settings for a run; <paramref name="settingsDir"/> as given with --settings-dir.</summary>
+    /// <summary>The stored settings for a run, in <paramref name="settingsDir"/> or the user's data folder.</summary>
     public static IStoredSettings CreateSettings(string? settingsDir, GameLog log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        _ = settingsDir;
-        return new InMemorySettings();
+        return new StoredSettings(new SettingsFile(SettingsLocation.Resolve(settingsDir), log), log);
     }
 
     /// <summary>Runs a script against a host and gives the exit code.</summary>
-    public static int RunScript(IGameHost host, string scriptPath) => InterimScriptRunner.Run(host, scriptPath);
+    public static int RunScript(IScriptHost host, string scriptPath, TextWriter output)
+    {
+        var runner = new ScriptRunner(host, output);
+        return (int)runner.RunFile(scriptPath).ExitCode;
+    }
 
-    /// <summary>Writes the contact sheets of the pictures; false when this build cannot.</summary>
+    /// <summary>Writes one contact sheet per picture folder into <paramref name="directory"/>.</summary>
     public static bool WriteArtSheets(Engine engine, string directory)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Log.Error($"Cannot write art sheets to {directory}: the sheet writer is not part of this build yet.");
-        return false;
+        try
+        {
+            ContactSheet.WriteAll(new ProceduralArt(), directory);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            engine.Log.Error($"Cannot write art sheets to {directory}: {e.Message}");
+            return false;
+        }
     }
 }

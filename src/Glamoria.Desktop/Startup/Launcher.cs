@@ -6,7 +6,9 @@ using Glamoria.Desktop.Logging;
 using Glamoria.Desktop.Opening;
 using Glamoria.Desktop.Rendering;
 using Glamoria.Platform;
+using Glamoria.Platform.Ads;
 using Glamoria.Platform.Audio;
+using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Opening;
 using Raylib_cs;
@@ -22,7 +24,17 @@ internal static class Launcher
     {
         ArgumentNullException.ThrowIfNull(options);
         var log = new GameLog(new ConsoleLogger(options.LogLevel));
-        var windowed = !options.Headless && !options.ListAssets && options.ArtSheetDir is null;
+        if (options.ListAssets)
+        {
+            foreach (var path in ContactSheetPaths())
+            {
+                output.WriteLine(path);
+            }
+
+            return 0;
+        }
+
+        var windowed = !options.Headless && options.ArtSheetDir is null;
         RaylibLogLevel.Apply(options.LogLevel);
         if (windowed && !OpenWindow(options, log))
         {
@@ -31,7 +43,14 @@ internal static class Launcher
 
         var audio = windowed ? RaylibAudioDevice.Open(log) : new SilentAudioDevice();
         IUrlOpener opener = windowed ? new SystemUrlOpener(log) : new RecordingUrlOpener();
-        var engine = new Engine(new EngineOptions
+        var ads = new HouseAdNetwork(
+            new HouseAdOptions
+            {
+                Clock = windowed ? AdClockMode.WallClock : AdClockMode.Pumped,
+                Failure = options.AdsFail is null ? AdFailurePlan.None : AdFailurePlan.Parse(options.AdsFail, log),
+            },
+            log);
+        var engineOptions = new EngineOptions
         {
             Log = log,
             Settings = GameSetup.CreateSettings(options.SettingsDir, log),
@@ -39,13 +58,15 @@ internal static class Launcher
             AudioDevice = audio,
             Opener = opener,
             Seed = options.Seed,
-        });
+            AdNetwork = ads,
+        };
         try
         {
-            return Run(options, engine, output, windowed);
+            return windowed ? RunWindow(options, engineOptions, output) : RunHeadless(options, engineOptions, output);
         }
         finally
         {
+            ads.Dispose();
             (audio as IDisposable)?.Dispose();
             if (windowed)
             {
@@ -54,62 +75,46 @@ internal static class Launcher
         }
     }
 
-    private static int Run(LaunchOptions options, Engine engine, TextWriter output, bool windowed)
+    private static IEnumerable<string> ContactSheetPaths() => Art.ContactSheet.ListAssets(new Art.ProceduralArt());
+
+    private static int RunHeadless(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
     {
-        GameSetup.RegisterScenes(engine);
-        if (options.ListAssets)
-        {
-            foreach (var path in engine.Assets.PicturePaths.Concat(engine.Assets.SoundPaths).Order(StringComparer.Ordinal))
-            {
-                output.WriteLine(path);
-            }
-
-            return 0;
-        }
-
+        using var host = new HeadlessHost(engineOptions);
+        using var screenshots = new Art.Rendering.PaintedScreenshots(host.Engine);
+        host.Screenshots = screenshots;
+        ((HouseAdNetwork)engineOptions.AdNetwork!).PumpEveryFrame(host.Engine);
         if (options.ArtSheetDir is { } sheets)
         {
-            return GameSetup.WriteArtSheets(engine, sheets) ? 0 : 1;
+            return GameSetup.WriteArtSheets(host.Engine, sheets) ? 0 : 1;
         }
 
-        var scene = options.Scene ?? GameSetup.FirstScene(engine);
-        if (!engine.Scenes.IsRegistered(scene))
+        if (!StartScene(options, host.Engine))
         {
-            Console.Error.WriteLine($"glamoria: there is no scene '{scene}'; the scenes are: {string.Join(", ", engine.Scenes.RegisteredNames)}.");
             return DesktopCommand.UsageError;
         }
 
-        engine.Scenes.LoadNow(scene);
-        var stop = false;
-        Console.CancelKeyPress += (_, e) =>
+        if (options.ScriptFile is { } script)
         {
-            e.Cancel = true;
-            stop = true;
-        };
-
-        int code;
-        if (!windowed)
-        {
-            var headless = new HeadlessHost(engine);
-            code = options.ScriptFile is { } script ? GameSetup.RunScript(headless, script) : RunHeadless(headless, () => stop);
-        }
-        else
-        {
-            code = RunWindow(options, engine, output, () => stop);
+            return GameSetup.RunScript(host, script, output);
         }
 
-        engine.Shutdown();
-        return code;
-    }
+        var stop = StopOnCtrlC();
+        while (!stop() && !host.Engine.QuitRequested)
+        {
+            host.RunFrame();
+        }
 
-    private static int RunHeadless(HeadlessHost host, Func<bool> stop)
-    {
-        host.RunUntilQuit(stop);
         return 0;
     }
 
-    private static int RunWindow(LaunchOptions options, Engine engine, TextWriter output, Func<bool> stop)
+    private static int RunWindow(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
     {
+        var engine = new Engine(engineOptions);
+        if (!StartScene(options, engine))
+        {
+            return DesktopCommand.UsageError;
+        }
+
         var textures = new PictureTextures();
         using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), textures));
         var host = new WindowHost(engine, renderer);
@@ -123,17 +128,42 @@ internal static class Launcher
 
             if (options.ScriptFile is { } script)
             {
-                return GameSetup.RunScript(host, script);
+                return GameSetup.RunScript(host, script, output);
             }
 
-            host.RunInteractive(stop);
-
+            host.RunInteractive(StopOnCtrlC());
             return 0;
         }
         finally
         {
             host.Close();
+            engine.Shutdown();
         }
+    }
+
+    private static bool StartScene(LaunchOptions options, Engine engine)
+    {
+        GameSetup.RegisterScenes(engine);
+        var scene = options.Scene ?? GameSetup.FirstScene(engine);
+        if (!engine.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"glamoria: there is no scene '{scene}'; the scenes are: {string.Join(", ", engine.Scenes.RegisteredNames)}.");
+            return false;
+        }
+
+        engine.Scenes.LoadNow(scene);
+        return true;
+    }
+
+    private static Func<bool> StopOnCtrlC()
+    {
+        var stop = false;
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stop = true;
+        };
+        return () => stop;
     }
 
     private static bool OpenWindow(LaunchOptions options, GameLog log)

@@ -14,15 +14,16 @@ public class HeadlessRunTests
     }
 
     [Fact]
-    public void A_screenshot_without_the_window_cannot_run()
+    public void A_screenshot_without_the_window_is_painted_in_software()
     {
         using var folder = new TempFolder();
-        var script = folder.Script($"screenshot {folder.File("x.png")}");
+        var shot = folder.File("x.png");
+        var script = folder.Script("wait 0.5", $"screenshot {shot}");
 
         var (code, _, error) = GlamoriaProcess.Run(null, "--headless", "--script", script);
 
-        Assert.Equal(2, code);
-        Assert.Contains("Screenshots need the window", error, StringComparison.Ordinal);
+        Assert.True(code == 0, error);
+        Assert.True(new FileInfo(shot).Length > 1000);
     }
 
     [Fact]

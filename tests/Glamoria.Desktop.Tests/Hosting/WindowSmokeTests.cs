@@ -53,10 +53,10 @@ public sealed partial class WindowSmokeTests : IClassFixture<XvfbDisplay>
         using var folder = new TempFolder();
         var script = folder.Script("wait soon");
 
-        var (code, _, error) = GlamoriaProcess.Run(_x.Display, "--script", script);
+        var (code, output, _) = GlamoriaProcess.Run(_x.Display, "--script", script);
 
         Assert.Equal(2, code);
-        Assert.Contains("'soon' is not a number of seconds", error, StringComparison.Ordinal);
+        Assert.Contains("'soon' is not a number of seconds", output, StringComparison.Ordinal);
     }
 
     [SkippableFact]
