@@ -42,6 +42,7 @@ internal static class FrameBench
         var raw = new double[frames];
         var empty = new double[frames];
         var cpu = new double[frames];
+        var rawCpu = new double[frames];
         var clock = new Stopwatch();
         for (var i = 0; i < frames; i++)
         {
@@ -57,6 +58,8 @@ internal static class FrameBench
             clock.Restart();
             Raylib.BeginDrawing();
             replay.Draw();
+            Rlgl.DrawRenderBatchActive();
+            rawCpu[i] = clock.Elapsed.TotalMilliseconds;
             Raylib.EndDrawing();
             raw[i] = clock.Elapsed.TotalMilliseconds;
 
@@ -67,6 +70,8 @@ internal static class FrameBench
             empty[i] = clock.Elapsed.TotalMilliseconds;
         }
 
+        // The same share of the raw replay: what the graphics driver costs before the swap on its own.
+        host.Engine.Log.Info(string.Create(CultureInfo.InvariantCulture, $"raw-cpu-median {Percentile(rawCpu, 0.5):0.000} ms"));
         output.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"frame-ms median {Percentile(ours, 0.5):0.000} p95 {Percentile(ours, 0.95):0.000} raw-median {Percentile(raw, 0.5):0.000} empty-median {Percentile(empty, 0.5):0.000} cpu-median {Percentile(cpu, 0.5):0.000}"));
