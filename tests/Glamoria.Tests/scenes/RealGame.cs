@@ -3,6 +3,7 @@ using Glamoria.Art;
 using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 
@@ -17,7 +18,7 @@ internal sealed class RealGame : IDisposable
     /// <summary>One art source for every test: pictures drawn once are kept.</summary>
     public static readonly ProceduralArt Art = new();
 
-    public RealGame(MemorySettings? settings = null)
+    public RealGame(IStoredSettings? settings = null)
     {
         ResetInstances();
         Settings = settings ?? new MemorySettings();
@@ -27,7 +28,7 @@ internal sealed class RealGame : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public MemorySettings Settings { get; }
+    public IStoredSettings Settings { get; }
 
     public Engine Engine => Host.Engine;
 
@@ -36,7 +37,7 @@ internal sealed class RealGame : IDisposable
     public GameManager Manager => GameManager.Instance!;
 
     /// <summary>Starts in "MainScene" with the main menu shown.</summary>
-    public static RealGame AtMainMenu(MemorySettings? settings = null)
+    public static RealGame AtMainMenu(IStoredSettings? settings = null)
     {
         var game = new RealGame(settings);
         game.Host.LoadScene(GlamoriaScenes.MainSceneName);
