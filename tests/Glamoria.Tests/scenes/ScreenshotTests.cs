@@ -22,10 +22,13 @@ public sealed class ScreenshotTests
         using var painter = new ScreenPainter();
         var builder = new DrawListBuilder(game.Engine);
 
-        Shot(game, painter, builder, "main-menu");
+        Shot(game, painter, builder, "main-menu").Dispose();
+        game.Click("**/RateButton");
+        Shot(game, painter, builder, "rate-dialog").Dispose();
+        game.Click("**/RateUS/BackButton");
         game.Click("**/PlayButton");
         game.Host.Wait(0.2);
-        Shot(game, painter, builder, "mode-choice");
+        Shot(game, painter, builder, "mode-choice").Dispose();
         game.Click("**/CopyModeButton");
         using (var chooser = Shot(game, painter, builder, "chooser"))
         {

@@ -21,7 +21,7 @@ internal static class PlayPanelLayout
         if (isPopup)
         {
             SceneBuild.Dimmer(engine, root, depth);
-            SceneBuild.Sprite(engine, root, "Card", "ui/panel_large", Vector3.Zero, depth + 1, new Vector2(760f, 470f));
+            SceneBuild.Sprite(engine, root, "Card", "ui/panel_large", Vector3.Zero, depth + 1, new Vector2(640f, 380f));
         }
         else
         {
@@ -33,10 +33,10 @@ internal static class PlayPanelLayout
             GirlFigure.Build(engine, root, "Girl", new Vector3(0f, -30f, 0f), 0.55f, 10, liveLocks: true);
         }
 
-        SceneBuild.Text(engine, root, "Title", title, new Vector3(0f, isPopup ? 170f : 310f, 0f), 44f, depth + 20);
+        SceneBuild.Text(engine, root, "Title", title, new Vector3(0f, isPopup ? 100f : 310f, 0f), 44f, depth + 20);
         var back = SceneBuild.RoundButton(
             engine, root, "BackButton", "ui/icon_back",
-            isPopup ? new Vector3(0f, -150f, 0f) : new Vector3(570f, 290f, 0f), depth + 20,
+            isPopup ? new Vector3(0f, -80f, 0f) : new Vector3(570f, 290f, 0f), depth + 20,
             panel, nameof(BasePanel.BackBtnPressed));
         if (withButtonsMenu)
         {
