@@ -76,7 +76,7 @@ internal static class MainScene
             SelectionLayout.Build(engine, holder),
             ChooserLayout.Build(engine, holder),
             PlayPanelLayout.Build<CopyDetailPanel>(engine, holder, GameState.CopyDetailState, "Copy this look", "ui/bg_chooser", withGirl: false, withButtonsMenu: false),
-            PlayPanelLayout.Build<Game_Play>(engine, holder, GameState.GamePlay, "Make-over", "ui/bg_makeover", withGirl: true, withButtonsMenu: true),
+            MakeoverLayout.Build(engine, holder),
             PlayPanelLayout.Build<DressUpPanel>(engine, holder, GameState.DressUp, "Dress-up", "ui/bg_dressup", withGirl: true, withButtonsMenu: true),
             PlayPanelLayout.Build<RateScript>(engine, holder, GameState.RateUS, "Do you like Glamoria?", "", withGirl: false, withButtonsMenu: false, isPopup: true),
             ExitPopupLayout.Build(engine, holder),

@@ -1,7 +1,7 @@
 using Glamoria.Platform;
 using Glamoria.CopyMode;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 public sealed class ColorTextTests
 {

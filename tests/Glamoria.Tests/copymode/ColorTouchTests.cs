@@ -3,7 +3,7 @@ using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Frame;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class ColorTouchTests

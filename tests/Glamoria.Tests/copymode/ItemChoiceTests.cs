@@ -1,6 +1,6 @@
 using Glamoria.Tests.Frame;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class ItemChoiceTests

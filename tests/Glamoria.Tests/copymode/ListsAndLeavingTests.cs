@@ -4,7 +4,7 @@ using Glamoria.Platform.UI;
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class ListsAndLeavingTests

@@ -1,6 +1,6 @@
 using Glamoria.Frame;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 /// <summary>Reads the look's text fields by name, for comparing whole records at once.</summary>
 internal static class LookFields

@@ -5,7 +5,7 @@ using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 /// <summary>The make-over panel of <see cref="MakeoverWorld"/>: the girl, her locks and every link the panel needs.</summary>
 internal static class MakeoverPanel

@@ -1,7 +1,7 @@
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class MakeoverStartTests

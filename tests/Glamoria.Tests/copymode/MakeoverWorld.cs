@@ -10,7 +10,7 @@ using Glamoria.Platform.UI;
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 /// <summary>
 /// A small "MainScene" built in code around the make-over panel: a camera at the origin, the navigation

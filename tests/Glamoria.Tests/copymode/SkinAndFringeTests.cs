@@ -2,7 +2,7 @@ using Glamoria.Platform;
 using Glamoria.CopyMode;
 using Glamoria.Tests.Frame;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Copymode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class SkinAndFringeTests

@@ -59,18 +59,18 @@ public sealed class ButtonsMenuTests
         Assert.True(game.Host.Find("**/GamePlay/BackButton").ActiveSelf);
     }
 
-    [Fact]
-    public void Home_and_replay_pop_and_log_but_do_not_navigate()
+    [Theory]
+    [InlineData("HomeButton", "Home Button Clicked", new[] { "MainMenu" })]
+    [InlineData("ReplayButton", "Replay Button Clicked", new[] { "MainMenu", "SelectionScene" })]
+    public void On_the_make_over_home_and_replay_log_and_leave_as_the_panel_s_own_buttons_do(string button, string line, string[] stack)
     {
         using var game = SoundButtonTests.AtMakeOver();
         game.Click(Menu + "/MenuButton");
         game.Host.Wait(0.5);
 
-        game.Click(Menu + "/HomeButton");
-        game.Click(Menu + "/ReplayButton");
+        game.Click(Menu + "/" + button);
 
-        Assert.True(game.HasLog("Home Button Clicked"));
-        Assert.True(game.HasLog("Replay Button Clicked"));
-        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay"], game.Stack);
+        Assert.True(game.HasLog(line));
+        Assert.Equal(stack, game.Stack);
     }
 }

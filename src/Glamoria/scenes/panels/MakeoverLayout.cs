@@ -1,0 +1,174 @@
+using Glamoria.CopyMode;
+using Glamoria.Frame;
+using Glamoria.Hair;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Scenes.Panels;
+
+/// <summary>
+/// The make-over panel: the girl in the middle, the category bar on the right, the open item list along the
+/// bottom, a tool waiting on the left, and, outside the controls that copy mode's next hides, the menus,
+/// the next button, the target's thumbnail and the comparison card.
+/// </summary>
+internal static class MakeoverLayout
+{
+    public static readonly Vector3 GirlPosition = new(-60f, -95f, 0f);
+    public const float GirlScale = 0.75f;
+    private const int GirlDepth = 10;
+    private const int BarDepth = 250;
+
+    public static Game_Play Build(Engine engine, SceneObject holder)
+    {
+        var panel = SceneBuild.PanelTemplate<Game_Play>(engine, holder, GameState.GamePlay.ToString(), p => p.state = GameState.GamePlay);
+        var root = panel.SceneObject;
+        SceneBuild.Backdrop(engine, root, "ui/bg_makeover");
+        var girl = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: true);
+        var controls = SceneBuild.Object(engine, root, "UIPanel");
+
+        LinkGirl(engine, panel, girl);
+        panel.UIPanel = controls;
+        panel.subScrollView = MakeoverLists.Build(engine, controls, panel);
+        panel.tableITems = CategoryBar(engine, controls, panel);
+        panel.screenITems = [];
+        panel.progressBar = ProgressBar(engine, controls);
+        Menus(engine, panel);
+        CopyModeParts(engine, panel);
+        return panel;
+    }
+
+    private static void LinkGirl(Engine engine, Game_Play panel, GirlFigure girl)
+    {
+        var skinHair = MakeoverPalette.SkinHair.Select(c => c.ToColor()).ToArray();
+        panel.Head = girl.Head;
+        panel.Body = girl.Body;
+        panel.Dress = girl.Dress;
+        panel.Lips = girl.Lips;
+        panel.artificialHairs = girl.artificialHairs;
+        panel.UIGlasses = girl.UIGlasses;
+        panel.Blushon = girl.Blushon;
+        panel.Caps = girl.Caps;
+        panel.earings = girl.earings;
+        panel.EyeBrows = girl.EyeBrows;
+        panel.EyeShades = girl.EyeShades;
+        panel.EyeLashes = girl.EyeLashes;
+        panel.Eyelense = girl.Eyelense;
+        panel.Necklace = girl.Necklace;
+        panel.eyelidOnEye = girl.eyelidOnEye;
+        girl.EyeShades.SceneObject.SetActive(false);
+        girl.Necklace.SceneObject.SetActive(false);
+
+        // Every layer shares the girl's frame, so one place serves every skin and every necklace.
+        panel.head = girl.Head.SceneObject;
+        panel.headPositions = new Vector3[4];
+        panel.lipsPositions = new Vector3[4];
+        panel.necklacePos = new Vector3[29];
+        string[] skins = ["0", "1", "2", "3"];
+        panel.defaulthead = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/head"))];
+        panel.defaultBody = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/body"))];
+        panel.defaultLips = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/lips"))];
+        panel.defaultEyes = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/eyes"))];
+        panel.defaultEyesLids = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/eyelid"))];
+        panel.DefaultHairsColor = skinHair;
+        panel.girlsHair = [.. girl.HairLocks];
+        foreach (var hairLock in girl.HairLocks)
+        {
+            hairLock.Color = skinHair[0];
+        }
+
+        girl.artificialHairs.Color = skinHair[0];
+        var groups = girl.HairLocks.Select(l => TouchSpots.Build(engine, l.SceneObject)).ToArray();
+        girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
+    }
+
+    /// <summary>The category bar: three columns of round icons, the lists first; each icon spins while its button works.</summary>
+    private static SceneObject[] CategoryBar(Engine engine, SceneObject controls, Game_Play panel)
+    {
+        var bar = SceneBuild.Object(engine, controls, "Categories");
+        var entries = new List<SceneObject>();
+        for (var i = 0; i < MakeoverLists.Categories.Length; i++)
+        {
+            var name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var entry = Entry(engine, bar, name, "Icon", $"ui/cat_{MakeoverLists.Categories[i].Icon}", entries.Count);
+            entry.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScrollViewsButtons), entry));
+            entries.Add(entry);
+        }
+
+        return [.. entries];
+    }
+
+    private static SceneObject Entry(Engine engine, SceneObject bar, string name, string iconName, string picture, int place)
+    {
+        var size = new Vector2(62f, 62f);
+        var position = new Vector3(400f + (75f * (place / 9)), 200f - (62f * (place % 9)), 0f);
+        var entry = SceneBuild.Object(engine, bar, name, position);
+        entry.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth, w.Width, w.Height) = (engine.Assets.GetSprite("ui/button_round"), BarDepth, size.X, size.Y));
+        entry.AddComponent<TriggerArea>(a => a.Size = size);
+        var icon = SceneBuild.Sprite(engine, entry, iconName, picture, Vector3.Zero, BarDepth + 1, size * 0.72f).SceneObject;
+        icon.AddComponent<TweenRotation>(t => (t.From, t.To, t.Duration, t.Style, t.Enabled) = (new Vector3(0f, 0f, -12f), new Vector3(0f, 0f, 12f), 0.2f, TweenStyle.PingPong, false));
+        return entry;
+    }
+
+    private static SceneObject ProgressBar(Engine engine, SceneObject controls)
+    {
+        var frame = SceneBuild.Sprite(engine, controls, "EyeShadeProgress", "ui/loading_frame", new Vector3(-60f, 330f, 0f), 260, new Vector2(310f, 32f)).SceneObject;
+        var fill = SceneBuild.Sprite(engine, frame, "Fill", "ui/loading_fill", new Vector3(-150f, 0f, 0f), 261, new Vector2(300f, 22f));
+        fill.Pivot = new Vector2(0f, 0.5f);
+        frame.AddComponent<Platform.UI.ProgressBar>(b => (b.Foreground, b.FullWidth) = (fill, 300f));
+        frame.SetActive(false);
+        return frame;
+    }
+
+    private static void Menus(Engine engine, Game_Play panel)
+    {
+        var root = panel.SceneObject;
+        var back = SceneBuild.RoundButton(engine, root, "BackButton", "ui/icon_back", new Vector3(570f, 290f, 0f), 320, panel, nameof(BasePanel.BackBtnPressed));
+        var menuPicture = SceneBuild.Sprite(engine, root, "DropDownMenuButton", "newdata/Menu/btn  (1)", new Vector3(455f, 290f, 0f), 320, new Vector2(96f, 96f));
+        menuPicture.SceneObject.AddComponent<TriggerArea>(a => a.Size = new Vector2(96f, 96f));
+        menuPicture.SceneObject.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.onClickMenuButton), menuPicture));
+        var home = SceneBuild.Button(engine, root, "Home", "ui/button_pink", new Vector3(455f, 205f, 0f), new Vector2(150f, 60f), 330, panel, nameof(Game_Play.onMenuItemsClick), icon: "ui/icon_home", caption: "Home");
+        home.ClickBindings[0].Argument = home.SceneObject;
+        home.SceneObject.SetActive(false);
+        panel.MenuItems = [home.SceneObject];
+
+        // The in-game menu's home and replay leave the make-over the way its own buttons do.
+        var inGame = ButtonsMenuLayout.Build(engine, panel, back.SceneObject, nextButton: null);
+        inGame.HomeButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.HomeButton));
+        inGame.ReplayButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.ReplayButton));
+
+        var next = SceneBuild.Button(engine, root, "Nextbtn", "ui/button_green", new Vector3(535f, -318f, 0f), new Vector2(190f, 68f), 320, panel, nameof(Game_Play.onNextButtonClick), icon: "ui/icon_next", caption: "Next");
+        next.SceneObject.SetActive(false);
+        panel.Nextbtn = next.SceneObject;
+    }
+
+    private static void CopyModeParts(Engine engine, Game_Play panel)
+    {
+        var root = panel.SceneObject;
+        var container = SceneBuild.Object(engine, root, "thumbnailContainer", new Vector3(-520f, 40f, 0f));
+        var thumbnail = SceneBuild.Sprite(engine, container, "thumbnailPanel", "ui/thumbnail_frame", Vector3.Zero, 150, new Vector2(156f, 216f)).SceneObject;
+        thumbnail.AddComponent<TriggerArea>(a => a.Size = new Vector2(156f, 216f));
+        var cross = SceneBuild.Sprite(engine, container, "thumbnailCross", "ui/icon_close", new Vector3(70f, 100f, 0f), 152, new Vector2(40f, 40f)).SceneObject;
+        var arrow = SceneBuild.Sprite(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-600f, 40f, 0f), 152, new Vector2(56f, 56f)).SceneObject;
+        arrow.SetActive(false);
+        container.SetActive(false);
+        panel.thumbnailContainer = container;
+        panel.thumbnailPanel = thumbnail;
+        panel.thumbnailArrow = arrow;
+        panel.Nextbtn!.GetComponent<Button>()!.ClickBindings[0].Argument = new SceneObject?[] { panel.Nextbtn, panel.UIPanel, cross, thumbnail };
+
+        var card = SceneBuild.Object(engine, root, "comparisonPanel");
+        SceneBuild.Dimmer(engine, card, 600);
+        SceneBuild.Sprite(engine, card, "Card", "ui/panel_large", new Vector3(0f, 0f, 0f), 601, new Vector2(760f, 470f));
+        panel.stars = [.. Enumerable.Range(0, 3).Select(i =>
+        {
+            var star = SceneBuild.Sprite(engine, card, $"star{i}", "ui/star_full", new Vector3(-130f + (130f * i), 90f, 0f), 603, new Vector2(110f, 110f)).SceneObject;
+            star.SetActive(false);
+            return star;
+        })];
+        SceneBuild.Button(engine, card, "ReplayButton", "ui/button_blue", new Vector3(-130f, -120f, 0f), new Vector2(220f, 76f), 604, panel, nameof(Game_Play.ReplayButton), icon: "ui/icon_replay", caption: "Again");
+        SceneBuild.Button(engine, card, "HomeButton", "ui/button_pink", new Vector3(130f, -120f, 0f), new Vector2(220f, 76f), 604, panel, nameof(Game_Play.HomeButton), icon: "ui/icon_home", caption: "Home");
+        card.SetActive(false);
+        panel.comparisonPanel = card;
+    }
+}

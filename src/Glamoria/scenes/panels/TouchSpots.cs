@@ -1,0 +1,46 @@
+namespace Glamoria.Scenes.Panels;
+
+/// <summary>
+/// The colour touch's spots: a group under each lock with spots every 40 frame pixels along the lock's
+/// spine, so at the girl's size on the make-over panel no point of a lock is a touch radius from them all.
+/// </summary>
+internal static class TouchSpots
+{
+    /// <summary>World units in one touch unit: the touch radius of a tenth is 30 virtual pixels.</summary>
+    public const float WorldUnitsPerTouchUnit = 300f;
+
+    private const float Spacing = 40f;
+
+    private static readonly Dictionary<string, Vector2[]> Spines = new()
+    {
+        ["BackHairs"] = [new(400f, 150f), new(400f, 300f), new(400f, 450f), new(400f, 620f), new(400f, 840f)],
+        ["FrontLeft"] = [new(322f, 226f), new(312f, 330f), new(304f, 450f), new(306f, 600f), new(314f, 740f)],
+        ["FrontRight"] = [new(478f, 226f), new(488f, 330f), new(496f, 450f), new(494f, 600f), new(486f, 740f)],
+        ["mainFrontLeft"] = [new(402f, 70f), new(360f, 78f), new(322f, 110f), new(304f, 170f), new(298f, 260f), new(302f, 380f)],
+        ["mainFrontRight"] = [new(398f, 70f), new(440f, 78f), new(478f, 110f), new(496f, 170f), new(502f, 260f), new(498f, 380f)],
+    };
+
+    /// <summary>A group of spots under <paramref name="hairLock"/>, in the lock's own (frame pixel) units.</summary>
+    public static SceneObject Build(Engine engine, SceneObject hairLock)
+    {
+        var group = SceneBuild.Object(engine, hairLock, "TouchSpots");
+        if (!Spines.TryGetValue(hairLock.Name, out var spine))
+        {
+            return group;
+        }
+
+        var index = 0;
+        for (var i = 0; i + 1 < spine.Length; i++)
+        {
+            var (from, to) = (spine[i], spine[i + 1]);
+            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / Spacing));
+            for (var s = 0; s < steps || (i + 2 == spine.Length && s == steps); s++)
+            {
+                var frame = Vector2.Lerp(from, to, s / (float)steps);
+                SceneBuild.Object(engine, group, $"Spot{index++}", new Vector3(frame.X - 400f, 600f - frame.Y, 0f));
+            }
+        }
+
+        return group;
+    }
+}
