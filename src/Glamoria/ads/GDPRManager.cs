@@ -29,6 +29,8 @@ public class GDPRManager : Component
 
             return instance;
         }
+
+        set => instance = value;
     }
 
     /// <summary>Whether the question was answered in this run.</summary>
