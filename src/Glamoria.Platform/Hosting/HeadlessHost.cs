@@ -44,8 +44,8 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
 
     int IScriptHost.FramesPerSecond => Rate;
 
-    /// <summary>None: screenshot steps are skipped without a window.</summary>
-    public IScreenshotTaker? Screenshots => null;
+    /// <summary>Paints screenshots without a window when a painter is given; otherwise screenshot steps are skipped.</summary>
+    public IScreenshotTaker? Screenshots { get; set; }
 
     /// <summary>Loads the scene at once, before the first frame.</summary>
     public void LoadScene(string name) => Engine.Scenes.LoadNow(name);
