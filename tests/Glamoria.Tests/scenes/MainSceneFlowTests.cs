@@ -116,7 +116,7 @@ public sealed class MainSceneFlowTests
 
         game.Click("**/MoreGamesButton");
         game.PassGate();
-        Assert.Equal(DeploymentSettings.DeveloperPageUrl, game.Dump("opened.0"));
+        Assert.Equal(Glamoria.Ads.Deployment.Current.DeveloperPageUrl, game.Dump("opened.0"));
         Assert.Equal(Vector3.One, game.Host.Find("**/MoreGamesButton").LocalScale);
 
         game.Click("**/RateButton");
