@@ -70,18 +70,12 @@ internal sealed class HairScene : IDisposable
         return new Vector2(world.X, world.Y);
     }
 
-    /// <summary>A point inside the lock's area that no other lock's area covers.</summary>
+    /// <summary>A point inside the lock's area that no other lock's area covers: its drop spot, or the back hair's middle.</summary>
     public Vector2 DropPoint(string lockName)
     {
-        var bounds = Lock(lockName).GetComponent<TriggerArea>()!.WorldBounds;
-        return lockName switch
-        {
-            // The side locks near their ends, below the top locks; the top locks over the head.
-            "FrontLeft" or "FrontRight" => new Vector2(bounds.Center.X, bounds.Min.Y + 8f),
-            "mainFrontLeft" => FramePoint(300, 150),
-            "mainFrontRight" => FramePoint(500, 150),
-            _ => bounds.Center,
-        };
+        var hair = Lock(lockName).SceneObject;
+        var point = lockName == "BackHairs" ? new Vector3(hair.GetComponent<TriggerArea>()!.WorldBounds.Center, 0f) : hair.FindChild("DropSpot")!.Position;
+        return new Vector2(point.X, point.Y);
     }
 
     /// <summary>

@@ -86,6 +86,7 @@ internal static class LockBuilder
             });
         }
 
+        Marker(engine, obj, "DropSpot", layout.DropSpot);
         return obj.AddComponent<HairLock>(h =>
         {
             h.currentState = (HairLock.hairState)state;

@@ -16,8 +16,8 @@ internal static class ToolBuilder
     private const int AnimationFrames = 4;
     private const float FramesPerSecond = 10f;
 
-    /// <summary>The head's area: the working part of the picture, whose working end points up.</summary>
-    private static readonly Vector2 ContactCentre = new(0f, 20f);
+    /// <summary>The head's area: the middle of the picture, under the pointer that carries the tool.</summary>
+    private static readonly Vector2 ContactCentre = Vector2.Zero;
     private static readonly Vector2 ContactSize = new(44f, 44f);
 
     public static (SceneObject Handle, SceneObject Head, SceneObject? Hint) Create(
