@@ -70,12 +70,31 @@ internal sealed class HairScene : IDisposable
         return new Vector2(world.X, world.Y);
     }
 
-    /// <summary>A point inside the lock's area that no other lock's area covers: its drop spot, or the back hair's middle.</summary>
+    /// <summary>
+    /// A point inside the lock's area that no other lock's area covers: the back hair's middle, a side lock
+    /// between the end of the top lock over it and its own end, or else the lock's drop spot.
+    /// </summary>
     public Vector2 DropPoint(string lockName)
     {
         var hair = Lock(lockName).SceneObject;
-        var point = lockName == "BackHairs" ? new Vector3(hair.GetComponent<TriggerArea>()!.WorldBounds.Center, 0f) : hair.FindChild("DropSpot")!.Position;
-        return new Vector2(point.X, point.Y);
+        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
+        if (lockName == "BackHairs")
+        {
+            return bounds.Center;
+        }
+
+        var spot = hair.FindChild("DropSpot")!.Position;
+        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
+        if (over is not null)
+        {
+            var top = Lock(over).GetComponent<TriggerArea>()!.WorldBounds;
+            if (top.Min.Y - bounds.Min.Y > 40f)
+            {
+                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
+            }
+        }
+
+        return new Vector2(spot.X, spot.Y);
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ internal static class LockBuilder
         {
             w.Sprite = sprites[state].hairsprites[0];
             w.Depth = depth;
-            w.Color = options.HairColor;
+            w.Color = layout == LockLayout.BackHairs ? Shade(options.HairColor) : options.HairColor;
         });
         obj.AddComponent<TriggerArea>();
         obj.AddComponent<HairAreaFit>();
@@ -96,6 +96,9 @@ internal static class LockBuilder
             h.straightnerPlacementList = straighteners;
         });
     }
+
+    /// <summary>The back hair a little darker, so the locks in front of it (and their cuts) stand out.</summary>
+    private static Color Shade(Color color) => new(color.R * 0.8f, color.G * 0.8f, color.B * 0.8f, color.A);
 
     private static List<HairLock.hairsSprites> Sprites(Engine engine, string lockName)
     {

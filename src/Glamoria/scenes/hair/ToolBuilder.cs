@@ -64,9 +64,9 @@ internal static class ToolBuilder
         {
             w.Sprite = engine.Assets.GetSprite("fx/glow");
             w.Depth = options.ToolDepth - 1;
-            w.Color = new Color(1f, 0.85f, 0.95f);
+            w.Color = new Color(1f, 0.8f, 0.3f);
         });
-        hint.AddComponent<TweenAlpha>(t => (t.From, t.To, t.Duration, t.Style, t.Easing) = (0.2f, 0.8f, 0.9f, TweenStyle.PingPong, TweenEasing.EaseInOut));
+        hint.AddComponent<TweenAlpha>(t => (t.From, t.To, t.Duration, t.Style, t.Easing) = (0.35f, 1f, 0.9f, TweenStyle.PingPong, TweenEasing.EaseInOut));
         return hint;
     }
 
