@@ -13,7 +13,7 @@ public class EmitShineParticles : Component
     private static EmitShineParticles? instance;
 
     // One warning per engine when a sparkle is asked for and the scene has none.
-    private static Engine? _warnedEngine;
+    private static WeakReference<Engine>? _warnedEngine;
 
     /// <summary>The sparkle object: the last one that started, or the first found in the loaded scenes.</summary>
     public static EmitShineParticles? Instance
@@ -51,9 +51,9 @@ public class EmitShineParticles : Component
             return;
         }
 
-        if (_warnedEngine != caller.Engine)
+        if (_warnedEngine is null || !_warnedEngine.TryGetTarget(out var warned) || warned != caller.Engine)
         {
-            _warnedEngine = caller.Engine;
+            _warnedEngine = new WeakReference<Engine>(caller.Engine);
             caller.Engine.Log.Warning($"{caller.SceneObject.Name}: there is no sparkle object in the scene; the sparkle is left out.", caller);
         }
     }
