@@ -26,6 +26,7 @@ internal static class MainScene
         BuildGameManager(engine);
         BuildSoundManager(engine);
         BuildNavigation(engine);
+        PrivacyLayout.Build(engine);
     }
 
     private static void BuildGameManager(Engine engine)
@@ -78,7 +79,7 @@ internal static class MainScene
             PlayPanelLayout.Build<CopyDetailPanel>(engine, holder, GameState.CopyDetailState, "Copy this look", "ui/bg_chooser", withGirl: false, withButtonsMenu: false),
             MakeoverLayout.Build(engine, holder),
             PlayPanelLayout.Build<DressUpPanel>(engine, holder, GameState.DressUp, "Dress-up", "ui/bg_dressup", withGirl: true, withButtonsMenu: true),
-            PlayPanelLayout.Build<RateScript>(engine, holder, GameState.RateUS, "Do you like Glamoria?", "", withGirl: false, withButtonsMenu: false, isPopup: true),
+            RateLayout.Build(engine, holder),
             ExitPopupLayout.Build(engine, holder),
         ];
     }
