@@ -3,6 +3,7 @@ using Glamoria.Frame;
 using Glamoria.Hair;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes.Hair;
 using static Glamoria.Frame.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
@@ -19,26 +20,57 @@ internal static class MakeoverLayout
     private const int GirlDepth = 10;
     private const int BarDepth = 250;
 
+    /// <summary>Where a tool waits for the player, left of the girl; the eye-shade brush waits 180 pixels lower.</summary>
+    private static readonly Vector3 ToolsPosition = new(-420f, -60f, 0f);
+
+    /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush.</summary>
+    private static readonly string[] ToolNames =
+        ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush"];
+
+    /// <summary>The stage slots its locks and eye shade between the figure's layers; every tool waits at one spot.</summary>
+    private static readonly HairStageOptions StageOptions = new()
+    {
+        BackHairDepth = GirlDepth,
+        EyeShadeDepth = GirlDepth + 10,
+        FaceItemDepth = GirlDepth + 15,
+        FrontHairDepth = GirlDepth + 19,
+        ToolSpacing = 0f,
+        HairColor = MakeoverPalette.SkinHair[0].ToColor(),
+    };
+
     public static Game_Play Build(Engine engine, SceneObject holder)
     {
         var panel = SceneBuild.PanelTemplate<Game_Play>(engine, holder, GameState.GamePlay.ToString(), p => p.state = GameState.GamePlay);
         var root = panel.SceneObject;
         SceneBuild.Backdrop(engine, root, "ui/bg_makeover");
-        var girl = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: true);
+        var girl = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false);
         var controls = SceneBuild.Object(engine, root, "UIPanel");
 
-        LinkGirl(engine, panel, girl);
+        // The figure's own locks give way to the styling stage's, which the tools work on.
+        foreach (var figureLock in girl.HairLocks)
+        {
+            engine.Destroy(figureLock.SceneObject);
+        }
+
+        var tools = SceneBuild.Object(engine, root, "Tools", ToolsPosition);
+        var stage = HairStage.Build(engine, girl.Root, tools, StageOptions);
+        LinkGirl(engine, panel, girl, stage);
         panel.UIPanel = controls;
         panel.subScrollView = MakeoverLists.Build(engine, controls, panel);
+        panel.screenITems = [.. stage.ToolHandles.Take(ToolNames.Length)];
+        foreach (var handle in stage.ToolHandles)
+        {
+            handle.SetActive(false);
+        }
+
         panel.tableITems = CategoryBar(engine, controls, panel);
-        panel.screenITems = [];
         panel.progressBar = ProgressBar(engine, controls);
         Menus(engine, panel);
         CopyModeParts(engine, panel);
         return panel;
     }
 
-    private static void LinkGirl(Engine engine, Game_Play panel, GirlFigure girl)
+    private static void LinkGirl(Engine engine, Game_Play panel, GirlFigure girl, HairStageParts stage)
     {
         var skinHair = MakeoverPalette.SkinHair.Select(c => c.ToColor()).ToArray();
         panel.Head = girl.Head;
@@ -51,13 +83,20 @@ internal static class MakeoverLayout
         panel.Caps = girl.Caps;
         panel.earings = girl.earings;
         panel.EyeBrows = girl.EyeBrows;
-        panel.EyeShades = girl.EyeShades;
+        panel.EyeShades = stage.EyeShade;
         panel.EyeLashes = girl.EyeLashes;
         panel.Eyelense = girl.Eyelense;
         panel.Necklace = girl.Necklace;
         panel.eyelidOnEye = girl.eyelidOnEye;
         girl.EyeShades.SceneObject.SetActive(false);
+        stage.EyeShade.SceneObject.SetActive(false);
         girl.Necklace.SceneObject.SetActive(false);
+
+        // The make-over offers no rub-on tools: their face pictures stay off the girl.
+        foreach (var rubOn in stage.RubOnTools)
+        {
+            rubOn.BodyITem[0]!.SceneObject.SetActive(false);
+        }
 
         // Every layer shares the girl's frame, so one place serves every skin and every necklace.
         panel.head = girl.Head.SceneObject;
@@ -71,14 +110,9 @@ internal static class MakeoverLayout
         panel.defaultEyes = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/eyes"))];
         panel.defaultEyesLids = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/eyelid"))];
         panel.DefaultHairsColor = skinHair;
-        panel.girlsHair = [.. girl.HairLocks];
-        foreach (var hairLock in girl.HairLocks)
-        {
-            hairLock.Color = skinHair[0];
-        }
-
+        panel.girlsHair = [.. stage.Locks.Select(l => l.GetComponent<SpriteWidget>())];
         girl.artificialHairs.Color = skinHair[0];
-        var groups = girl.HairLocks.Select(l => TouchSpots.Build(engine, l.SceneObject)).ToArray();
+        var groups = stage.Locks.Select(l => TouchSpots.Build(engine, l.SceneObject)).ToArray();
         girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
     }
 
@@ -92,6 +126,15 @@ internal static class MakeoverLayout
             var name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var entry = Entry(engine, bar, name, "Icon", $"ui/cat_{MakeoverLists.Categories[i].Icon}", entries.Count);
             entry.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScrollViewsButtons), entry));
+            entries.Add(entry);
+        }
+
+        for (var i = 0; i < ToolNames.Length; i++)
+        {
+            var index = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var entry = Entry(engine, bar, "Tool" + index, index, $"tools/{ToolNames[i]}/0", entries.Count);
+            var icon = entry.GetChild(0);
+            entry.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScreenITemsButtons), icon));
             entries.Add(entry);
         }
 
@@ -145,11 +188,11 @@ internal static class MakeoverLayout
     private static void CopyModeParts(Engine engine, Game_Play panel)
     {
         var root = panel.SceneObject;
-        var container = SceneBuild.Object(engine, root, "thumbnailContainer", new Vector3(-520f, 40f, 0f));
+        var container = SceneBuild.Object(engine, root, "thumbnailContainer", new Vector3(-520f, 110f, 0f));
         var thumbnail = SceneBuild.Sprite(engine, container, "thumbnailPanel", "ui/thumbnail_frame", Vector3.Zero, 150, new Vector2(156f, 216f)).SceneObject;
         thumbnail.AddComponent<TriggerArea>(a => a.Size = new Vector2(156f, 216f));
         var cross = SceneBuild.Sprite(engine, container, "thumbnailCross", "ui/icon_close", new Vector3(70f, 100f, 0f), 152, new Vector2(40f, 40f)).SceneObject;
-        var arrow = SceneBuild.Sprite(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-600f, 40f, 0f), 152, new Vector2(56f, 56f)).SceneObject;
+        var arrow = SceneBuild.Sprite(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-600f, 110f, 0f), 152, new Vector2(56f, 56f)).SceneObject;
         arrow.SetActive(false);
         container.SetActive(false);
         panel.thumbnailContainer = container;
