@@ -14,7 +14,7 @@ public sealed class HairScriptTests
         using var scene = HairScene.Start();
         scene.Host.AddDumpContributor(new DumpSection("look", () => Look(scene.Manager)));
         using var output = new StringWriter();
-        var script = Path.Combine(RepositoryRoot(), "tests", "scripts", "hair-strokes.script");
+        var script = Path.Combine(RepositoryRoot(), "tests", "scripts", "fixtures", "hair-strokes.script");
 
         var result = new ScriptRunner(scene.Host, output) { OutputDirectory = Path.GetTempPath() }.RunFile(script);
 
