@@ -33,38 +33,39 @@ public sealed class MakeoverScreensTests
         Assert.Empty(game.Engine.Log.Errors);
     }
 
+    /// <summary>Skin, then blush-on, lens, eyelashes, eyebrows, lipstick, glasses, earrings, headwear, necklace, dress, fringe.</summary>
     [Theory]
-    [InlineData(0, new[] { "3", "10", "4", "6", "2", "12", "5", "2", "7", "1", "9" })]
-    [InlineData(1, new[] { "8", "22", "11", "9", "5", "30", "8", "6", "14", "5", "2" })]
-    [InlineData(2, new[] { "15", "40", "20", "12", "9", "45", "12", "11", "20", "12", "17" })]
-    [InlineData(3, new[] { "25", "60", "30", "18", "15", "66", "18", "20", "26", "20", "24" })]
+    [InlineData(0, new[] { "3", "10", "4", "6", "12", "2", "5", "2", "7", "1", "9" })]
+    [InlineData(1, new[] { "8", "22", "11", "9", "30", "5", "8", "6", "14", "5", "2" })]
+    [InlineData(2, new[] { "15", "40", "20", "12", "45", "9", "12", "11", "20", "12", "17" })]
+    [InlineData(3, new[] { "25", "60", "22", "18", "66", "15", "18", "20", "26", "20", "24" })]
     public void The_girl_paints_made_over_on_each_skin(int skin, string[] keys)
     {
         Directory.CreateDirectory(Folder);
         using var game = RealGame.AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/FreeModeButton");
-        string[] lists = ["SkinScrollView", "blushonscrollview", "eyelensscrollview", "eyelashes", "eyebrowscroll", "lipsscrollview", "Glassesscrollview", "earingscrollview", "capsscrollview", "necklacescrollview", "Dressscrollview", "hairscrollview"];
+        int[] lists = [0, 1, 2, 4, 5, 6, 7, 8, 9, 10, 11, 12];
         string[] chosen = [skin.ToString(System.Globalization.CultureInfo.InvariantCulture), .. keys];
         for (var i = 0; i < lists.Length; i++)
         {
-            var item = game.Host.Find($"**/{lists[i]}/**/{chosen[i]}");
-            var panel = game.Engine.FindComponent<Glamoria.CopyMode.Game_Play>()!;
-            typeof(Glamoria.CopyMode.Game_Play).GetMethod(((Platform.UI.Button)item.GetComponent<Platform.UI.Button>()!).ClickBindings[0].Operation, [typeof(Platform.SceneObject)])!
-                .Invoke(panel, [item]);
+            Press(game, lists[i], chosen[i]);
         }
 
-        game.Click("**/Categories/13");
-        game.Host.Wait(1.1);
-        game.Click($"**/haircolorscrollview/**/Grid/*[{8 + skin}]".Replace($"*[{8 + skin}]", game.Host.Find("**/haircolorscrollview/**/Grid").GetChild(8 + skin).Name, StringComparison.Ordinal));
-        foreach (var lockName in new[] { "FrontLeft", "FrontRight" })
-        {
-            game.Host.Touch($"**/{lockName}/TouchSpots/Spot3");
-        }
-
+        Press(game, 13, Glamoria.CopyMode.ColorText.ToHex(Glamoria.Scenes.Panels.MakeoverPalette.Colours()[6 + (3 * skin)]));
+        game.Host.Touch("**/FrontLeft/TouchSpots/Spot4");
+        game.Host.Touch("**/FrontRight/TouchSpots/Spot4");
         game.Host.Wait(1.1);
         Shot(game, $"makeover-skin-{skin}");
         Assert.Empty(game.Engine.Log.Errors);
+    }
+
+    /// <summary>Opens list <paramref name="list"/> and presses its item <paramref name="key"/>, scrolled into view or not.</summary>
+    private static void Press(RealGame game, int list, string key)
+    {
+        game.Click($"**/Categories/{list}");
+        game.Host.Find($"**/View/Grid/{key}").GetComponent<Platform.UI.Button>()!.OnClick();
+        game.Host.RunFrame();
     }
 
     private static void Shot(RealGame game, string name)
