@@ -2,7 +2,7 @@ using System.Globalization;
 using Glamoria.Frame;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Dressup;
+namespace Glamoria.DressUp;
 
 /// <summary>The category tabs, the background, home and Next buttons, and the closing screen's buttons.</summary>
 public partial class DressUpPanel

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
-namespace Glamoria.Dressup;
+namespace Glamoria.DressUp;
 
 /// <summary>Drawing the girl from the current look: skin, make-up, accessories, the top and the hair.</summary>
 public partial class DressUpPanel

@@ -4,7 +4,7 @@ using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
-namespace Glamoria.Dressup;
+namespace Glamoria.DressUp;
 
 /// <summary>
 /// The item clicks: each looks the clicked number up in its catalogue, ignores a locked item, shows its

@@ -4,7 +4,7 @@ using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
-namespace Glamoria.Dressup;
+namespace Glamoria.DressUp;
 
 /// <summary>
 /// The panel's reach into the scene and the frame: pictures, showing and placing widgets, the managers.

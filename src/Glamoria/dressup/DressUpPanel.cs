@@ -3,7 +3,7 @@ using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
 
-namespace Glamoria.Dressup;
+namespace Glamoria.DressUp;
 
 /// <summary>
 /// The last play panel of free mode: the girl as the current look describes her, dressed from the item

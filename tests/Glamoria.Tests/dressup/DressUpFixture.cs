@@ -1,11 +1,11 @@
 using System.Globalization;
-using Glamoria.Dressup;
+using Glamoria.DressUp;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.Dressup;
+namespace Glamoria.Tests.DressUp;
 
 /// <summary>
 /// A dress-up panel template built in code: the girl's widgets, the per-skin tables and hair lists, eight

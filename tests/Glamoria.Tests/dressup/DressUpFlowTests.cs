@@ -2,7 +2,7 @@ using Glamoria.Frame;
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.Dressup;
+namespace Glamoria.Tests.DressUp;
 
 [Collection(GameTestGroup.Name)]
 public sealed class DressUpFlowTests

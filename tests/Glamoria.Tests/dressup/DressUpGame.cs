@@ -1,5 +1,5 @@
 using Glamoria.Art;
-using Glamoria.Dressup;
+using Glamoria.DressUp;
 using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Audio;
@@ -8,7 +8,7 @@ using Glamoria.Platform.UI;
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;
 
-namespace Glamoria.Tests.Dressup;
+namespace Glamoria.Tests.DressUp;
 
 /// <summary>
 /// A headless "MainScene" around the dress-up panel: a camera, the navigation controller in template mode with

@@ -1,10 +1,10 @@
 using Glamoria.Catalogue;
-using Glamoria.Dressup;
+using Glamoria.DressUp;
 using Glamoria.Frame;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Frame;
 
-namespace Glamoria.Tests.Dressup;
+namespace Glamoria.Tests.DressUp;
 
 [Collection(GameTestGroup.Name)]
 public sealed class DressUpGarmentTests

@@ -3,7 +3,7 @@ using Glamoria.Platform;
 using Glamoria.Platform.Logging;
 using Glamoria.Tests.Frame;
 
-namespace Glamoria.Tests.Dressup;
+namespace Glamoria.Tests.DressUp;
 
 [Collection(GameTestGroup.Name)]
 public sealed class DressUpGirlTests
