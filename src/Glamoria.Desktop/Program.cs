@@ -1,10 +1,10 @@
+using Glamoria.Desktop.CommandLine;
+using Glamoria.Desktop.Startup;
+
 namespace Glamoria.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        Console.WriteLine("Glamoria");
-        return args.Length == 0 ? 0 : 2;
-    }
+    private static int Main(string[] args) =>
+        DesktopCommand.Run(args, options => Launcher.Launch(options, Console.Out), Console.Out, Console.Error);
 }

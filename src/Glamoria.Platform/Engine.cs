@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Glamoria.Platform.Ads;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Input;
@@ -45,6 +46,7 @@ public sealed partial class Engine
         Audio = new AudioSystem(options.AudioDevice ?? new SilentAudioDevice(), this);
         Opener = options.Opener ?? new RecordingUrlOpener();
         Random = new GameRandom(options.Seed);
+        Ads = options.AdNetwork;
         _mainThreadId = Environment.CurrentManagedThreadId;
         MakeCurrent();
     }
@@ -81,6 +83,9 @@ public sealed partial class Engine
     public IUrlOpener Opener { get; }
 
     public GameRandom Random { get; }
+
+    /// <summary>The advertising network, or null when the game runs without one.</summary>
+    public IAdNetwork? Ads { get; }
 
     /// <summary>Set when the game asked to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }

@@ -1,3 +1,4 @@
+using Glamoria.Platform.Ads;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Logging;
@@ -24,4 +25,31 @@ public sealed class EngineOptions
 
     /// <summary>Fixes the random numbers; a time-based seed when not given.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>The advertising network the game's ads come from; none when not given.</summary>
+    public IAdNetwork? AdNetwork { get; init; }
+
+    /// <summary>A copy with another advertising network.</summary>
+    public EngineOptions WithAdNetwork(IAdNetwork? network) => new()
+    {
+        Log = Log,
+        Settings = Settings,
+        AssetSources = AssetSources,
+        AudioDevice = AudioDevice,
+        Opener = Opener,
+        Seed = Seed,
+        AdNetwork = network,
+    };
+
+    /// <summary>A copy with another log.</summary>
+    public EngineOptions WithLog(GameLog log) => new()
+    {
+        Log = log,
+        Settings = Settings,
+        AssetSources = AssetSources,
+        AudioDevice = AudioDevice,
+        Opener = Opener,
+        Seed = Seed,
+        AdNetwork = AdNetwork,
+    };
 }

@@ -20,7 +20,7 @@ public class DrawListBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _engine = new Engine(new EngineOptions { Settings = new BenchSettings(), Seed = 1 });
+        _engine = new Engine(new EngineOptions { Settings = new Glamoria.Platform.Settings.StoredSettings(null, new Glamoria.Platform.Logging.GameLog()), Seed = 1 });
         KitBenchScene.Register(_engine);
         _engine.Scenes.LoadNow(KitBenchScene.Name);
         _engine.RunFrame(1f / 60f);

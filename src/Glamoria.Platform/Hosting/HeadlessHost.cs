@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Glamoria.Platform.Ads;
 using Glamoria.Platform.Input;
+using Glamoria.Platform.Logging;
 
 namespace Glamoria.Platform.Hosting;
 
@@ -17,21 +19,33 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
     public const float FrameSeconds = 1f / Rate;
 
     private readonly List<IDumpContributor> _contributors = [];
+    private readonly HouseAdNetwork? _ownAds;
     private bool _disposed;
 
-    /// <summary>Builds the engine from <paramref name="options"/> (stored settings are required).</summary>
+    /// <summary>
+    /// Builds the engine from <paramref name="options"/> (stored settings are required). Without an
+    /// advertising network of its own the game gets a house network on game time, pumped every frame.
+    /// </summary>
     public HeadlessHost(EngineOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
+        if (options.AdNetwork is null)
+        {
+            options = options.WithLog(options.Log ?? new GameLog());
+            _ownAds = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped }, options.Log);
+            options = options.WithAdNetwork(_ownAds);
+        }
+
         Engine = new Engine(options);
+        _ownAds?.PumpEveryFrame(Engine);
     }
 
     public Engine Engine { get; }
 
     int IScriptHost.FramesPerSecond => Rate;
 
-    /// <summary>None: screenshot steps are skipped without a window.</summary>
-    public IScreenshotTaker? Screenshots => null;
+    /// <summary>Paints screenshots without a window when a painter is given; otherwise screenshot steps are skipped.</summary>
+    public IScreenshotTaker? Screenshots { get; set; }
 
     /// <summary>Loads the scene at once, before the first frame.</summary>
     public void LoadScene(string name) => Engine.Scenes.LoadNow(name);
@@ -139,5 +153,6 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
 
         _disposed = true;
         Engine.Shutdown();
+        _ownAds?.Dispose();
     }
 }

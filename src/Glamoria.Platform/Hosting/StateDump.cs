@@ -33,7 +33,7 @@ public static class StateDump
             ["panels"] = Section("panels", new JsonArray()),
             ["log"] = Log(engine),
             ["opened"] = Opened(engine),
-            ["ads"] = Section("ads", new JsonObject()),
+            ["ads"] = Section("ads", Ads(engine)),
         };
         foreach (var name in sections.Keys)
         {
@@ -120,4 +120,45 @@ public static class StateDump
         engine.Opener is RecordingUrlOpener recorder
             ? new JsonArray([.. recorder.Opened.Select(u => (JsonNode?)JsonValue.Create(u))])
             : [];
+
+    // Every advertisement request and show of the house network, oldest first.
+    private static JsonObject Ads(Engine engine)
+    {
+        var requests = new JsonArray();
+        var shows = new JsonArray();
+        if (engine.Ads is Ads.HouseAdNetwork house)
+        {
+            foreach (var request in house.AdLog.Requests)
+            {
+                var extras = new JsonObject();
+                foreach (var (key, value) in request.Extras)
+                {
+                    extras[key] = value;
+                }
+
+                requests.Add(new JsonObject
+                {
+                    ["kind"] = request.Kind.ToString(),
+                    ["unit"] = request.UnitId,
+                    ["extras"] = extras,
+                    ["outcome"] = request.Outcome.ToString(),
+                    ["reason"] = request.Reason,
+                });
+            }
+
+            foreach (var show in house.AdLog.Shows)
+            {
+                shows.Add(new JsonObject
+                {
+                    ["kind"] = show.Kind.ToString(),
+                    ["unit"] = show.UnitId,
+                    ["shown"] = show.Shown,
+                    ["refused"] = show.RefusedBecause,
+                    ["rewarded"] = show.Rewarded,
+                });
+            }
+        }
+
+        return new JsonObject { ["requests"] = requests, ["shows"] = shows };
+    }
 }

@@ -37,7 +37,7 @@ public sealed class StateDumpTests : IDisposable
             """["Hello from the test scene","Low on glitter","No such lipstick"]""",
             dump["log"]!["tail"]!.ToJsonString());
         Assert.Equal("""["https://example.com/more"]""", dump["opened"]!.ToJsonString());
-        Assert.Equal("{}", dump["ads"]!.ToJsonString());
+        Assert.Equal("""{"requests":[],"shows":[]}""", dump["ads"]!.ToJsonString());
     }
 
     [Fact]

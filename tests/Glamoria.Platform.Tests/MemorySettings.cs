@@ -1,6 +1,6 @@
 using Glamoria.Platform.Settings;
 
-namespace Glamoria.Platform.Tests.Hosting;
+namespace Glamoria.Platform.Tests;
 
 /// <summary>Stored settings in a dictionary; counts saves.</summary>
 public sealed class MemorySettings : IStoredSettings

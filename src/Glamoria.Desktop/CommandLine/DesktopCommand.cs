@@ -1,0 +1,178 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Microsoft.Extensions.Logging;
+
+namespace Glamoria.Desktop.CommandLine;
+
+/// <summary>
+/// The command line of <c>glamoria</c>. Wrong arguments print the reason and the usage and give exit code 2;
+/// <c>--help</c> prints the usage and gives 0; otherwise the parsed options go to the launcher.
+/// </summary>
+internal static class DesktopCommand
+{
+    /// <summary>The exit code for arguments that cannot be run.</summary>
+    public const int UsageError = 2;
+
+    private static readonly Dictionary<string, LogLevel> LogLevels = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["trace"] = LogLevel.Trace,
+        ["debug"] = LogLevel.Debug,
+        ["info"] = LogLevel.Information,
+        ["information"] = LogLevel.Information,
+        ["warning"] = LogLevel.Warning,
+        ["error"] = LogLevel.Error,
+        ["none"] = LogLevel.None,
+    };
+
+    public static int Run(string[] args, Func<LaunchOptions, int> launch, TextWriter output, TextWriter error)
+    {
+        ArgumentNullException.ThrowIfNull(launch);
+        LaunchOptions? parsed = null;
+        var root = Build(options => parsed = options);
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (var parseError in result.Errors)
+            {
+                error.WriteLine($"glamoria: {parseError.Message}");
+            }
+
+            error.WriteLine();
+            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = error, Error = error });
+            return UsageError;
+        }
+
+        var code = result.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        return parsed is null ? code : launch(parsed);
+    }
+
+    private static RootCommand Build(Action<LaunchOptions> parsed)
+    {
+        var headless = new Option<bool>("--headless")
+        {
+            Description = "Run the game without a window on a simulated clock (60 frames a game second, as fast as the machine allows).",
+        };
+        var script = new Option<string?>("--script")
+        {
+            Description = "Drive the game with the steps in FILE (wait, click, drag, key, screenshot, dump, expect).",
+            HelpName = "FILE",
+        };
+        script.Validators.Add(r =>
+        {
+            var path = r.GetValueOrDefault<string?>();
+            if (path is not null && !File.Exists(path))
+            {
+                r.AddError($"The script file '{path}' does not exist.");
+            }
+        });
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Fix the game's random numbers with seed N, so a run repeats exactly.",
+            HelpName = "N",
+        };
+        var settingsDir = new Option<string?>("--settings-dir")
+        {
+            Description = "Keep stored settings, logs and screenshots in DIR instead of the user's data folder.",
+            HelpName = "DIR",
+        };
+        var size = new Option<WindowSize>("--size")
+        {
+            Description = "The window's inner size in pixels (default 1280x720); the game is scaled to fit with letterboxing.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => WindowSize.Default,
+            CustomParser = r =>
+            {
+                var text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+                var value = WindowSize.TryParse(text, out var reason);
+                if (value is null)
+                {
+                    r.AddError(reason);
+                    return WindowSize.Default;
+                }
+
+                return value.Value;
+            },
+        };
+        var fullscreen = new Option<bool>("--fullscreen")
+        {
+            Description = "Start in full screen (F11 switches between full screen and a window).",
+        };
+        var logLevel = new Option<LogLevel>("--log-level")
+        {
+            Description = "The least important log lines shown: trace, debug, info, warning, error or none (default info).",
+            HelpName = "LEVEL",
+            DefaultValueFactory = _ => LogLevel.Information,
+            CustomParser = r =>
+            {
+                var text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+                if (LogLevels.TryGetValue(text, out var level))
+                {
+                    return level;
+                }
+
+                r.AddError($"'{text}' is not a log level: use trace, debug, info, warning, error or none.");
+                return LogLevel.Information;
+            },
+        };
+        var scene = new Option<string?>("--scene")
+        {
+            Description = "Start in the scene called NAME instead of the first one.",
+            HelpName = "NAME",
+        };
+        var listAssets = new Option<bool>("--list-assets")
+        {
+            Description = "Print every asset path the game can load, one a line, and exit.",
+        };
+        var artSheet = new Option<string?>("--art-sheet")
+        {
+            Description = "Write a labelled contact sheet of the pictures of each asset folder into DIR, and exit.",
+            HelpName = "DIR",
+        };
+        var benchFrames = new Option<int?>("--bench-frames")
+        {
+            Description = "Measure N frames of what is on screen and print the frame times in milliseconds, then exit.",
+            HelpName = "N",
+        };
+        benchFrames.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<int?>() is <= 0)
+            {
+                r.AddError("--bench-frames needs a number of frames above 0.");
+            }
+        });
+
+        var adsFail = new Option<string?>("--ads-fail")
+        {
+            Description = "Make advertisement loads fail with \"no fill\": all, a count of the next loads, or the kinds banner, interstitial, video (comma separated).",
+            HelpName = "WHICH",
+        };
+
+        var root = new RootCommand("Glamoria: style hair, do make-up and pick dresses.")
+        {
+            headless, script, seed, settingsDir, size, fullscreen, logLevel, scene, listAssets, artSheet, benchFrames, adsFail,
+        };
+        root.Validators.Add(r =>
+        {
+            if (r.GetValue(headless) && r.GetValue(benchFrames) is not null)
+            {
+                r.AddError("--bench-frames measures the window and cannot be combined with --headless.");
+            }
+        });
+        root.SetAction(r => parsed(new LaunchOptions
+        {
+            Headless = r.GetValue(headless),
+            ScriptFile = r.GetValue(script),
+            Seed = r.GetValue(seed),
+            SettingsDir = r.GetValue(settingsDir),
+            Size = r.GetValue(size),
+            Fullscreen = r.GetValue(fullscreen),
+            LogLevel = r.GetValue(logLevel),
+            Scene = r.GetValue(scene),
+            ListAssets = r.GetValue(listAssets),
+            ArtSheetDir = r.GetValue(artSheet),
+            BenchFrames = r.GetValue(benchFrames),
+            AdsFail = r.GetValue(adsFail),
+        }));
+        return root;
+    }
+}

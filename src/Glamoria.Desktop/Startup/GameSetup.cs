@@ -1,0 +1,71 @@
+using Glamoria.Art;
+using Glamoria.Desktop.Bench;
+using Glamoria.Platform;
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Settings;
+using Glamoria.Platform.UI.Demo;
+
+namespace Glamoria.Desktop.Startup;
+
+/// <summary>
+/// The one place where the game's parts join the desktop host: the scenes, where pictures and sounds come
+/// from, the stored settings, and the script runner.
+/// </summary>
+internal static class GameSetup
+{
+    /// <summary>Registers every scene; the first registered is the one the game starts in.</summary>
+    public static void RegisterScenes(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+
+        // The game's own scenes go first; until they exist a title screen stands in.
+        engine.Scenes.Register(PlaceholderTitle.SceneName, PlaceholderTitle.Build);
+
+        // The UI kit's demo, the frame-time screen and the renderer's own measuring screen.
+        KitDemoScene.Register(engine);
+        KitBenchScene.Register(engine);
+        engine.Scenes.Register(RenderTestScreen.SceneName, RenderTestScreen.Build);
+    }
+
+    /// <summary>The scene a run starts in when none is named.</summary>
+    public static string FirstScene(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        return engine.Scenes.RegisteredNames.First();
+    }
+
+    /// <summary>Where pictures and sounds come from: the game's own, drawn and synthesised by code.</summary>
+    public static IReadOnlyList<IAssetSource> AssetSources() => [new ProceduralArt()];
+
+    /// <summary>The stored settings for a run, in <paramref name="settingsDir"/> or the user's data folder.</summary>
+    public static IStoredSettings CreateSettings(string? settingsDir, GameLog log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        return new StoredSettings(new SettingsFile(SettingsLocation.Resolve(settingsDir), log), log);
+    }
+
+    /// <summary>Runs a script against a host and gives the exit code.</summary>
+    public static int RunScript(IScriptHost host, string scriptPath, TextWriter output)
+    {
+        var runner = new ScriptRunner(host, output);
+        return (int)runner.RunFile(scriptPath).ExitCode;
+    }
+
+    /// <summary>Writes one contact sheet per picture folder into <paramref name="directory"/>.</summary>
+    public static bool WriteArtSheets(Engine engine, string directory)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        try
+        {
+            ContactSheet.WriteAll(new ProceduralArt(), directory);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            engine.Log.Error($"Cannot write art sheets to {directory}: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,189 @@
+using Glamoria.Desktop.Audio;
+using Glamoria.Desktop.Bench;
+using Glamoria.Desktop.CommandLine;
+using Glamoria.Desktop.Hosting;
+using Glamoria.Desktop.Logging;
+using Glamoria.Desktop.Opening;
+using Glamoria.Desktop.Rendering;
+using Glamoria.Platform;
+using Glamoria.Platform.Ads;
+using Glamoria.Platform.Audio;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Opening;
+using Raylib_cs;
+
+namespace Glamoria.Desktop.Startup;
+
+/// <summary>Starts a run as the command line asked: a listing, the art sheets, headless, or the window.</summary>
+internal static class Launcher
+{
+    public const string WindowTitle = "Glamoria";
+
+    public static int Launch(LaunchOptions options, TextWriter output)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        var log = new GameLog(new ConsoleLogger(options.LogLevel));
+        if (options.ListAssets)
+        {
+            foreach (var path in ContactSheetPaths())
+            {
+                output.WriteLine(path);
+            }
+
+            return 0;
+        }
+
+        var windowed = !options.Headless && options.ArtSheetDir is null;
+        RaylibLogLevel.Apply(options.LogLevel);
+        if (windowed && !OpenWindow(options, log))
+        {
+            return 1;
+        }
+
+        var audio = windowed ? RaylibAudioDevice.Open(log) : new SilentAudioDevice();
+        IUrlOpener opener = windowed ? new SystemUrlOpener(log) : new RecordingUrlOpener();
+        var ads = new HouseAdNetwork(
+            new HouseAdOptions
+            {
+                Clock = windowed ? AdClockMode.WallClock : AdClockMode.Pumped,
+                Failure = options.AdsFail is null ? AdFailurePlan.None : AdFailurePlan.Parse(options.AdsFail, log),
+            },
+            log);
+        var engineOptions = new EngineOptions
+        {
+            Log = log,
+            Settings = GameSetup.CreateSettings(options.SettingsDir, log),
+            AssetSources = GameSetup.AssetSources(),
+            AudioDevice = audio,
+            Opener = opener,
+            Seed = options.Seed,
+            AdNetwork = ads,
+        };
+        try
+        {
+            return windowed ? RunWindow(options, engineOptions, output) : RunHeadless(options, engineOptions, output);
+        }
+        finally
+        {
+            ads.Dispose();
+            (audio as IDisposable)?.Dispose();
+            if (windowed)
+            {
+                Raylib.CloseWindow();
+            }
+        }
+    }
+
+    private static IEnumerable<string> ContactSheetPaths() => Art.ContactSheet.ListAssets(new Art.ProceduralArt());
+
+    private static int RunHeadless(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
+    {
+        using var host = new HeadlessHost(engineOptions);
+        using var screenshots = new Art.Rendering.PaintedScreenshots(host.Engine);
+        host.Screenshots = screenshots;
+        ((HouseAdNetwork)engineOptions.AdNetwork!).PumpEveryFrame(host.Engine);
+        if (options.ArtSheetDir is { } sheets)
+        {
+            return GameSetup.WriteArtSheets(host.Engine, sheets) ? 0 : 1;
+        }
+
+        if (!StartScene(options, host.Engine))
+        {
+            return DesktopCommand.UsageError;
+        }
+
+        if (options.ScriptFile is { } script)
+        {
+            return GameSetup.RunScript(host, script, output);
+        }
+
+        var stop = StopOnCtrlC();
+        while (!stop() && !host.Engine.QuitRequested)
+        {
+            host.RunFrame();
+        }
+
+        return 0;
+    }
+
+    private static int RunWindow(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
+    {
+        var engine = new Engine(engineOptions);
+        if (!StartScene(options, engine))
+        {
+            return DesktopCommand.UsageError;
+        }
+
+        var textures = new PictureTextures();
+        using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), textures));
+        var host = new WindowHost(engine, renderer);
+        try
+        {
+            if (options.BenchFrames is { } frames)
+            {
+                FrameBench.Run(host, frames, output);
+                return 0;
+            }
+
+            if (options.ScriptFile is { } script)
+            {
+                return GameSetup.RunScript(host, script, output);
+            }
+
+            host.RunInteractive(StopOnCtrlC());
+            return 0;
+        }
+        finally
+        {
+            host.Close();
+            engine.Shutdown();
+        }
+    }
+
+    private static bool StartScene(LaunchOptions options, Engine engine)
+    {
+        GameSetup.RegisterScenes(engine);
+        var scene = options.Scene ?? GameSetup.FirstScene(engine);
+        if (!engine.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"glamoria: there is no scene '{scene}'; the scenes are: {string.Join(", ", engine.Scenes.RegisteredNames)}.");
+            return false;
+        }
+
+        engine.Scenes.LoadNow(scene);
+        return true;
+    }
+
+    private static Func<bool> StopOnCtrlC()
+    {
+        var stop = false;
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stop = true;
+        };
+        return () => stop;
+    }
+
+    private static bool OpenWindow(LaunchOptions options, GameLog log)
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Size.Width, options.Size.Height, WindowTitle);
+        if (!Raylib.IsWindowReady())
+        {
+            log.Error("The window could not be opened (is there a display? try --headless).");
+            return false;
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetTargetFPS(60);
+        if (options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Glamoria.Desktop.Tests.Hosting;
+
+/// <summary>Runs the built <c>glamoria</c> as a child process with a time limit and collects what it wrote.</summary>
+public static class GlamoriaProcess
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    public static (int Code, string Output, string Error) Run(string? display, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "glamoria.dll"));
+        foreach (var argument in args)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        if (display is null)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"glamoria {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s.");
+        }
+
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, error.Result);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Glamoria.Desktop.Opening;
+using Glamoria.Platform.Logging;
+
+namespace Glamoria.Desktop.Tests.Opening;
+
+public class SystemUrlOpenerTests
+{
+    private readonly List<ProcessStartInfo> _started = [];
+    private readonly GameLog _log = new();
+
+    private SystemUrlOpener Opener() => new(_log, start =>
+    {
+        _started.Add(start);
+        return null;
+    });
+
+    [Theory]
+    [InlineData("https://example.com/a b?q=1&r=$(rm -rf ~)")]
+    [InlineData("http://example.com/;echo hi")]
+    [InlineData("mailto:someone@example.com?subject=Hello world")]
+    public void An_allowed_address_goes_to_the_opener_as_one_argument_without_a_shell(string url)
+    {
+        Opener().Open(url);
+
+        var start = Assert.Single(_started);
+        Assert.Equal(SystemUrlOpener.OpenerProgram, start.FileName);
+        Assert.Equal([url], start.ArgumentList);
+        Assert.Empty(start.Arguments);
+        Assert.False(start.UseShellExecute);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("ftp://example.com/")]
+    [InlineData("/usr/bin/xterm")]
+    [InlineData("https://example.com/\n--help")]
+    [InlineData("")]
+    public void Any_other_address_is_refused_with_a_warning(string url)
+    {
+        Opener().Open(url);
+
+        Assert.Empty(_started);
+        Assert.Single(_log.Warnings);
+    }
+
+    [Fact]
+    public void A_missing_opener_program_is_a_warning_not_a_crash()
+    {
+        var opener = new SystemUrlOpener(_log, _ => throw new System.ComponentModel.Win32Exception("No such file"));
+
+        opener.Open("https://example.com/");
+
+        Assert.Contains("No such file", Assert.Single(_log.Warnings).Message, StringComparison.Ordinal);
+    }
+}
