@@ -9,7 +9,9 @@ public class BasePanel : Component
     public GameNavigationController.GameState state;
     public bool isPopup;
 
-    // The link to the panel's in-game button menu goes here, once that component exists.
+
+    /// <summary>The panel's in-game button menu, linked in the scene; nothing reads it.</summary>
+    public BaseButtonsMenu? baseButtonsMenu;
 
     /// <summary>
     /// Follows the four appear and disappear calls by name, for the state dump and tests; panels themselves

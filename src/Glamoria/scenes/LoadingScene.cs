@@ -1,0 +1,38 @@
+using Glamoria.Frame;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Scenes;
+
+/// <summary>The first scene: the title picture with the loading bar, which loads "MainScene" once full.</summary>
+internal static class LoadingScene
+{
+    public const string Name = "Loading";
+
+    public static void Build(Engine engine)
+    {
+        var camera = engine.CreateObject("Camera");
+        camera.Tag = Platform.Camera.MainTag;
+        camera.AddComponent<Platform.Camera>();
+
+        var title = SceneBuild.Sprite(engine, null, "Title", "ui/title", Vector3.Zero, 0, VirtualScreen.Size).SceneObject;
+
+        // Switched off: its own first-frame load would cut the bar short. A tap on the title skips the wait.
+        var load = title.AddComponent<loading>(l => l.Enabled = false);
+        title.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
+        title.AddComponent<Button>(b => b.PressFeedback = false).AddBinding(load, nameof(loading.Scene_load));
+
+        var frame = SceneBuild.Sprite(engine, title, "LoadingFrame", "ui/loading_frame", new Vector3(0f, -250f, 0f), 5, new Vector2(620f, 64f)).SceneObject;
+        var fill = SceneBuild.Object(engine, frame, "LoadingFill", new Vector3(-300f, 0f, 0f)).AddComponent<FillImage>(f =>
+        {
+            f.Sprite = engine.Assets.GetSprite("ui/loading_fill");
+            f.Pivot = new Vector2(0f, 0.5f);
+            f.Width = 600f;
+            f.Height = 44f;
+            f.FillAmount = 0f;
+            f.Depth = 6;
+        });
+        frame.AddComponent<bar>(b => b.FilBar = fill);
+        SceneBuild.Text(engine, title, "LoadingText", "Loading...", new Vector3(0f, -200f, 0f), 30f, 7);
+    }
+}

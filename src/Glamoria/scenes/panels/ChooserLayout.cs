@@ -1,0 +1,53 @@
+using System.Globalization;
+using Glamoria.Catalogue;
+using Glamoria.Frame;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Scenes.Panels;
+
+/// <summary>
+/// The copy-mode chooser: the twenty target girls in two rows of ten, each a button named by her key and
+/// drawn from her two look records, and a close button.
+/// </summary>
+internal static class ChooserLayout
+{
+    public const int Columns = 10;
+    private const float CardWidth = 118f;
+    private const float CardHeight = 292f;
+    private const float Gap = 8f;
+
+    public static copyModeScript Build(Engine engine, SceneObject holder)
+    {
+        var panel = SceneBuild.PanelTemplate<copyModeScript>(engine, holder, "CopyModeState", p => p.state = GameState.CopyModeState);
+        var root = panel.SceneObject;
+        SceneBuild.Backdrop(engine, root, "ui/bg_chooser");
+        SceneBuild.Text(engine, root, "Title", "Pick a girl to copy", new Vector3(0f, 318f, 0f), 42f, 120);
+
+        var looks = DataStore.GetDollDictionary();
+        var hairs = Hair_Dictionary.GetHairDictionary();
+        var grid = SceneBuild.Object(engine, root, "Girls", new Vector3(0f, -22f, 0f));
+        var firstX = -((Columns - 1) * (CardWidth + Gap)) / 2f;
+        for (var i = 0; i < looks.Count; i++)
+        {
+            var key = i.ToString(CultureInfo.InvariantCulture);
+            var x = firstX + ((i % Columns) * (CardWidth + Gap));
+            var y = i < Columns ? (CardHeight + Gap) / 2f : -(CardHeight + Gap) / 2f;
+            var button = SceneBuild.Button(
+                engine, grid, key, "ui/thumbnail_frame", new Vector3(x, y, 0f), new Vector2(CardWidth, CardHeight), 110,
+                panel, nameof(copyModeScript.onClickCharacter));
+            button.ClickBindings[0].Argument = button.SceneObject;
+            if (looks.TryGetValue(key, out var look) && hairs.TryGetValue(key, out var hair))
+            {
+                GirlFigure.Build(engine, button.SceneObject, "Girl", new Vector3(0f, 2f, 0f), 0.232f, 120, liveLocks: false).ShowLook(look, hair);
+            }
+            else
+            {
+                engine.Log.Error($"ChooserLayout: target \"{key}\" has no look records; her button stays empty.");
+            }
+        }
+
+        SceneBuild.RoundButton(engine, root, "CloseButton", "ui/icon_close", new Vector3(580f, 310f, 0f), 160, panel, nameof(copyModeScript.onCrossClick))
+            .SceneObject.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        return panel;
+    }
+}

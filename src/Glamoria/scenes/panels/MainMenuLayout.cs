@@ -1,0 +1,51 @@
+using Glamoria.Catalogue;
+using Glamoria.Frame;
+using Glamoria.Platform.UI;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Scenes.Panels;
+
+/// <summary>The main menu: a girl who blinks beside the logo, the play button and a row of round buttons.</summary>
+internal static class MainMenuLayout
+{
+    private const string TitleLook = "11";
+
+    public static MainMenuPanel Build(Engine engine, SceneObject holder, GameNavigationController controller)
+    {
+        var panel = SceneBuild.PanelTemplate<MainMenuPanel>(engine, holder, "MainMenu", p =>
+        {
+            p.state = GameState.MainMenu;
+            p.soundon = engine.Assets.GetSprite("ui/sound_on");
+            p.soundoff = engine.Assets.GetSprite("ui/sound_off");
+        });
+        var root = panel.SceneObject;
+        SceneBuild.Backdrop(engine, root, "ui/bg_menu");
+
+        var girl = GirlFigure.Build(engine, root, "TitleGirl", new Vector3(-330f, -10f, 0f), 0.58f, 10, liveLocks: false);
+        girl.ShowLook(DataStore.GetDollDictionary()[TitleLook], Hair_Dictionary.GetHairDictionary()[TitleLook]);
+        panel.eyes = girl.eyelidOnEye.SceneObject;
+
+        SceneBuild.Sprite(engine, root, "Logo", "ui/logo", new Vector3(250f, 215f, 0f), 100, new Vector2(600f, 225f));
+        SceneBuild.Button(
+            engine, root, "PlayButton", "ui/button_pink", new Vector3(250f, 10f, 0f), new Vector2(360f, 108f), 110,
+            panel, nameof(MainMenuPanel.PlayButtonClicked), icon: "ui/icon_play", caption: "Play");
+
+        var row = SceneBuild.Object(engine, root, "Buttons", new Vector3(250f, -175f, 0f));
+        SmallButton(engine, row, "RateButton", "ui/icon_rate", "Rate", -180f, panel, nameof(MainMenuPanel.RateUSButtonClicked))
+            .AddBinding(controller, nameof(GameNavigationController.PushPanel), GameState.RateUS);
+        SmallButton(engine, row, "ShopButton", "ui/icon_shop", "Shop", -60f, panel, nameof(MainMenuPanel.ShopButtonClicked));
+        SmallButton(engine, row, "MoreGamesButton", "ui/icon_more", "More", 60f, panel, nameof(MainMenuPanel.MoreGamesButton));
+        var sound = SmallButton(engine, row, "SoundButton", "ui/sound_on", "Sound", 180f, panel, nameof(MainMenuPanel.SoundButtonCLicked));
+        panel.soundOn = sound.SceneObject.FindChild("Icon");
+        return panel;
+    }
+
+    // A round button whose handler is handed the button's own object, with its caption below it.
+    private static Button SmallButton(Engine engine, SceneObject row, string name, string icon, string caption, float x, MainMenuPanel panel, string operation)
+    {
+        var button = SceneBuild.RoundButton(engine, row, name, icon, new Vector3(x, 0f, 0f), 110, panel, operation);
+        button.ClickBindings[0].Argument = button.SceneObject;
+        SceneBuild.Text(engine, row, name + "Caption", caption, new Vector3(x, -80f, 0f), 26f, 112);
+        return button;
+    }
+}

@@ -1,0 +1,76 @@
+using Glamoria.Frame;
+using Glamoria.Platform.UI;
+using Glamoria.Tests.Frame;
+
+namespace Glamoria.Tests.Scenes;
+
+/// <summary>The in-game button menu on the make-over panel of the real scene.</summary>
+[Collection(GameTestGroup.Name)]
+public sealed class ButtonsMenuTests
+{
+    private const string Menu = "**/GamePlay/ButtonsMenu";
+
+    [Fact]
+    public void The_menu_button_unfolds_ignores_a_second_click_until_its_tween_ends_then_folds()
+    {
+        using var game = SoundButtonTests.AtMakeOver();
+        var menu = game.Host.Find(Menu).GetComponent<BaseButtonsMenu>()!;
+        var home = game.Host.Find(Menu + "/HomeButton");
+        var folded = home.LocalPosition;
+
+        game.Click(Menu + "/MenuButton");
+        Assert.True(menu.IsMenuExpanded);
+        Assert.False(menu.IsEnable);
+        var lines = game.Engine.Log.Tail.Count(l => l.Message == "Menu Button Clicked");
+
+        game.Click(Menu + "/MenuButton");
+        Assert.True(menu.IsMenuExpanded);
+        Assert.Equal(lines, game.Engine.Log.Tail.Count(l => l.Message == "Menu Button Clicked"));
+
+        game.Host.Wait(0.5);
+        Assert.True(menu.IsEnable);
+        Assert.Equal(folded - new Vector3(0f, 118f, 0f), home.LocalPosition);
+
+        game.Click(Menu + "/MenuButton");
+        game.Host.Wait(0.5);
+        Assert.False(menu.IsMenuExpanded);
+        Assert.Equal(folded, home.LocalPosition);
+    }
+
+    [Fact]
+    public void Switching_off_an_unfolded_usable_menu_folds_it_and_leaves_it_waiting()
+    {
+        using var game = SoundButtonTests.AtMakeOver();
+        var menuObject = game.Host.Find(Menu);
+        var menu = menuObject.GetComponent<BaseButtonsMenu>()!;
+        game.Click(Menu + "/MenuButton");
+        game.Host.Wait(0.5);
+
+        menuObject.SetActive(false);
+
+        Assert.False(menu.IsMenuExpanded);
+        Assert.False(menu.IsEnable);
+        foreach (var name in new[] { "HomeButton", "ReplayButton", "SoundButton" })
+        {
+            var move = menuObject.FindChild(name)!.GetComponent<TweenPosition>()!;
+            Assert.True(move.IsReversed && move.Enabled, $"{name} should be folding");
+        }
+
+        Assert.True(game.Host.Find("**/GamePlay/BackButton").ActiveSelf);
+    }
+
+    [Fact]
+    public void Home_and_replay_pop_and_log_but_do_not_navigate()
+    {
+        using var game = SoundButtonTests.AtMakeOver();
+        game.Click(Menu + "/MenuButton");
+        game.Host.Wait(0.5);
+
+        game.Click(Menu + "/HomeButton");
+        game.Click(Menu + "/ReplayButton");
+
+        Assert.True(game.HasLog("Home Button Clicked"));
+        Assert.True(game.HasLog("Replay Button Clicked"));
+        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay"], game.Stack);
+    }
+}

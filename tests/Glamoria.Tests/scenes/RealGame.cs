@@ -1,0 +1,76 @@
+using Glamoria.Ads;
+using Glamoria.Art;
+using Glamoria.Frame;
+using Glamoria.Platform;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Settings;
+using Glamoria.Scenes;
+using Glamoria.Tests.Frame;
+
+namespace Glamoria.Tests.Scenes;
+
+/// <summary>
+/// The real game in the headless host: the procedural art, settings in memory, both scenes registered.
+/// The game's managers are process-wide, so they are cleared before and after.
+/// </summary>
+internal sealed class RealGame : IDisposable
+{
+    /// <summary>One art source for every test: pictures drawn once are kept.</summary>
+    public static readonly ProceduralArt Art = new();
+
+    public RealGame(IStoredSettings? settings = null)
+    {
+        ResetInstances();
+        Settings = settings ?? new MemorySettings();
+        Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 7 });
+        GlamoriaScenes.Register(Host.Engine);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public IStoredSettings Settings { get; }
+
+    public Engine Engine => Host.Engine;
+
+    public GameNavigationController Controller => GameNavigationController.Instance!;
+
+    public GameManager Manager => GameManager.Instance!;
+
+    /// <summary>Starts in "MainScene" with the main menu shown.</summary>
+    public static RealGame AtMainMenu(IStoredSettings? settings = null)
+    {
+        var game = new RealGame(settings);
+        game.Host.LoadScene(GlamoriaScenes.MainSceneName);
+        game.Host.RunFrames(2);
+        return game;
+    }
+
+    public void Click(string selector)
+    {
+        Host.Click(selector);
+        Host.RunFrame();
+    }
+
+    public string Dump(string path) => Host.DumpText(path);
+
+    public IReadOnlyList<string> Stack => [.. Controller.StackedStates.Select(s => s.ToString())];
+
+    public T Shown<T>()
+        where T : Component => Engine.FindComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is shown.");
+
+    public bool HasLog(string text) => Engine.Log.Tail.Any(l => l.Message == text);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ResetInstances();
+    }
+
+    private static void ResetInstances()
+    {
+        GameManager.Instance = null;
+        SoundManager.Instance = null;
+        GameNavigationController.Instance = null;
+        AdManager.Instance = null;
+    }
+}

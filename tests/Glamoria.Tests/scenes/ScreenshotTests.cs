@@ -1,0 +1,80 @@
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.Rendering;
+using Glamoria.Tests.Frame;
+using SkiaSharp;
+
+namespace Glamoria.Tests.Scenes;
+
+/// <summary>
+/// Paints each screen as the window would show it and keeps the pictures under the temporary folder
+/// ("glamoria-screens") for a look by eye.
+/// </summary>
+[Collection(GameTestGroup.Name)]
+[Trait("Category", "Long")]
+public sealed class ScreenshotTests
+{
+    private static readonly string Folder = Path.Combine(Path.GetTempPath(), "glamoria-screens");
+
+    [Fact]
+    public void Every_menu_screen_paints_and_the_chooser_shows_twenty_different_girls()
+    {
+        using var game = RealGame.AtMainMenu();
+        using var painter = new ScreenPainter();
+        var builder = new DrawListBuilder(game.Engine);
+
+        Shot(game, painter, builder, "main-menu").Dispose();
+        game.Click("**/RateButton");
+        Shot(game, painter, builder, "rate-dialog").Dispose();
+        game.Click("**/RateUS/BackButton");
+        game.Click("**/PlayButton");
+        game.Host.Wait(0.2);
+        Shot(game, painter, builder, "mode-choice").Dispose();
+        game.Click("**/CopyModeButton");
+        using (var chooser = Shot(game, painter, builder, "chooser"))
+        {
+            var cards = Enumerable.Range(0, 20).Select(i => Crop(game, chooser, $"**/CopyModeState/Girls/{i}")).ToList();
+            Assert.Equal(20, cards.Distinct().Count());
+        }
+
+        game.Click("**/CopyModeState/Girls/5");
+        Shot(game, painter, builder, "copy-detail").Dispose();
+        game.Host.Key(Platform.Input.Key.Escape);
+        Shot(game, painter, builder, "exit-popup").Dispose();
+        game.Click("**/StayButton");
+        game.Click("**/BackButton");
+        game.Click("**/CloseButton");
+        game.Click("**/FreeModeButton");
+        game.Click("**/MenuButton");
+        game.Host.Wait(0.6);
+        Shot(game, painter, builder, "make-over-menu-open").Dispose();
+    }
+
+    [Fact]
+    public void The_loading_screen_paints_its_bar_part_filled()
+    {
+        using var game = new RealGame();
+        using var painter = new ScreenPainter();
+        game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
+        game.Host.Wait(1.5);
+        Shot(game, painter, new DrawListBuilder(game.Engine), "loading").Dispose();
+    }
+
+    private static SKBitmap Shot(RealGame game, ScreenPainter painter, DrawListBuilder builder, string name)
+    {
+        var bitmap = painter.Paint(builder.Build());
+        ScreenPainter.Save(bitmap, Path.Combine(Folder, name + ".png"));
+        return bitmap;
+    }
+
+    // The pixels of an object's clickable area, as text, to compare screens by.
+    private static string Crop(RealGame game, SKBitmap screen, string selector)
+    {
+        var area = game.Host.Find(selector).GetComponent<TriggerArea>()!;
+        var bounds = area.WorldBounds;
+        var topLeft = game.Engine.WorldToScreen(new Vector2(bounds.Min.X, bounds.Max.Y));
+        var rect = SKRectI.Round(new SKRect(topLeft.X, topLeft.Y, topLeft.X + bounds.Size.X, topLeft.Y + bounds.Size.Y));
+        using var crop = new SKBitmap(rect.Width, rect.Height);
+        Assert.True(screen.ExtractSubset(crop, rect));
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(crop.Bytes));
+    }
+}
