@@ -10,7 +10,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Tabs_show_one_grid_at_a_time_and_tab_8_closes_them_all()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var shown = new List<string>();
 
@@ -27,7 +27,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Seven_background_clicks_go_round_the_six_rooms_from_the_panel_s_own_backdrop()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var rooms = new List<string?> { panel.bg!.Sprite?.Path };
 
@@ -43,7 +43,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Next_comes_after_five_seconds_and_turns_the_panel_into_the_closing_screen_on_the_first_room()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.Press("BgButton");
         game.Press("BgButton");
@@ -57,13 +57,13 @@ public sealed class DressUpFlowTests
         Assert.Equal("bgs/0", panel.bg!.Sprite?.Path);
         Assert.All(panel.itemsToDeactive, o => Assert.False(o!.ActiveSelf));
         Assert.True(DressUpGame.Below(panel.SceneObject, "ClosingScreen").ActiveInHierarchy);
-        Assert.Equal(["longSparkleSound", "buttonClickSound"], game.Engine.Audio.History.TakeLast(2).Select(s => s.Clip));
+        Assert.Equal(["long sparkle", "click"], game.Engine.Audio.History.TakeLast(2).Select(s => s.Clip));
     }
 
     [Fact]
     public void Home_goes_back_to_the_main_menu()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
 
         game.Press("HomeButton");
@@ -75,11 +75,11 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Rating_opens_over_the_live_closing_screen_and_closing_it_returns_to_the_same_screen()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
-        game.Press("Drscrollview/5");
-        game.Press("shoescrollview/2");
-        game.Press("fullscrollview/1");
+        game.PressItem("dress:5");
+        game.PressItem("shoes:2");
+        game.PressItem("full:1");
         game.Host.Wait(5);
         game.Press("Nextbtn");
         var (girl, look) = (DressUpGarmentTests.GirlSnapshot(panel), DressUpGarmentTests.LookSnapshot(game.Look));
@@ -100,7 +100,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Starting_again_five_times_leaves_one_of_each_manager_a_new_controller_at_the_main_menu_and_the_look()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var (manager, sound) = (GameManager.Instance, SoundManager.Instance);
         var objectCounts = new List<int>();
         var controllers = new List<GameNavigationController>();
@@ -108,7 +108,7 @@ public sealed class DressUpFlowTests
         for (var round = 0; round < 5; round++)
         {
             game.OpenDressUp();
-            game.Press($"fullscrollview/{round}");
+            game.PressItem($"full:{round}");
             game.Host.Wait(5);
             game.Press("Nextbtn");
             game.Press("ClosingScreen/moreGameButton");

@@ -1,56 +1,54 @@
-using Glamoria.Art;
 using Glamoria.DressUp;
 using Glamoria.Frame;
 using Glamoria.Platform;
-using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Scenes;
+using Glamoria.Tests.Scenes;
 using static Glamoria.Frame.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
 
 /// <summary>
-/// A headless "MainScene" around the dress-up panel: a camera, the navigation controller in template mode with
-/// stand-in panels for the other states (the rating dialog a popup), the game manager and the sound manager.
-/// Each load builds the scene again, as starting over does.
+/// The real game headless in "MainScene", driven up to and through the dress-up panel: the look as the
+/// make-over leaves it, the make-over's Next in free mode, and clicks on the panel's buttons.
 /// </summary>
 internal sealed class DressUpGame : IDisposable
 {
-    public const string MainScene = "MainScene";
-
-    public DressUpGame()
+    /// <summary>Item clicks by the word the tests use.</summary>
+    private static readonly Dictionary<string, string> ItemOperations = new()
     {
-        ResetInstances();
-        Host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), AssetSources = [Art], Seed = 1 });
-        Engine.Scenes.Register(MainScene, Build);
-    }
+        ["dress"] = nameof(DressUpPanel.onClickDresses),
+        ["top"] = nameof(DressUpPanel.onClickTop),
+        ["pants"] = nameof(DressUpPanel.onClickPants),
+        ["full"] = nameof(DressUpPanel.onClickFullDress),
+        ["necklace"] = nameof(DressUpPanel.onClickNecklace),
+        ["glasses"] = nameof(DressUpPanel.onClickGlasses),
+        ["earrings"] = nameof(DressUpPanel.onClickearings),
+        ["bracelet"] = nameof(DressUpPanel.onClickBracelet),
+        ["shoes"] = nameof(DressUpPanel.onClickshoes),
+        ["bag"] = nameof(DressUpPanel.onClickbag),
+    };
 
-    /// <summary>One art source for every test: it only lists paths until a picture is drawn.</summary>
-    private static ProceduralArt Art { get; } = new();
+    public DressUpGame() => Game = RealGame.AtMainMenu();
 
-    public HeadlessHost Host { get; }
+    public RealGame Game { get; }
 
-    public Engine Engine => Host.Engine;
+    public HeadlessHost Host => Game.Host;
 
-    public GameManager Look => GameManager.Instance!;
+    public Engine Engine => Game.Engine;
 
-    public GameNavigationController Navigation => GameNavigationController.Instance!;
+    public GameManager Look => Game.Manager;
+
+    public GameNavigationController Navigation => Game.Controller;
 
     /// <summary>The live copy of the dress-up panel.</summary>
     public DressUpPanel Panel => Engine.FindComponent<DressUpPanel>() ?? throw new InvalidOperationException("The dress-up panel is not shown.");
 
-    /// <summary>The clicks the sound manager has played so far.</summary>
-    public int Clicks => Engine.Audio.History.Count(s => s.Clip == ClickClip);
+    /// <summary>The clicks played so far (of the last 200 sounds).</summary>
+    public int Clicks => Engine.Audio.History.Count(s => s.Clip == "click");
 
-    public DressUpGame Start()
-    {
-        Host.LoadScene(MainScene);
-        Host.RunFrames(1);
-        return this;
-    }
-
-    /// <summary>The look as the make-over leaves it when the player changes nothing.</summary>
+    /// <summary>The look as the make-over leaves it when the player changes nothing, then <paramref name="change"/>.</summary>
     public DressUpGame WithMadeOverLook(Action<GameManager>? change = null)
     {
         var look = Look;
@@ -70,20 +68,28 @@ internal sealed class DressUpGame : IDisposable
         return this;
     }
 
-    /// <summary>Free mode up to the dress-up panel, and its first frame.</summary>
+    /// <summary>Free mode up to the dress-up panel, as the make-over's Next leaves it, and its first frame.</summary>
     public DressUpPanel OpenDressUp()
     {
-        Navigation.PushPanel(GameState.SelectionScene);
-        Navigation.PushPanel(GameState.GamePlay);
+        Game.Click("@PlayButtonClicked");
+        Game.Click("@onClickFreeMode");
         Navigation.PushPanel(GameState.DressUp);
         Host.RunFrames(1);
         return Panel;
     }
 
-    /// <summary>
-    /// Clicks the button at <paramref name="path"/> as a player would once its grid is open, and runs a frame.
-    /// The path's first name is looked for anywhere in the dress-up copy, the rest are its children.
-    /// </summary>
+    /// <summary>Clicks the item button of a kind ("dress", "top", "pants", …) and number, written "dress:5", through its binding.</summary>
+    public void PressItem(string item)
+    {
+        var (kind, n) = (item[..item.IndexOf(':', StringComparison.Ordinal)], item[(item.IndexOf(':', StringComparison.Ordinal) + 1)..]);
+        var operation = ItemOperations[kind];
+        var button = Panel.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(b => b.SceneObject.Name == n && b.BoundOperations.Contains(operation));
+        button.OnClick();
+        Host.RunFrames(1);
+    }
+
+    /// <summary>Clicks the button at <paramref name="path"/> below the dress-up copy (first name anywhere, then children) through its binding.</summary>
     public void Press(string path)
     {
         var names = path.Split('/');
@@ -102,13 +108,7 @@ internal sealed class DressUpGame : IDisposable
     public static SceneObject Below(SceneObject root, string name) =>
         FindBelow(root, name) ?? throw new InvalidOperationException($"'{root.Path}' holds nothing named '{name}'.");
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetInstances();
-    }
-
-    private const string ClickClip = "buttonClickSound";
+    public void Dispose() => Game.Dispose();
 
     private static SceneObject? FindBelow(SceneObject root, string name)
     {
@@ -121,61 +121,5 @@ internal sealed class DressUpGame : IDisposable
         }
 
         return null;
-    }
-
-    private static void ResetInstances()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-    }
-
-    private static void Build(Engine engine)
-    {
-        var camera = engine.CreateObject("Camera");
-        camera.Tag = Camera.MainTag;
-        camera.AddComponent<Camera>();
-
-        var controllerObject = engine.CreateObject("GameNavigationController");
-        controllerObject.Tag = "GameNavigationController";
-        var holder = engine.CreateObject("Panels", controllerObject);
-        BasePanel[] panels =
-        [
-            StandIn(engine, holder, GameState.MainMenu),
-            StandIn(engine, holder, GameState.SelectionScene),
-            StandIn(engine, holder, GameState.GamePlay),
-            DressUpFixture.Build(engine, holder),
-            StandIn(engine, holder, GameState.RateUS, isPopup: true),
-        ];
-        controllerObject.AddComponent<GameNavigationController>(c =>
-        {
-            c.panels = panels;
-            c.mode = Mode.Templates;
-            c.initialState = GameState.MainMenu;
-        });
-
-        engine.CreateObject("GameManager").AddComponent<GameManager>();
-
-        var soundObject = engine.CreateObject("SoundManager");
-        soundObject.AddComponent<AudioSource>(s => s.Loop = true);
-        var loop = engine.CreateObject("InGameLoop", soundObject).AddComponent<AudioSource>();
-        soundObject.AddComponent<SoundManager>(m =>
-        {
-            m.inGameLoopAudioSource = loop;
-            m.buttonClickSound = TestGame.Clip(nameof(m.buttonClickSound));
-            m.longSparkleSound = TestGame.Clip(nameof(m.longSparkleSound));
-            m.gameBGSound = TestGame.Clip(nameof(m.gameBGSound));
-        });
-    }
-
-    private static RecordingPanel StandIn(Engine engine, SceneObject holder, GameState state, bool isPopup = false)
-    {
-        var obj = engine.CreateObject(state.ToString(), holder);
-        obj.SetActive(false);
-        return obj.AddComponent<RecordingPanel>(p =>
-        {
-            p.state = state;
-            p.isPopup = isPopup;
-        });
     }
 }

@@ -9,10 +9,10 @@ namespace Glamoria.Tests.DressUp;
 [Collection(GameTestGroup.Name)]
 public sealed class DressUpGarmentTests
 {
-    private const string FullDress = "fullscrollview/2";
-    private const string Dress = "Drscrollview/5";
-    private const string TopItem = "Drscrollview/top/4";
-    private const string Trousers = "panscrollview/3";
+    private const string FullDress = "full:2";
+    private const string Dress = "dress:5";
+    private const string TopItem = "top:4";
+    private const string Trousers = "pants:3";
 
     /// <summary>Clicks in order (space between), the dress the look starts with, then top, trousers and full dress as shown, and the three look fields.</summary>
     public static TheoryData<string, string, string, string, string, string, string, string> Sequences => new()
@@ -34,12 +34,12 @@ public sealed class DressUpGarmentTests
     public void Garment_clicks_dress_the_girl_and_write_the_look(
         string clicks, string startDress, string top, string pant, string full, string dressName, string pantName, string fullName)
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook(l => l.CurrentdressName = startDress);
+        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentdressName = startDress);
         var panel = game.OpenDressUp();
 
         foreach (var click in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            game.Press(click);
+            game.PressItem(click);
         }
 
         Assert.Equal(
@@ -51,26 +51,26 @@ public sealed class DressUpGarmentTests
 
     public static TheoryData<string, string, string, string> Accessories => new()
     {
-        { "neckscrollview/4", nameof(DressUpPanel.Necklace), "neclacess/4", nameof(GameManager.CurrentnecklaceName) },
-        { "earscrollview/glasses/3", nameof(DressUpPanel.UIGlasses), "Glasses/3", nameof(GameManager.CurrentglassesName) },
-        { "earscrollview/2", nameof(DressUpPanel.earing), "new earings/2", nameof(GameManager.CurrentearirngsName) },
-        { "braclescrollview/5", nameof(DressUpPanel.Bracelet), "braclet/5", nameof(GameManager.CurrentbracletName) },
-        { "shoescrollview/1", nameof(DressUpPanel.shoes), "shoe1/1", nameof(GameManager.CurrentshoesName) },
-        { "bagscrollview/0", nameof(DressUpPanel.bag), "bag/0", nameof(GameManager.CurrentbagName) },
+        { "necklace:4", nameof(DressUpPanel.Necklace), "neclacess/4", nameof(GameManager.CurrentnecklaceName) },
+        { "glasses:3", nameof(DressUpPanel.UIGlasses), "Glasses/3", nameof(GameManager.CurrentglassesName) },
+        { "earrings:2", nameof(DressUpPanel.earing), "new earings/2", nameof(GameManager.CurrentearirngsName) },
+        { "bracelet:5", nameof(DressUpPanel.Bracelet), "braclet/5", nameof(GameManager.CurrentbracletName) },
+        { "shoes:1", nameof(DressUpPanel.shoes), "shoe1/1", nameof(GameManager.CurrentshoesName) },
+        { "bag:0", nameof(DressUpPanel.bag), "bag/0", nameof(GameManager.CurrentbagName) },
     };
 
     [Theory]
     [MemberData(nameof(Accessories))]
     public void An_accessory_click_shows_its_picture_and_writes_its_number(string click, string widget, string picture, string lookField)
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var before = GirlSnapshot(panel);
 
-        game.Press(click);
+        game.PressItem(click);
 
         Assert.Equal($"shown {picture}", DressUpGame.Describe(Widget(panel, widget)));
-        Assert.Equal(click[(click.LastIndexOf('/') + 1)..], LookField(game.Look, lookField));
+        Assert.Equal(click[(click.IndexOf(':', StringComparison.Ordinal) + 1)..], LookField(game.Look, lookField));
         // Nothing else changes (the earrings are one widget under two names).
         bool Others(KeyValuePair<string, string> entry) => !ReferenceEquals(Widget(panel, entry.Key), Widget(panel, widget));
         Assert.Equal(before.Where(Others), GirlSnapshot(panel).Where(Others));
@@ -79,40 +79,44 @@ public sealed class DressUpGarmentTests
     [Fact]
     public void Necklace_4_moves_to_its_own_place_while_the_start_leaves_the_necklace_where_the_scene_put_it()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook(l => l.CurrentnecklaceName = "6");
+        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentnecklaceName = "6");
         var panel = game.OpenDressUp();
-        Assert.Equal(("shown neclacess/6", Vector3.Zero), (DressUpGame.Describe(panel.Necklace), panel.Necklace!.SceneObject.LocalPosition));
+        var scenePlace = panel.Necklace!.SceneObject.LocalPosition;
+        Assert.Equal("shown neclacess/6", DressUpGame.Describe(panel.Necklace));
+        Assert.All(panel.necklacePos, p => Assert.Equal(scenePlace, p));
 
-        game.Press("neckscrollview/4");
+        // A place of its own for necklace 4 shows that the click takes its entry.
+        panel.necklacePos[4] = scenePlace + new Vector3(3f, 7f, 0f);
+        game.PressItem("necklace:4");
 
-        Assert.Equal(DressUpFixture.NecklacePosition(4), panel.Necklace.SceneObject.LocalPosition);
+        Assert.Equal(panel.necklacePos[4], panel.Necklace.SceneObject.LocalPosition);
     }
 
     public static TheoryData<string, string> ItemsAndCatalogues => new()
     {
-        { "Drscrollview/1", nameof(GameManager.DreessDictionary) },
-        { "Drscrollview/top/1", nameof(GameManager.TopDictionary) },
-        { "panscrollview/1", nameof(GameManager.PantsDictionary) },
-        { "fullscrollview/1", nameof(GameManager.FullDressDictionary) },
-        { "neckscrollview/1", nameof(GameManager.NecklaceDictionary) },
-        { "earscrollview/glasses/1", nameof(GameManager.GlassesDictionary) },
-        { "earscrollview/1", nameof(GameManager.EaringDictionary) },
-        { "braclescrollview/1", nameof(GameManager.BraceletDictionary) },
-        { "shoescrollview/1", nameof(GameManager.ShoesDictionary) },
-        { "bagscrollview/1", nameof(GameManager.BagDictionary) },
+        { "dress:1", nameof(GameManager.DreessDictionary) },
+        { "top:1", nameof(GameManager.TopDictionary) },
+        { "pants:1", nameof(GameManager.PantsDictionary) },
+        { "full:1", nameof(GameManager.FullDressDictionary) },
+        { "necklace:1", nameof(GameManager.NecklaceDictionary) },
+        { "glasses:1", nameof(GameManager.GlassesDictionary) },
+        { "earrings:1", nameof(GameManager.EaringDictionary) },
+        { "bracelet:1", nameof(GameManager.BraceletDictionary) },
+        { "shoes:1", nameof(GameManager.ShoesDictionary) },
+        { "bag:1", nameof(GameManager.BagDictionary) },
     };
 
     [Theory]
     [MemberData(nameof(ItemsAndCatalogues))]
     public void A_locked_item_changes_nothing_but_plays_the_click(string click, string catalogue)
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var item = ((Dictionary<string, BaseItem>)typeof(GameManager).GetField(catalogue)!.GetValue(game.Look)!)["1"];
         game.Engine.Settings.SetString($"{item.id}_{item.itemName}", "True");
         var (girl, look, clicks) = (GirlSnapshot(panel), LookSnapshot(game.Look), game.Clicks);
 
-        game.Press(click);
+        game.PressItem(click);
 
         Assert.Equal(girl, GirlSnapshot(panel));
         Assert.Equal(look, LookSnapshot(game.Look));
@@ -122,7 +126,7 @@ public sealed class DressUpGarmentTests
     [Fact]
     public void An_item_button_named_outside_its_catalogue_is_ignored_with_a_warning()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook();
+        using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var stray = game.Engine.CreateObject("99", panel.SceneObject);
         var (girl, look) = (GirlSnapshot(panel), LookSnapshot(game.Look));

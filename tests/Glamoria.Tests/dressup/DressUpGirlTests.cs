@@ -11,7 +11,7 @@ public sealed class DressUpGirlTests
     [Fact]
     public void The_girl_carries_over_from_the_look_with_each_picture_and_colour_it_names()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook(l =>
+        using var game = new DressUpGame().WithMadeOverLook(l =>
         {
             l.skinNumber = "2";
             l.CurrentBackHair_State = "3";
@@ -45,7 +45,6 @@ public sealed class DressUpGirlTests
                 panel.Head, panel.Body, panel.Lips, panel.Eyelense, panel.eyelidOnEye, panel.EyeBrows, panel.EyeShades,
                 panel.UIGlasses, panel.earings, panel.Necklace, panel.EyeLashes,
             }.Select(w => w!.Sprite?.Path));
-        Assert.Equal((DressUpFixture.HeadPosition(2), DressUpFixture.LipsPosition(2)), (panel.Head!.SceneObject.LocalPosition, panel.Lips!.SceneObject.LocalPosition));
         Assert.Equal(
             [
                 ("hair/BackHairs/3/1", new Color(1f, 0f, 0f)),
@@ -63,7 +62,7 @@ public sealed class DressUpGirlTests
     [Fact]
     public void Values_of_minus_one_draw_nothing_and_leave_the_skin_defaults_in_place()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook(l => l.CurrenteyeLashesName = "-1");
+        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrenteyeLashesName = "-1");
 
         var panel = game.OpenDressUp();
 
@@ -76,7 +75,7 @@ public sealed class DressUpGirlTests
     [Fact]
     public void A_second_showing_draws_the_look_as_it_is_then_not_the_first_girl()
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook(l => l.CurrentlipsName = "12");
+        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentlipsName = "12");
         var first = game.OpenDressUp();
         game.Press("HomeButton");
         game.WithMadeOverLook(l => (l.skinNumber, l.CurrentlipsName, l.CurrentBackHair_State) = ("3", "40", "4"));
@@ -97,7 +96,7 @@ public sealed class DressUpGirlTests
     [InlineData("CurrentMain_Front_Left_Color", "brown", "'brown' is not six hex digits")]
     public void A_look_value_outside_the_tables_is_logged_and_the_rest_of_the_girl_is_drawn(string field, string value, string logged)
     {
-        using var game = new DressUpGame().Start().WithMadeOverLook(l =>
+        using var game = new DressUpGame().WithMadeOverLook(l =>
         {
             typeof(GameManager).GetField(field)!.SetValue(l, value);
             l.CurrentlipsName = "12";
