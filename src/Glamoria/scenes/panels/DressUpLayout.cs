@@ -123,8 +123,13 @@ internal static class DressUpLayout
         // The look always names the lashes; "-1" would draw none.
         girl.EyeLashes.Sprite = null;
 
-        // The right lock is the left one mirrored about the girl's middle.
+        // The right locks are the left ones mirrored about the girl's middle; the main front locks, drawn from the
+        // same pictures, are shortened and lifted to frame the face from the temples to the shoulders.
         girl.FrontRight.SceneObject.LocalScale = new Vector3(-1f, 1f, 1f);
+        girl.MainFrontLeft.SceneObject.LocalScale = new Vector3(1f, 0.6f, 1f);
+        girl.MainFrontLeft.SceneObject.LocalPosition = new Vector3(-8f, 268f, 0f);
+        girl.MainFrontRight.SceneObject.LocalScale = new Vector3(-1f, 0.6f, 1f);
+        girl.MainFrontRight.SceneObject.LocalPosition = new Vector3(8f, 268f, 0f);
     }
 
     private static Sprite?[] LockSteps(Engine engine, string lockName, int state) =>
