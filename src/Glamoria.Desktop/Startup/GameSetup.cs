@@ -6,6 +6,7 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI.Demo;
+using Glamoria.Scenes;
 
 namespace Glamoria.Desktop.Startup;
 
@@ -20,8 +21,8 @@ internal static class GameSetup
     {
         ArgumentNullException.ThrowIfNull(engine);
 
-        // The game's own scenes go first; until they exist a title screen stands in.
-        engine.Scenes.Register(PlaceholderTitle.SceneName, PlaceholderTitle.Build);
+        // The game's own scenes go first: the game starts in the first one registered.
+        GlamoriaScenes.Register(engine);
 
         // The UI kit's demo, the frame-time screen and the renderer's own measuring screen.
         KitDemoScene.Register(engine);
@@ -33,7 +34,7 @@ internal static class GameSetup
     public static string FirstScene(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return engine.Scenes.RegisteredNames.First();
+        return GlamoriaScenes.FirstScene;
     }
 
     /// <summary>Where pictures and sounds come from: the game's own, drawn and synthesised by code.</summary>

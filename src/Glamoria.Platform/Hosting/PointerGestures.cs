@@ -12,6 +12,12 @@ public static class PointerGestures
     public const int DragFrames = 10;
 
     /// <summary>
+    /// Frames a drag holds still at its end before letting go, as a hand does: long enough for a physics
+    /// step to see what the dragged object now overlaps.
+    /// </summary>
+    public const int HoldFrames = 3;
+
+    /// <summary>
     /// Presses and releases on the centre of the object's trigger area. Fails when the object has no
     /// switched-on area, when the centre lies off the screen, or when another object's area is topmost there.
     /// </summary>
@@ -38,7 +44,7 @@ public static class PointerGestures
     /// <summary>
     /// Presses on <paramref name="from"/> (the centre of its area, checked as for a click; its position when
     /// it has no area), moves over <see cref="DragFrames"/> frames to <paramref name="to"/> (its area's centre
-    /// or its position) and releases there.
+    /// or its position), holds there for <see cref="HoldFrames"/> frames and releases.
     /// </summary>
     public static void Drag(IScriptHost host, SceneObject from, SceneObject to)
     {
@@ -56,6 +62,7 @@ public static class PointerGestures
             host.RunFrames(1);
         }
 
+        host.RunFrames(HoldFrames);
         host.SetPointer(end, held: false);
         host.RunFrames(1);
     }

@@ -1,12 +1,35 @@
+using Glamoria.Platform.Ads;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+
 namespace Glamoria.Ads;
 
 /// <summary>
-/// The advertising manager. Until the advertising SDK is wired in, no scene carries one, so
-/// <see cref="Instance"/> finds none and callers skip their advertisement.
+/// The one component that talks to the advertising network: a banner for the whole run, one interstitial
+/// and the rewarded video kept loaded, and the unlock of the item that asked for the video. Every request
+/// asks for non-personalised ads unless the player agreed. The network notifies on its own thread; each
+/// notification is handed to the main thread before it touches the scene or the stored settings.
 /// </summary>
 public class AdManager : Component
 {
+    public const string ConsentKey = "agreedprivacy";
+
     private static AdManager? instance;
+
+    public SceneObject? CallerObj;
+    public int CallerObjid;
+    public string CallerObjkey = "";
+    public string adAndroidBannerId = "";
+    public string adAndroidInterstitiolId = "";
+    public string adAndroidrewardedId = "";
+    public IInterstitialAd? interstitial;
+    public IRewardedVideoAd? rewardBasedVideo;
+
+    private readonly LoadRetry _bannerRetry = new();
+    private readonly LoadRetry _interstitialRetry = new();
+    private readonly LoadRetry _videoRetry = new();
+    private IBannerAd? _banner;
+    private Engine? _engine;
 
     /// <summary>The cached manager, or else the first active one in the loaded scenes; null when there is none.</summary>
     public static AdManager? Instance
@@ -24,6 +47,339 @@ public class AdManager : Component
         set => instance = value;
     }
 
-    /// <summary>Shows the loaded interstitial; without an advertising SDK there is nothing to show.</summary>
-    public void ShowInterstitiol() => Engine.Log.Info("AdManager: no interstitial is loaded; nothing is shown.", this);
+    /// <summary>The banner this manager created, if any.</summary>
+    public IBannerAd? Banner => _banner;
+
+    protected override void OnCreate()
+    {
+        var deployment = Deployment.Current;
+        if (string.IsNullOrEmpty(adAndroidBannerId))
+        {
+            adAndroidBannerId = deployment.BannerUnitId;
+        }
+
+        if (string.IsNullOrEmpty(adAndroidInterstitiolId))
+        {
+            adAndroidInterstitiolId = deployment.InterstitialUnitId;
+        }
+
+        if (string.IsNullOrEmpty(adAndroidrewardedId))
+        {
+            adAndroidrewardedId = deployment.RewardedUnitId;
+        }
+
+        _engine = Engine;
+        AdOverlay.Ensure(Engine);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Engine.Ads is null)
+        {
+            Engine.Log.Warning("The game runs without an advertising network; no advertisement is requested.", this);
+            return;
+        }
+
+        RequestBanner();
+        RequestInterstitial();
+        RequestRewardBasedVideo();
+        rewardBasedVideo!.Rewarded += RewardBasedVideo_OnAdRewarded;
+        rewardBasedVideo.FailedToLoad += OnVideoFailedToLoad;
+    }
+
+    protected override void OnDestroy()
+    {
+        // A manager that came and went with a scene must not act on the next scene's rewards.
+        if (rewardBasedVideo is not null)
+        {
+            rewardBasedVideo.Rewarded -= RewardBasedVideo_OnAdRewarded;
+            rewardBasedVideo.FailedToLoad -= OnVideoFailedToLoad;
+            rewardBasedVideo.Loaded -= OnVideoLoaded;
+        }
+
+        DropBanner();
+        DropInterstitial();
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    /// <summary>Creates and loads the banner; a newer banner takes the place of any older one on screen.</summary>
+    public void RequestBanner()
+    {
+        if (Engine.Ads is not { } network)
+        {
+            return;
+        }
+
+        DropBanner();
+        _banner = network.CreateBanner(adAndroidBannerId, AdSize.Standard, AdPosition.Bottom);
+        _banner.FailedToLoad += OnBannerFailedToLoad;
+        _banner.Loaded += OnBannerLoaded;
+        _banner.Load(BuildRequest());
+    }
+
+    /// <summary>Creates and loads a new interstitial in place of the last one.</summary>
+    public void RequestInterstitial()
+    {
+        if (Engine.Ads is not { } network)
+        {
+            return;
+        }
+
+        DropInterstitial();
+        interstitial = network.CreateInterstitial(adAndroidInterstitiolId);
+        interstitial.FailedToLoad += OnInterstitialFailedToLoad;
+        interstitial.Loaded += OnInterstitialLoaded;
+        interstitial.Load(BuildRequest());
+    }
+
+    /// <summary>Loads the network's single rewarded video.</summary>
+    public void RequestRewardBasedVideo()
+    {
+        if (Engine.Ads is not { } network)
+        {
+            return;
+        }
+
+        if (rewardBasedVideo is null)
+        {
+            rewardBasedVideo = network.RewardedVideo;
+            rewardBasedVideo.Loaded += OnVideoLoaded;
+        }
+
+        rewardBasedVideo.Load(BuildRequest(), adAndroidrewardedId);
+    }
+
+    /// <summary>Shows the interstitial if one has loaded, and starts loading the next.</summary>
+    public void ShowInterstitiol()
+    {
+        if (interstitial is not { IsLoaded: true } loaded)
+        {
+            return;
+        }
+
+        loaded.Show();
+        RequestInterstitial();
+        Engine.Log.Info("interstitiol Load");
+    }
+
+    /// <summary>Shows the rewarded video if one has loaded; either way remembers the caller and loads the next.</summary>
+    public void ShowRewardedVedio(SceneObject Obj, int a, string key)
+    {
+        if (rewardBasedVideo is { IsLoaded: true } video)
+        {
+            video.Show();
+            Engine.Log.Info("rewarded vedio Called");
+            CallerObj = Obj;
+            CallerObjid = a;
+            CallerObjkey = key;
+            RequestRewardBasedVideo();
+            return;
+        }
+
+        RequestRewardBasedVideo();
+        CallerObj = Obj;
+        CallerObjid = a;
+        CallerObjkey = key;
+        Engine.Log.Info("rewarded vedio not loaded yet; a load was asked for");
+    }
+
+    /// <summary>The network's reward: taken to the main thread, then the caller is unlocked.</summary>
+    public void RewardBasedVideo_OnAdRewarded(object? sender, AdRewardEventArgs e) => OnMainThread(UnlockCaller);
+
+    /// <summary>The unlock a reward pays for: the item takes clicks, its padlock goes, the three keys hold 1.</summary>
+    internal void UnlockCaller()
+    {
+        if (CallerObjid != 0)
+        {
+            return;
+        }
+
+        if (CallerObj is not { } caller)
+        {
+            Engine.Log.Warning("A reward came in but no item asked for it.", this);
+            return;
+        }
+
+        if (!caller.IsDestroyed)
+        {
+            if (caller.GetComponent<TriggerArea>() is { } itemArea)
+            {
+                itemArea.Enabled = true;
+            }
+
+            if (caller.ChildCount > 1)
+            {
+                var padlock = caller.GetChild(1);
+                SwitchOff(padlock.GetComponent<SpriteWidget>());
+                SwitchOff(padlock.GetComponent<TriggerArea>());
+                SwitchOff(padlock.GetComponent<Button>());
+            }
+            else
+            {
+                Engine.Log.Warning($"{caller.Path} has no padlock at child index 1.", this);
+            }
+        }
+
+        var settings = Engine.Settings;
+        if (caller.Parent?.Parent is { } scrollView)
+        {
+            settings.SetInt(scrollView.Name, 1);
+        }
+        else
+        {
+            Engine.Log.Warning($"{caller.Name} lies under no scroll view; only its own keys are stored.", this);
+        }
+
+        settings.SetInt(caller.Name, 1);
+        if (!string.IsNullOrEmpty(CallerObjkey))
+        {
+            settings.SetInt(CallerObjkey, 1);
+        }
+    }
+
+    /// <summary>A fresh request; without consent it asks for non-personalised ads.</summary>
+    internal AdRequest BuildRequest()
+    {
+        var builder = AdRequest.Builder();
+        if (Engine.Settings.GetInt(ConsentKey, 0) != 1)
+        {
+            builder.AddExtra("npa", "1");
+        }
+
+        return builder.Build();
+    }
+
+    // Retries, by delayed call, after a failed load.
+    public void RetryBanner()
+    {
+        if (_banner is { IsLoaded: false } banner)
+        {
+            banner.Load(BuildRequest());
+        }
+    }
+
+    public void RetryInterstitial()
+    {
+        if (interstitial is not { IsLoaded: true })
+        {
+            RequestInterstitial();
+        }
+    }
+
+    public void RetryRewardBasedVideo()
+    {
+        if (rewardBasedVideo is not { IsLoaded: true })
+        {
+            RequestRewardBasedVideo();
+        }
+    }
+
+    private static void SwitchOff(Component? component)
+    {
+        if (component is not null)
+        {
+            component.Enabled = false;
+        }
+    }
+
+    private void DropBanner()
+    {
+        if (_banner is null)
+        {
+            return;
+        }
+
+        _banner.FailedToLoad -= OnBannerFailedToLoad;
+        _banner.Loaded -= OnBannerLoaded;
+    }
+
+    private void DropInterstitial()
+    {
+        if (interstitial is null)
+        {
+            return;
+        }
+
+        interstitial.FailedToLoad -= OnInterstitialFailedToLoad;
+        interstitial.Loaded -= OnInterstitialLoaded;
+    }
+
+    private void OnBannerLoaded(object? sender, EventArgs e) => OnMainThread(() =>
+    {
+        if (sender == _banner)
+        {
+            _bannerRetry.Reset();
+        }
+    });
+
+    private void OnInterstitialLoaded(object? sender, EventArgs e) => OnMainThread(() =>
+    {
+        if (sender == interstitial)
+        {
+            _interstitialRetry.Reset();
+        }
+    });
+
+    private void OnVideoLoaded(object? sender, EventArgs e) => OnMainThread(_videoRetry.Reset);
+
+    private void OnBannerFailedToLoad(object? sender, AdFailedEventArgs e) => OnMainThread(() =>
+    {
+        if (sender == _banner && !IsScheduled(nameof(RetryBanner)))
+        {
+            ScheduleRetry("banner", e.Reason, _bannerRetry, nameof(RetryBanner));
+        }
+    });
+
+    private void OnInterstitialFailedToLoad(object? sender, AdFailedEventArgs e) => OnMainThread(() =>
+    {
+        if (sender == interstitial && !IsScheduled(nameof(RetryInterstitial)))
+        {
+            ScheduleRetry("interstitial", e.Reason, _interstitialRetry, nameof(RetryInterstitial));
+        }
+    });
+
+    private void OnVideoFailedToLoad(object? sender, AdFailedEventArgs e) => OnMainThread(() =>
+    {
+        if (!IsScheduled(nameof(RetryRewardBasedVideo)))
+        {
+            ScheduleRetry("rewarded video", e.Reason, _videoRetry, nameof(RetryRewardBasedVideo));
+        }
+    });
+
+    private void ScheduleRetry(string what, string reason, LoadRetry retry, string operation)
+    {
+        var delay = retry.TakeDelay();
+        Engine.Log.Warning($"The {what} failed to load ({reason}); trying again in {delay:0} s.", this);
+        Schedule(operation, delay);
+    }
+
+    /// <summary>Runs the work at the start of the next frame on the main thread, unless this manager is gone by then.</summary>
+    private void OnMainThread(Action work)
+    {
+        var engine = _engine;
+        if (engine is null)
+        {
+            return;
+        }
+
+        void RunIfAlive()
+        {
+            if (!IsDestroyed)
+            {
+                engine.Guard(this, "ad notification", work);
+            }
+        }
+
+        if (engine.IsMainThread)
+        {
+            RunIfAlive();
+        }
+        else
+        {
+            engine.Post(RunIfAlive);
+        }
+    }
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glamoria.Ads;
 using Glamoria.Frame;
+using Glamoria.Hair;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
@@ -38,16 +40,11 @@ public partial class DressUpPanel
 
     private void Log(string text) => Engine.Log.Info(text, this);
 
-    // The sparkle of a garment change. Switch on with the sparkle emitter: EmitShineParticles.Instance.EmitTheParticles();
-    private static void EmitSparkle()
-    {
-    }
+    // Without a sparkle object in the scene the emitter itself warns once; the change goes on.
+    private static void EmitSparkle() => EmitShineParticles.Instance?.EmitTheParticles();
 
-    // An interstitial before the restart, when an advertising manager is there. Switch on with it:
-    // AdManager.Instance?.ShowInterstitiol();
-    private static void ShowInterstitial()
-    {
-    }
+    // No advertising manager is not an error: the restart goes on without an interstitial.
+    private static void ShowInterstitial() => AdManager.Instance?.ShowInterstitiol();
 
     private void SetPicture(SpriteWidget? widget, string path, [CallerArgumentExpression(nameof(widget))] string field = "")
     {

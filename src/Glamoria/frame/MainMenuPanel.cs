@@ -38,7 +38,7 @@ public class MainMenuPanel : BasePanel
     public void MoreGamesButton(SceneObject obj)
     {
         MenuCalls.Unpress(obj);
-        Engine.OpenUrl(DeploymentSettings.DeveloperPageUrl);
+        Ads.ParentalGate.Open(Engine, Ads.Deployment.Current.DeveloperPageUrl);
     }
 
     public void SoundButtonCLicked(SceneObject obj)

@@ -25,6 +25,7 @@ internal static class MainScene
         BuildGameManager(engine);
         BuildSoundManager(engine);
         BuildNavigation(engine);
+        PrivacyLayout.Build(engine);
     }
 
     private static void BuildGameManager(Engine engine)
@@ -77,7 +78,7 @@ internal static class MainScene
             PlayPanelLayout.Build<CopyDetailPanel>(engine, holder, GameState.CopyDetailState, "Copy this look", "ui/bg_chooser", withGirl: false, withButtonsMenu: false),
             PlayPanelLayout.Build<Game_Play>(engine, holder, GameState.GamePlay, "Make-over", "ui/bg_makeover", withGirl: true, withButtonsMenu: true),
             DressUpLayout.Build(engine, holder),
-            PlayPanelLayout.Build<RateScript>(engine, holder, GameState.RateUS, "Do you like Glamoria?", "", withGirl: false, withButtonsMenu: false, isPopup: true),
+            RateLayout.Build(engine, holder),
             ExitPopupLayout.Build(engine, holder),
         ];
     }

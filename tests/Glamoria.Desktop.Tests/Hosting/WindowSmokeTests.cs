@@ -14,8 +14,8 @@ public sealed partial class WindowSmokeTests : IClassFixture<XvfbDisplay>
     }
 
     [SkippableTheory]
-    [InlineData("Glamoria", "1280x720")]
-    [InlineData("Glamoria", "1000x1000")]
+    [InlineData("MainScene", "1280x720")]
+    [InlineData("MainScene", "1000x1000")]
     [InlineData("rendertest", "1600x700")]
     public void A_script_that_waits_and_takes_a_screenshot_writes_the_virtual_screen(string scene, string size)
     {

@@ -69,7 +69,7 @@ public sealed class HeadlessHostTests : IDisposable
         var brush = _host.Find("Brush");
         Assert.Equal(PointerGestures.DragFrames, brush.GetComponent<DragRecorder>()!.Moves);
         Assert.Equal(new Vector3(-300, -250, 0), brush.Position);
-        Assert.Equal(PointerGestures.DragFrames + 2, _host.Engine.Time.FrameCount - frames);
+        Assert.Equal(PointerGestures.DragFrames + PointerGestures.HoldFrames + 2, _host.Engine.Time.FrameCount - frames);
     }
 
     [Fact]

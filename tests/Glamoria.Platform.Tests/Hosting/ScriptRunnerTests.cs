@@ -26,7 +26,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [Fact]
     public void The_sample_script_drives_the_test_scene_and_passes()
     {
-        var script = Path.Combine(RepositoryRoot(), "tests", "scripts", "test-scene.script");
+        var script = Path.Combine(RepositoryRoot(), "tests", "scripts", "fixtures", "test-scene.script");
 
         var result = new ScriptRunner(_host, _console) { OutputDirectory = _output.FullName }.RunFile(script);
 

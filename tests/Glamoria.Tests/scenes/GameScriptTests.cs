@@ -8,14 +8,11 @@ namespace Glamoria.Tests.Scenes;
 [Collection(GameTestGroup.Name)]
 public sealed class GameScriptTests
 {
-    // Scripts of the platform's own test scene run in the platform's tests.
-    private static readonly string[] PlatformScripts = ["test-scene.script"];
-
+    // Scripts of test fixtures (tests/scripts/fixtures) run in the tests of their fixture.
     public static TheoryData<string> Scripts =>
     [
         .. Directory.GetFiles(ScriptFolder(), "*.script")
             .Select(Path.GetFileName)
-            .Where(name => !PlatformScripts.Contains(name))
             .Order(StringComparer.Ordinal)
             .Cast<string>(),
     ];

@@ -115,7 +115,8 @@ public sealed class MainSceneFlowTests
         using var game = RealGame.AtMainMenu();
 
         game.Click("**/MoreGamesButton");
-        Assert.Equal(DeploymentSettings.DeveloperPageUrl, game.Dump("opened.0"));
+        game.PassGate();
+        Assert.Equal(Glamoria.Ads.Deployment.Current.DeveloperPageUrl, game.Dump("opened.0"));
         Assert.Equal(Vector3.One, game.Host.Find("**/MoreGamesButton").LocalScale);
 
         game.Click("**/RateButton");
@@ -125,13 +126,13 @@ public sealed class MainSceneFlowTests
     }
 
     [Fact]
-    public void Play_skips_the_interstitial_when_no_advertising_manager_is_in_the_scene()
+    public void Play_skips_the_interstitial_when_none_has_loaded()
     {
         using var game = RealGame.AtMainMenu();
 
         game.Click("**/PlayButton");
 
-        Assert.Null(Ads.AdManager.Instance);
+        Assert.DoesNotContain(((Platform.Ads.HouseAdNetwork)game.Engine.Ads!).AdLog.Shows, s => s.Shown);
         Assert.Equal(["MainMenu", "SelectionScene"], game.Stack);
         Assert.Empty(game.Engine.Log.Errors);
     }

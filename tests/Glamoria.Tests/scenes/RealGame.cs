@@ -2,6 +2,7 @@ using Glamoria.Ads;
 using Glamoria.Art;
 using Glamoria.Frame;
 using Glamoria.Platform;
+using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
@@ -22,7 +23,15 @@ internal sealed class RealGame : IDisposable
     {
         ResetInstances();
         Settings = settings ?? new MemorySettings();
+        // A player past the privacy question (non-personalised), on a network with nothing to show: the
+        // menus are played without the privacy dialog or ad cards in the way.
+        if (!Settings.HasKey(AdManager.ConsentKey))
+        {
+            Settings.SetInt(AdManager.ConsentKey, 2);
+        }
+
         Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 7 });
+        ((HouseAdNetwork)Host.Engine.Ads!).FailLoads(AdFailurePlan.AllLoads);
         GlamoriaScenes.Register(Host.Engine);
     }
 
@@ -72,5 +81,15 @@ internal sealed class RealGame : IDisposable
         SoundManager.Instance = null;
         GameNavigationController.Instance = null;
         AdManager.Instance = null;
+        GDPRManager.Instance = null;
+    }
+
+    /// <summary>Answers the grown-ups' gate right.</summary>
+    public void PassGate()
+    {
+        var gate = AdOverlay.Ensure(Engine).Gate;
+        var answer = gate.First * gate.Second;
+        Click($"AdOverlay/ParentalGate/Dialog/Key{answer / 10}");
+        Click($"AdOverlay/ParentalGate/Dialog/Key{answer % 10}");
     }
 }

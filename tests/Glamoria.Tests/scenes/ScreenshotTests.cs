@@ -1,3 +1,4 @@
+using Glamoria.Art.Rendering;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
 using Glamoria.Tests.Frame;
@@ -19,7 +20,7 @@ public sealed class ScreenshotTests
     public void Every_menu_screen_paints_and_the_chooser_shows_twenty_different_girls()
     {
         using var game = RealGame.AtMainMenu();
-        using var painter = new ScreenPainter();
+        using var painter = new DrawListPainter();
         var builder = new DrawListBuilder(game.Engine);
 
         Shot(game, painter, builder, "main-menu").Dispose();
@@ -53,17 +54,17 @@ public sealed class ScreenshotTests
     public void The_loading_screen_paints_its_bar_part_filled()
     {
         using var game = new RealGame();
-        using var painter = new ScreenPainter();
+        using var painter = new DrawListPainter();
         game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
         game.Host.Wait(1.5);
         Shot(game, painter, new DrawListBuilder(game.Engine), "loading").Dispose();
     }
 
-    private static SKBitmap Shot(RealGame game, ScreenPainter painter, DrawListBuilder builder, string name)
+    private static SKBitmap Shot(RealGame game, DrawListPainter painter, DrawListBuilder builder, string name)
     {
-        var bitmap = painter.Paint(builder.Build());
-        ScreenPainter.Save(bitmap, Path.Combine(Folder, name + ".png"));
-        return bitmap;
+        var frame = builder.Build();
+        painter.WritePng(frame, Path.Combine(Folder, name + ".png"));
+        return painter.Paint(frame);
     }
 
     // The pixels of an object's clickable area, as text, to compare screens by.

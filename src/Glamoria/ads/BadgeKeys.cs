@@ -1,0 +1,30 @@
+namespace Glamoria.Ads;
+
+/// <summary>
+/// The scroll views whose items carry numbered padlocks, and the numbering: a badge's key is its scroll
+/// view's name followed by its position among the padlocked items of that scroll view, in hierarchy order.
+/// Position, not start order, so an item keeps its key on a reload, in a panel copy and in the next run.
+/// </summary>
+internal static class BadgeKeys
+{
+    public static readonly IReadOnlySet<string> ScrollViews = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "eyelensscrollview", "capsscrollview", "hairscrollview", "earingscrollview", "eyebrowscroll",
+        "eyelashes", "Glassesscrollview", "Dressscrollview", "lipsscrollview", "necklacescrollview",
+        "eyeshadescrollview", "blushonscrollview", "haircolorscrollview", "SkinScrollView", "earscrollview",
+        "neckscrollview", "Drscrollview", "panscrollview", "fullscrollview", "bagscrollview",
+        "shoescrollview", "braclescrollview",
+    };
+
+    /// <summary>The badge's key, or null when its item's grandparent is not one of the numbered scroll views.</summary>
+    public static string? For(RewardFinalRemover badge)
+    {
+        if (badge.SceneObject.Parent?.Parent is not { } scrollView || !ScrollViews.Contains(scrollView.Name))
+        {
+            return null;
+        }
+
+        var position = scrollView.GetComponentsInChildren<RewardFinalRemover>(includeInactive: true).IndexOf(badge);
+        return position < 0 ? null : scrollView.Name + position.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Glamoria.Ads;
+
+/// <summary>
+/// Asks the privacy question before any advertisement is requested, stores the answer under
+/// "agreedprivacy" and only then switches the advertising object on. The answer is also remembered for the
+/// rest of the run, so a reloaded main scene turns ads on without asking again; the next start asks again
+/// unless the player agreed.
+/// </summary>
+public class GDPRManager : Component
+{
+    private static GDPRManager? instance;
+
+    /// <summary>Whether the player answered the question in this run.</summary>
+    private static bool answeredInRun;
+
+    public string privacyPolicyLink = "";
+    public SceneObject? PrivacyMenu;
+    public SceneObject? AdManagerObject;
+
+    /// <summary>The cached manager, or else the first active one in the loaded scenes; null when there is none.</summary>
+    public static GDPRManager? Instance
+    {
+        get
+        {
+            if (instance is null || instance.IsDestroyed)
+            {
+                instance = Engine.HasCurrent ? Engine.Current.FindComponent<GDPRManager>() : null;
+            }
+
+            return instance;
+        }
+
+        set => instance = value;
+    }
+
+    /// <summary>Whether the question was answered in this run.</summary>
+    public static bool AnsweredInRun => answeredInRun;
+
+    /// <summary>Forgets this run's answer, as a new start of the program does.</summary>
+    internal static void ForgetRun() => answeredInRun = false;
+
+    protected override void OnCreate()
+    {
+        if (string.IsNullOrEmpty(privacyPolicyLink))
+        {
+            privacyPolicyLink = Deployment.Current.PrivacyPolicyUrl;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Engine.Settings.GetInt(AdManager.ConsentKey, 0) == 0 && !answeredInRun)
+        {
+            EnablePrivacyMenu();
+            return;
+        }
+
+        ActivateAds();
+        PrivacyMenu?.SetActive(false);
+    }
+
+    /// <summary>Shows the privacy dialog.</summary>
+    public void EnablePrivacyMenu()
+    {
+        if (PrivacyMenu is null)
+        {
+            Engine.Log.Error("GDPRManager has no PrivacyMenu to show.", this);
+            return;
+        }
+
+        PrivacyMenu.SetActive(true);
+    }
+
+    /// <summary>Switches ads on, asks for an interstitial a second later and closes the dialog.</summary>
+    public void DisablePrivacyMenu()
+    {
+        answeredInRun = true;
+        ActivateAds();
+        Schedule(nameof(interstitial_show), 1.0f);
+        PrivacyMenu?.SetActive(false);
+    }
+
+    public void agreetoPrivacy()
+    {
+        Engine.Settings.SetInt(AdManager.ConsentKey, 1);
+        DisablePrivacyMenu();
+    }
+
+    public void disagreetoPrivacy()
+    {
+        Engine.Settings.SetInt(AdManager.ConsentKey, 0);
+        DisablePrivacyMenu();
+    }
+
+    /// <summary>Opens the privacy policy (behind the grown-ups' gate).</summary>
+    public void OpenLink() => ParentalGate.Open(Engine, privacyPolicyLink);
+
+    public void interstitial_show() => AdManager.Instance?.ShowInterstitiol();
+
+    private void ActivateAds()
+    {
+        if (AdManagerObject is null)
+        {
+            Engine.Log.Error("GDPRManager has no AdManagerObject to switch on; no advertisement is requested.", this);
+            return;
+        }
+
+        AdManagerObject.SetActive(true);
+    }
+}

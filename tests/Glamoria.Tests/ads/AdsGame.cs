@@ -1,0 +1,278 @@
+using Glamoria.Platform;
+using Glamoria.Ads;
+using Glamoria.Art;
+using Glamoria.Frame;
+using Glamoria.Platform.Ads;
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Opening;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.Settings;
+using Glamoria.Platform.UI;
+using Glamoria.Tests.Frame;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Tests.Ads;
+
+/// <summary>
+/// A headless game with a small "MainScene" built in code: a camera, the navigation controller with a main
+/// menu and the rate dialog, the privacy manager with its dialog, the advertising object (inactive) and an
+/// item list "lipsscrollview" of ten items whose last five carry padlocks. The house network runs on game
+/// time. A new <see cref="AdsGame"/> over the same settings is the program's next start.
+/// </summary>
+internal sealed class AdsGame : IDisposable
+{
+    public const string MainScene = "MainScene";
+    public const int ItemCount = 10;
+    public const int FirstLocked = 5;
+
+    private readonly HouseAdNetwork _network;
+    private RateScript _rateTemplate = null!;
+
+    public AdsGame(IStoredSettings? settings = null, string listName = "lipsscrollview", bool withArt = false, Deployment? deployment = null)
+    {
+        ResetStatics();
+        Deployment.Current = deployment ?? Deployment.Defaults;
+        ListName = listName;
+        Settings = settings ?? new MemorySettings();
+        Log = new GameLog();
+        _network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped }, Log);
+        Host = new HeadlessHost(new EngineOptions
+        {
+            Settings = Settings,
+            Seed = 7,
+            Log = Log,
+            AdNetwork = _network,
+            AssetSources = withArt ? [new ProceduralArt()] : [],
+        });
+        _network.PumpEveryFrame(Engine);
+        Engine.Scenes.Register(MainScene, Build);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Engine Engine => Host.Engine;
+
+    public IStoredSettings Settings { get; }
+
+    public GameLog Log { get; }
+
+    public HouseAdNetwork Network => _network;
+
+    public string ListName { get; }
+
+    public GDPRManager Privacy { get; private set; } = null!;
+
+    public SceneObject AdObject { get; private set; } = null!;
+
+    public AdManager Ads { get; private set; } = null!;
+
+    /// <summary>The rate dialog on screen (the navigation shows copies of its panels), else the template.</summary>
+    public RateScript Rate => Engine.FindComponent<RateScript>() ?? _rateTemplate;
+
+    public GameNavigationController Controller { get; private set; } = null!;
+
+    public SceneObject List { get; private set; } = null!;
+
+    public List<SceneObject> Items { get; } = [];
+
+    public IReadOnlyList<AdRequestRecord> Requests => _network.AdLog.Requests;
+
+    public IReadOnlyList<AdShowRecord> Shows => _network.AdLog.Shows;
+
+    public IReadOnlyList<string> Opened => ((RecordingUrlOpener)Engine.Opener).Opened;
+
+    public ParentalGate Gate => AdOverlay.Ensure(Engine).Gate;
+
+    public AdCardView Card => AdOverlay.Ensure(Engine).CardView!;
+
+    public static void ResetStatics()
+    {
+        AdManager.Instance = null;
+        GDPRManager.Instance = null;
+        GDPRManager.ForgetRun();
+        GameNavigationController.Instance = null;
+        GameManager.Instance = null;
+        SoundManager.Instance = null;
+    }
+
+    public AdsGame Start(int? agreed = null)
+    {
+        if (agreed is { } value)
+        {
+            Settings.SetInt(AdManager.ConsentKey, value);
+        }
+
+        Engine.Scenes.LoadNow(MainScene);
+        Host.RunFrames(1);
+        return this;
+    }
+
+    /// <summary>Starts and answers the privacy question no (or finds ads on already), then lets the three loads settle.</summary>
+    public AdsGame StartWithAdsLoaded(int? agreed = null)
+    {
+        Start(agreed);
+        if (Privacy.PrivacyMenu!.ActiveSelf)
+        {
+            Host.Click("@disagreetoPrivacy");
+        }
+
+        Host.Wait(2);
+        return this;
+    }
+
+    public void Reload()
+    {
+        Engine.Scenes.Load(MainScene);
+        Host.RunFrames(2);
+    }
+
+    public SceneObject Item(int index) => Items[index];
+
+    public RewardFinalRemover Badge(int index) => Items[index].GetComponent<RewardFinalRemover>()!;
+
+    public SceneObject Padlock(int index) => Items[index].GetChild(1);
+
+    public bool IsLocked(int index) => Padlock(index).GetComponent<SpriteWidget>()!.Enabled;
+
+    public void ClickPadlock(int index) => Host.Click($"{ListName}/Grid/{Items[index].Name}/Image");
+
+    /// <summary>Presses and releases at an object's position through hit-testing, whoever is on top there.</summary>
+    public void TapAt(SceneObject target)
+    {
+        var point = Engine.WorldToScreen(new Vector2(target.Position.X, target.Position.Y));
+        Host.Press(point);
+        Host.Release(point);
+    }
+
+    public void AnswerGate(bool right)
+    {
+        var answer = Gate.First * Gate.Second;
+        if (!right)
+        {
+            answer = answer == 81 ? 80 : answer + 1;
+        }
+
+        Host.Click($"AdOverlay/ParentalGate/Dialog/Key{answer / 10}");
+        Host.Click($"AdOverlay/ParentalGate/Dialog/Key{answer % 10}");
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _network.Dispose();
+        ResetStatics();
+        Deployment.Current = Deployment.Defaults;
+    }
+
+    private void Build(Engine engine)
+    {
+        var cameraObject = engine.CreateObject("Camera");
+        cameraObject.Tag = "Camera";
+        cameraObject.AddComponent<Camera>();
+
+        var controllerObject = engine.CreateObject("GameNavigationController");
+        controllerObject.Tag = "GameNavigationController";
+        var menuObject = engine.CreateObject("MainMenu", controllerObject);
+        menuObject.SetActive(false);
+        var menu = menuObject.AddComponent<BasePanel>(p => p.state = GameState.MainMenu);
+        var rateObject = engine.CreateObject("RateUS", controllerObject);
+        rateObject.SetActive(false);
+        var starsRoot = engine.CreateObject("Stars", rateObject);
+        var rate = _rateTemplate = rateObject.AddComponent<RateScript>(r =>
+        {
+            r.state = GameState.RateUS;
+            r.isPopup = true;
+            r.starsRoot = starsRoot;
+            r.emptyStar = new Picture(1, 1, new byte[4], Vector2.Zero);
+            r.fullStar = new Picture(1, 1, [255, 255, 255, 255], Vector2.Zero);
+        });
+        for (var count = 1; count <= 5; count++)
+        {
+            var star = Widget(engine, starsRoot, count.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(-200f + (100f * count), 0f, 0f), 200);
+            star.AddComponent<TextureWidget>(w => w.Depth = 200);
+            star.GetComponent<Button>()!.AddBinding(rate, nameof(RateScript.btnStarClicked), star);
+        }
+
+        Button(engine, rateObject, "NotNow", new Vector3(-100f, -150f, 0f), 200, rate, nameof(RateScript.btnNotNow), pass: true);
+        Button(engine, rateObject, "Rate", new Vector3(100f, -150f, 0f), 200, rate, nameof(RateScript.btnRate), pass: true);
+        Controller = controllerObject.AddComponent<GameNavigationController>(c =>
+        {
+            c.panels = [menu, rate];
+            c.initialState = GameState.MainMenu;
+        });
+
+        AdObject = engine.CreateObject("AdManager");
+        AdObject.SetActive(false);
+        Ads = AdObject.AddComponent<AdManager>();
+
+        var privacyObject = engine.CreateObject("GDPRManager");
+        var dialog = engine.CreateObject("PrivacyMenu", privacyObject);
+        dialog.SetActive(false);
+        Privacy = privacyObject.AddComponent<GDPRManager>(g =>
+        {
+            g.PrivacyMenu = dialog;
+            g.AdManagerObject = AdObject;
+        });
+        Button(engine, dialog, "Agree", new Vector3(-150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.agreetoPrivacy));
+        Button(engine, dialog, "Disagree", new Vector3(150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.disagreetoPrivacy));
+        Button(engine, dialog, "Policy", new Vector3(0f, -280f, 0f), 300, Privacy, nameof(GDPRManager.OpenLink));
+
+        BuildList(engine);
+    }
+
+    private void BuildList(Engine engine)
+    {
+        List = engine.CreateObject(ListName);
+        List.LocalPosition = new Vector3(0f, 150f, 0f);
+        var grid = engine.CreateObject("Grid", List);
+        List.AddComponent<ScrollView>(v =>
+        {
+            v.Movement = ScrollMovement.Horizontal;
+            v.Content = grid;
+        });
+        Items.Clear();
+        for (var i = 0; i < ItemCount; i++)
+        {
+            var item = engine.CreateObject(i.ToString(System.Globalization.CultureInfo.InvariantCulture), grid);
+            item.LocalPosition = new Vector3(-450f + (100f * i), 0f, 0f);
+            item.AddComponent<TriggerArea>(a => a.Size = new Vector2(80f, 80f));
+            var probe = item.AddComponent<ItemProbe>();
+            item.AddComponent<Button>().AddBinding(probe, nameof(ItemProbe.Clicked));
+            engine.CreateObject("Picture", item).AddComponent<SpriteWidget>(w =>
+            {
+                w.Depth = 10;
+                w.Width = 80f;
+                w.Height = 80f;
+            });
+            if (i >= FirstLocked)
+            {
+                item.AddComponent<RewardFinalRemover>();
+            }
+
+            Items.Add(item);
+        }
+    }
+
+    private static SceneObject Widget(Engine engine, SceneObject parent, string name, Vector3 position, int depth)
+    {
+        var obj = engine.CreateObject(name, parent);
+        obj.LocalPosition = position;
+        obj.AddComponent<TriggerArea>(a => a.Size = new Vector2(80f, 60f));
+        obj.AddComponent<Button>();
+        obj.AddComponent<SpriteWidget>(w =>
+        {
+            w.Depth = depth;
+            w.Width = 80f;
+            w.Height = 60f;
+        });
+        return obj;
+    }
+
+    private static void Button(Engine engine, SceneObject parent, string name, Vector3 position, int depth, Component target, string operation, bool pass = false)
+    {
+        var obj = Widget(engine, parent, name, position, depth);
+        obj.GetComponent<Button>()!.AddBinding(target, operation, pass ? obj : null);
+    }
+}

@@ -1,0 +1,10 @@
+using Glamoria.Platform;
+namespace Glamoria.Tests.Ads;
+
+/// <summary>Counts the clicks that reach an item of the test list.</summary>
+public sealed class ItemProbe : Component
+{
+    public int clicks;
+
+    public void Clicked() => clicks++;
+}

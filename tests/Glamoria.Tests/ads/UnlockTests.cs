@@ -1,0 +1,135 @@
+using Glamoria.Platform;
+using Glamoria.Ads;
+using Glamoria.Platform.Ads;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+using Glamoria.Tests.Frame;
+
+namespace Glamoria.Tests.Ads;
+
+[Collection(GameTestGroup.Name)]
+public sealed class UnlockTests
+{
+    [Fact]
+    public void A_watched_video_unlocks_the_item_under_its_three_keys_on_the_main_thread_within_a_frame()
+    {
+        var settings = new ThreadCheckingSettings();
+        using var game = new AdsGame(settings).StartWithAdsLoaded();
+        var mainThread = Environment.CurrentManagedThreadId;
+        Assert.True(game.IsLocked(6));
+        Assert.False(game.Item(6).GetComponent<TriggerArea>()!.Enabled);
+
+        game.ClickPadlock(6);
+        Assert.True(game.Card.IsShown);
+        Assert.Contains(game.Log.Tail, l => l.Message == "RewardedCall2222");
+        Assert.Contains(game.Log.Tail, l => l.Message == "rewarded vedio Called");
+        Assert.Equal(0.7f, game.Padlock(6).GetComponent<SpriteWidget>()!.Color.A);
+
+        // Frame by frame until the network has paid: the padlock must be gone one frame later.
+        var frames = 0;
+        while (!game.Shows[^1].Rewarded)
+        {
+            game.Host.RunFrame();
+            Assert.True(++frames < 1000);
+        }
+
+        Assert.True(game.IsLocked(6));
+        game.Host.RunFrame();
+        Assert.False(game.IsLocked(6));
+        Assert.False(game.Padlock(6).GetComponent<TriggerArea>()!.Enabled);
+        Assert.False(game.Padlock(6).GetComponent<Button>()!.Enabled);
+        Assert.True(game.Item(6).GetComponent<TriggerArea>()!.Enabled);
+        Assert.Equal(1, settings.GetInt("lipsscrollview"));
+        Assert.Equal(1, settings.GetInt("6"));
+        Assert.Equal(1, settings.GetInt("lipsscrollview1"));
+        Assert.Equal([mainThread], settings.WritingThreads);
+
+        game.Host.Click("lipsscrollview/Grid/6");
+        Assert.Equal(1, game.Item(6).GetComponent<ItemProbe>()!.clicks);
+        Assert.True(game.IsLocked(5));
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_the_padlock_stays()
+    {
+        using var game = new AdsGame().StartWithAdsLoaded();
+
+        game.ClickPadlock(5);
+        game.Host.Wait(5.1);
+        Assert.True(game.Card.CloseOffered);
+        Assert.InRange(game.Card.Progress, 0.5f, 0.55f);
+        game.Host.Click("AdOverlay/Card/Close");
+        game.Host.Wait(1);
+
+        Assert.False(game.Card.IsShown);
+        Assert.True(game.IsLocked(5));
+        Assert.False(game.Settings.HasKey("lipsscrollview0"));
+    }
+
+    [Fact]
+    public void Without_a_video_the_padlock_says_so_for_2_seconds_and_a_later_click_on_another_badge_unlocks_that_one()
+    {
+        using var game = new AdsGame();
+        game.Network.FailLoads(AdFailurePlan.Of(AdKind.RewardedVideo));
+        game.StartWithAdsLoaded();
+        Assert.False(game.Ads.rewardBasedVideo!.IsLoaded);
+
+        game.ClickPadlock(5);
+        var sign = game.Padlock(5).FindChild("NoVideoSign")!;
+        Assert.True(sign.ActiveSelf);
+        Assert.Equal(game.Item(5), game.Ads.CallerObj);
+        Assert.Contains(game.Log.Tail, l => l.Message == "rewarded vedio not loaded yet; a load was asked for");
+        game.Host.Wait(1.9);
+        Assert.True(sign.ActiveSelf);
+        game.Host.Wait(0.2);
+        Assert.False(sign.ActiveSelf);
+
+        game.Network.FailLoads(AdFailurePlan.None);
+        game.ClickPadlock(5);
+        game.Host.Wait(2);
+        Assert.True(game.Ads.rewardBasedVideo.IsLoaded);
+        game.ClickPadlock(8);
+        game.Host.Wait(11);
+
+        Assert.True(game.IsLocked(5));
+        Assert.False(game.IsLocked(8));
+        Assert.Equal(1, game.Settings.GetInt("lipsscrollview3"));
+        Assert.False(game.Settings.HasKey("lipsscrollview0"));
+    }
+
+    [Fact]
+    public void A_caller_id_other_than_0_changes_nothing()
+    {
+        using var game = new AdsGame().StartWithAdsLoaded();
+
+        game.Ads.ShowRewardedVedio(game.Item(7), 1, "lipsscrollview2");
+        game.Host.Wait(11);
+
+        Assert.True(game.Shows[^1].Rewarded);
+        Assert.True(game.IsLocked(7));
+        Assert.False(game.Settings.HasKey("lipsscrollview2"));
+    }
+
+    [Fact]
+    public void After_a_reload_one_reward_is_applied_once_by_the_new_manager_only()
+    {
+        var settings = new ThreadCheckingSettings();
+        using var game = new AdsGame(settings).StartWithAdsLoaded();
+        game.ClickPadlock(9);
+        game.Host.Wait(11);
+        var oldManager = game.Ads;
+
+        game.Reload();
+        Assert.True(oldManager.IsDestroyed);
+        Assert.True(game.IsLocked(5));
+        Assert.False(game.IsLocked(9));
+        game.Host.Wait(2);
+        game.ClickPadlock(7);
+        game.Host.Wait(11);
+
+        Assert.False(game.IsLocked(7));
+        Assert.Equal(1, settings.Writes["lipsscrollview2"]);
+        Assert.Equal(1, settings.Writes["lipsscrollview4"]);
+        Assert.Equal(2, settings.Writes["lipsscrollview"]);
+    }
+}
