@@ -1,7 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
-using Glamoria.DressUp;
 using Glamoria.Frame;
 using Glamoria.Platform.Audio;
 using Glamoria.Scenes.Panels;
@@ -78,7 +77,7 @@ internal static class MainScene
             ChooserLayout.Build(engine, holder),
             PlayPanelLayout.Build<CopyDetailPanel>(engine, holder, GameState.CopyDetailState, "Copy this look", "ui/bg_chooser", withGirl: false, withButtonsMenu: false),
             MakeoverLayout.Build(engine, holder),
-            PlayPanelLayout.Build<DressUpPanel>(engine, holder, GameState.DressUp, "Dress-up", "ui/bg_dressup", withGirl: true, withButtonsMenu: true),
+            DressUpLayout.Build(engine, holder),
             RateLayout.Build(engine, holder),
             ExitPopupLayout.Build(engine, holder),
         ];

@@ -1,0 +1,211 @@
+using System.Globalization;
+using Glamoria.DressUp;
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Scenes.Panels;
+
+/// <summary>
+/// The dress-up panel: the girl on the left on the panel's own backdrop, the category tabs over the item
+/// grids on the right, home and background buttons on the left edge, Next at the bottom right after five
+/// seconds, and the closing screen (the girl with sparkles, rate and start again) that Next turns it into.
+/// </summary>
+internal static class DressUpLayout
+{
+    private const int GirlDepth = 10;
+    private const int GridDepth = 60;
+    private const int ButtonDepth = 90;
+    private static readonly Vector3 GirlPosition = new(-250f, -40f, 0f);
+    private const float GirlScale = 0.56f;
+
+    private static readonly Vector3 GridPosition = new(330f, -40f, 0f);
+    private static readonly Vector2 ViewSize = new(480f, 500f);
+    private const int Columns = 4;
+    private const float Cell = 118f;
+    private const float ItemSize = 108f;
+
+    /// <summary>One grid: its scroll-view name, its tab's icon, and the item kinds it lists (folder, count, click, icon scale).</summary>
+    private static readonly (string Name, string Icon, (string Folder, int Count, string Operation, float Scale)[] Items)[] Grids =
+    [
+        ("Drscrollview", "ui/cat_dress", [("top1/", 49, nameof(DressUpPanel.onClickDresses), 0.3f), ("Dresses/", 25, nameof(DressUpPanel.onClickTop), 0.18f)]),
+        ("panscrollview", "ui/cat_pants", [("pant1/", 29, nameof(DressUpPanel.onClickPants), 0.17f)]),
+        ("fullscrollview", "ui/cat_fulldress", [("Full Dress/", 25, nameof(DressUpPanel.onClickFullDress), 0.12f)]),
+        ("neckscrollview", "ui/cat_necklace", [("neclacess/", 29, nameof(DressUpPanel.onClickNecklace), 1f)]),
+        ("earscrollview", "ui/cat_earrings", [("new earings/", 24, nameof(DressUpPanel.onClickearings), 0.42f), ("Glasses/", 20, nameof(DressUpPanel.onClickGlasses), 0.45f)]),
+        ("braclescrollview", "ui/cat_bracelet", [("braclet/", 23, nameof(DressUpPanel.onClickBracelet), 0.27f)]),
+        ("shoescrollview", "ui/cat_shoes", [("shoe1/", 22, nameof(DressUpPanel.onClickshoes), 0.75f)]),
+        ("bagscrollview", "ui/cat_bag", [("bag/", 26, nameof(DressUpPanel.onClickbag), 0.75f)]),
+    ];
+
+    public static DressUpPanel Build(Engine engine, SceneObject holder)
+    {
+        var panel = SceneBuild.PanelTemplate<DressUpPanel>(engine, holder, GameState.DressUp.ToString(), p => p.state = GameState.DressUp);
+        var root = panel.SceneObject;
+        panel.bg = SceneBuild.Backdrop(engine, root, "ui/bg_dressup");
+        Girl(engine, panel, GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false));
+
+        var gridHolder = SceneBuild.Object(engine, root, "Grids", GridPosition);
+        for (var i = 0; i < Grids.Length; i++)
+        {
+            panel.Mainscrollviews[i] = Grid(engine, gridHolder, panel, Grids[i].Name, Grids[i].Items);
+        }
+
+        var tabs = SceneBuild.Object(engine, root, "Tabs", new Vector3(GridPosition.X - 260f, 300f, 0f));
+        for (var i = 0; i <= Grids.Length; i++)
+        {
+            var name = i.ToString(CultureInfo.InvariantCulture);
+            var icon = i < Grids.Length ? Grids[i].Icon : "ui/cat_all";
+            var tab = SceneBuild.Button(engine, tabs, name, "ui/button_round", new Vector3(65f * i, 0f, 0f), new Vector2(62f, 62f), ButtonDepth, panel, nameof(DressUpPanel.GridITemClick), icon: icon);
+            tab.ClickBindings[0].Argument = tab.SceneObject;
+        }
+
+        var home = SceneBuild.RoundButton(engine, root, "HomeButton", "ui/icon_home", new Vector3(-570f, 290f, 0f), ButtonDepth, panel, nameof(DressUpPanel.HomeButtonClick));
+        var background = SceneBuild.RoundButton(engine, root, "BgButton", "ui/cat_background", new Vector3(-570f, 165f, 0f), ButtonDepth, panel, nameof(DressUpPanel.BgButtonClick));
+        var next = SceneBuild.RoundButton(engine, root, "Nextbtn", "ui/icon_next", new Vector3(570f, -290f, 0f), ButtonDepth, panel, nameof(DressUpPanel.NextButton));
+        next.SceneObject.SetActive(false);
+        panel.Nextbtn = next.SceneObject;
+
+        var closing = ClosingScreen(engine, root, panel);
+        panel.itemsToDeactive = [gridHolder, tabs, home.SceneObject, background.SceneObject, next.SceneObject];
+        panel.itemsToActivate = [closing];
+        return panel;
+    }
+
+    /// <summary>The panel's girl widgets and tables on the figure: four skins, one list for the four front locks.</summary>
+    private static void Girl(Engine engine, DressUpPanel panel, GirlFigure girl)
+    {
+        panel.Head = girl.Head;
+        panel.Body = girl.Body;
+        panel.Lips = girl.Lips;
+        panel.artificialHairs = girl.artificialHairs;
+        panel.UIGlasses = girl.UIGlasses;
+        panel.Blushon = girl.Blushon;
+        panel.Caps = girl.Caps;
+        panel.earings = panel.earing = girl.earings;
+        panel.EyeBrows = girl.EyeBrows;
+        panel.EyeShades = girl.EyeShades;
+        panel.EyeLashes = girl.EyeLashes;
+        panel.Eyelense = girl.Eyelense;
+        panel.eyelidOnEye = girl.eyelidOnEye;
+        panel.Necklace = girl.Necklace;
+        panel.Top = girl.Top;
+        panel.Pant = girl.Pants;
+        panel.Full_Dress = girl.FullDress;
+        panel.Bracelet = girl.Bracelet;
+        panel.shoes = girl.Shoes;
+        panel.bag = girl.Bag;
+        panel.backHairs = girl.BackHairs;
+        panel.frontLeftHairs = girl.FrontLeft;
+        panel.frontRightHairs = girl.FrontRight;
+        panel.mainfrontleftHairs = girl.MainFrontLeft;
+        panel.mainfrontRightHairs = girl.MainFrontRight;
+        panel.girlsHair = [.. girl.HairLocks];
+
+        Sprite?[] Skins(string layer) =>
+            [.. Enumerable.Range(0, 4).Select(s => engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"girl/{s}/{layer}")))];
+        panel.defaulthead = Skins("head");
+        panel.defaultBody = Skins("body");
+        panel.defaultLips = Skins("lips");
+        panel.defaultEyes = Skins("eyes");
+        panel.defaultEyesLids = Skins("eyelid");
+
+        // Every layer is anchored at the figure's origin: heads, lips and necklaces all sit at their own place.
+        panel.headPositions = [.. Enumerable.Repeat(girl.Head.SceneObject.LocalPosition, 4)];
+        panel.lipsPositions = [.. Enumerable.Repeat(girl.Lips.SceneObject.LocalPosition, 4)];
+        panel.necklacePos = [.. Enumerable.Repeat(girl.Necklace.SceneObject.LocalPosition, 29)];
+        panel.DefaultHairsColor = [.. Enumerable.Repeat(girl.BackHairs.Color, 4)];
+
+        panel.hairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.hairsSprites { hairsprites = LockSteps(engine, "FrontLeft", s) })];
+        panel.BackhairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.backhairs { backhairsprites = LockSteps(engine, "BackHairs", s) })];
+
+        // The look always names the lashes; "-1" would draw none.
+        girl.EyeLashes.Sprite = null;
+
+        // The right locks are the left ones mirrored about the girl's middle; the main front locks, drawn from the
+        // same pictures, are shortened and lifted to frame the face from the temples to the shoulders.
+        girl.FrontRight.SceneObject.LocalScale = new Vector3(-1f, 1f, 1f);
+        girl.MainFrontLeft.SceneObject.LocalScale = new Vector3(1f, 0.6f, 1f);
+        girl.MainFrontLeft.SceneObject.LocalPosition = new Vector3(-8f, 268f, 0f);
+        girl.MainFrontRight.SceneObject.LocalScale = new Vector3(-1f, 0.6f, 1f);
+        girl.MainFrontRight.SceneObject.LocalPosition = new Vector3(8f, 268f, 0f);
+    }
+
+    private static Sprite?[] LockSteps(Engine engine, string lockName, int state) =>
+        [.. Enumerable.Range(0, 4).Select(step => engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}")))];
+
+    /// <summary>A scroll view of item buttons over a card, named so the padlocks find their keys; shut at start.</summary>
+    private static SceneObject Grid(Engine engine, SceneObject parent, DressUpPanel panel, string name, (string Folder, int Count, string Operation, float Scale)[] kinds)
+    {
+        // The card is drawn by the view itself: its first child is what scrolls.
+        var view = SceneBuild.Sprite(engine, parent, name, "ui/panel_small", Vector3.Zero, GridDepth - 2, ViewSize + new Vector2(40f, 40f)).SceneObject;
+        view.AddComponent<Panel>(p =>
+        {
+            p.Clipping = true;
+            p.ClipSize = ViewSize;
+        });
+        view.AddComponent<TriggerArea>(a => a.Size = ViewSize);
+        view.AddComponent<ScrollView>(s => s.Movement = ScrollMovement.Vertical);
+
+        var firstCell = new Vector3((-(Columns - 1) * Cell) / 2f, (ViewSize.Y / 2f) - (Cell / 2f), 0f);
+        var grid = SceneBuild.Object(engine, view, "Grid", firstCell);
+        foreach (var (folder, count, operation, scale) in kinds)
+        {
+            for (var n = 0; n < count; n++)
+            {
+                Item(engine, grid, panel, n.ToString(CultureInfo.InvariantCulture), folder, operation, scale);
+            }
+        }
+
+        grid.AddComponent<Grid>(g =>
+        {
+            g.CellWidth = Cell;
+            g.CellHeight = Cell;
+            g.MaxPerLine = Columns;
+        }).Reposition();
+        view.SetActive(false);
+        return view;
+    }
+
+    /// <summary>An item button named by its number, its picture as its one child.</summary>
+    private static void Item(Engine engine, SceneObject grid, DressUpPanel panel, string n, string folder, string operation, float scale)
+    {
+        var size = new Vector2(ItemSize, ItemSize);
+        var button = SceneBuild.Button(engine, grid, n, "ui/item_frame", Vector3.Zero, size, GridDepth, panel, operation);
+        button.ClickBindings[0].Argument = button.SceneObject;
+        button.SceneObject.AddComponent<DragForwarder>();
+        var picture = SceneBuild.Sprite(engine, button.SceneObject, "Picture", folder + n, Vector3.Zero, GridDepth + 1);
+        picture.Pivot = new Vector2(0.5f, 0.5f);
+        picture.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
+    }
+
+    /// <summary>What Next shows: sparkles round the girl, a word of praise, rate and start again.</summary>
+    private static SceneObject ClosingScreen(Engine engine, SceneObject root, DressUpPanel panel)
+    {
+        var closing = SceneBuild.Object(engine, root, "ClosingScreen");
+        var sparkles = SceneBuild.Object(engine, closing, "Sparkle", GirlPosition);
+        Vector3[] places = [new(-150f, 250f, 0f), new(160f, 180f, 0f), new(-190f, -40f, 0f), new(170f, -150f, 0f), new(-60f, -300f, 0f), new(120f, 320f, 0f)];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var sparkle = SceneBuild.Sprite(engine, sparkles, $"Sparkle{i}", "fx/sparkle", places[i], ButtonDepth - 5);
+            var delay = 0.15f * i;
+            sparkle.SceneObject.AddComponent<TweenScale>(t =>
+            {
+                t.From = new Vector3(0.4f, 0.4f, 1f);
+                t.To = new Vector3(1.2f, 1.2f, 1f);
+                t.Duration = 0.7f;
+                t.Delay = delay;
+                t.Style = TweenStyle.PingPong;
+            });
+        }
+
+        SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 190f, 0f), 64f, ButtonDepth);
+        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, 30f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
+        rate.ClickBindings[0].Argument = rate.SceneObject;
+        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, -100f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
+        again.ClickBindings[0].Argument = again.SceneObject;
+        closing.SetActive(false);
+        return closing;
+    }
+}
