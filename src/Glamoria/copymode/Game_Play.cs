@@ -134,14 +134,17 @@ public partial class Game_Play : BasePanel
     {
         get
         {
-            if (instance is null || instance.IsDestroyed || !instance.SceneObject.ActiveInHierarchy)
+            var engine = Engine.HasCurrent ? Engine.Current : null;
+
+            // A panel of an engine that has been left behind (a finished run) is stale too.
+            if (instance is null || instance.IsDestroyed || !instance.SceneObject.ActiveInHierarchy || instance.Engine != engine)
             {
-                var shown = Engine.HasCurrent ? Engine.Current.FindComponent<Game_Play>() : null;
+                var shown = engine?.FindComponent<Game_Play>();
                 if (shown is not null)
                 {
                     instance = shown;
                 }
-                else if (instance is { IsDestroyed: true })
+                else if (instance is not null && (instance.IsDestroyed || instance.Engine != engine))
                 {
                     instance = null;
                 }

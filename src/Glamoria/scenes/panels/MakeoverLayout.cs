@@ -111,6 +111,13 @@ internal static class MakeoverLayout
         panel.defaultEyesLids = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/eyelid"))];
         panel.DefaultHairsColor = skinHair;
         panel.girlsHair = [.. stage.Locks.Select(l => l.GetComponent<SpriteWidget>())];
+
+        // Every lock shows the colour the look records for it, the back hair too: a skin pick and a touch tint it so.
+        foreach (var lockWidget in panel.girlsHair)
+        {
+            lockWidget!.Color = skinHair[0];
+        }
+
         girl.artificialHairs.Color = skinHair[0];
         var groups = stage.Locks.Select(l => TouchSpots.Build(engine, l.SceneObject)).ToArray();
         girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
