@@ -65,7 +65,8 @@ internal static class MakeoverLists
                 }
             }
 
-            grid.AddComponent<Grid>(g => (g.CellWidth, g.CellHeight) = (Cell, Cell));
+            // Laid out now, so a list is in order the moment its button shows it.
+            grid.AddComponent<Grid>(g => (g.CellWidth, g.CellHeight) = (Cell, Cell)).Reposition();
             var paging = grid.AddComponent<MyScrollViewReal>(p => p.elementsPerPage = PerPage);
             Arrows(engine, list, paging);
             list.SetActive(false);
