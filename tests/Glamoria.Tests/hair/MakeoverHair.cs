@@ -55,10 +55,31 @@ internal sealed class MakeoverHair : IDisposable
 
     public SceneObject Handle(string tool) => Host.Find(tool is "Scissor" or "Spray" ? $"**/Tools/{tool}" : $"**/Tools/{tool}Handle");
 
-    /// <summary>A spot where the lock is met alone at every cut step: its DropSpot.</summary>
+    /// <summary>
+    /// A spot where the lock is met alone as it is now: the middle of the back hair's area (its ends, below
+    /// the side locks); for a side lock, between the end of the top lock over it and its own end when a
+    /// top lock over it ends near its DropSpot (a curled one covers it); else the lock's DropSpot.
+    /// </summary>
     public Vector2 DropPoint(string lockName)
     {
-        var spot = Host.Find($"**/Girl/{lockName}/DropSpot").Position;
+        var hair = Host.Find($"**/Girl/{lockName}");
+        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
+        if (lockName == "BackHairs")
+        {
+            return bounds.Center;
+        }
+
+        var spot = hair.FindChild("DropSpot")!.Position;
+        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
+        if (over is not null)
+        {
+            var top = Host.Find($"**/Girl/{over}").GetComponent<TriggerArea>()!.WorldBounds;
+            if (top.Min.Y > spot.Y - 40f && top.Min.Y - bounds.Min.Y > 40f)
+            {
+                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
+            }
+        }
+
         return new Vector2(spot.X, spot.Y);
     }
 
