@@ -49,6 +49,7 @@ public sealed class StylerTests : IDisposable
     [InlineData("BigCurler", "mainFrontRight", 0, 3, 1f)]
     [InlineData("BigCurler", "mainFrontRight", 2, 3, 1f)]
     [InlineData("Comb", "BackHairs", 0, 5, -1f)]
+    [InlineData("Comb", "BackHairs", 2, 5, -1f)]
     [InlineData("DenseCurler", "FrontRight", 2, 2, 1f)]
     [InlineData("NormalStraightnerTool", "FrontLeft", 3, 0, -1f)]
     [InlineData("DeadStraightner", "mainFrontLeft", 1, 6, -1f)]
