@@ -34,6 +34,11 @@ internal static class Launcher
             return 0;
         }
 
+        if (options.ReplayFile is { } replay)
+        {
+            return ReplayRun.Run(replay, options.Seed, log, output);
+        }
+
         var windowed = !options.Headless && options.ArtSheetDir is null;
         RaylibLogLevel.Apply(options.LogLevel);
         if (windowed && !OpenWindow(options, log))
