@@ -1,6 +1,7 @@
 using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Logging;
 using Glamoria.Tests.Frame;
+using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Robustness;
 
@@ -30,7 +31,8 @@ public sealed class MissingPicturesTests
         var lines = log.Warnings.Select(w => w.Message).ToList();
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.Contains(says, line, StringComparison.Ordinal));
+        // Each bad path is named once however many frames draw it; no more lines than the game has paths.
         Assert.Equal(lines.Count, lines.Distinct().Count());
-        Assert.True(outcome.Frames > 10 * lines.Count, $"{lines.Count} lines in {outcome.Frames} frames");
+        Assert.True(lines.Count <= RealGame.Art.PicturePaths.Count, $"{lines.Count} lines for {RealGame.Art.PicturePaths.Count} paths");
     }
 }
