@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Ads;
 using Glamoria.CopyMode;
 using Glamoria.Frame;
 using Glamoria.Platform.Physics;
@@ -64,6 +65,8 @@ internal static class MakeoverLists
                     Item(engine, grid, text, picture, panel, handler, fit: true);
                 }
             }
+
+            RewardedItems.LockLastFifth(grid);
 
             // Laid out now, so a list is in order the moment its button shows it.
             grid.AddComponent<Grid>(g => (g.CellWidth, g.CellHeight) = (Cell, Cell)).Reposition();
