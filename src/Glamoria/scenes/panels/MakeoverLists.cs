@@ -19,7 +19,8 @@ internal static class MakeoverLists
     public const int Depth = 200;
 
     /// <summary>Where the strip's first cell sits on the panel.</summary>
-    public static readonly Vector3 StripPosition = new(-400f, -300f, 0f);
+    // Clear of the advertisement banner along the bottom edge (320 x 50): no list cell lies under it.
+    public static readonly Vector3 StripPosition = new(-400f, -250f, 0f);
 
     /// <summary>Each list: its scroll-view name, its icon, the handler of its buttons, the picture folder and the number of keys.</summary>
     public static readonly (string Name, string Icon, string Handler, string Folder, int Count)[] Categories =
