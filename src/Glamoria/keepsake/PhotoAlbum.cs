@@ -155,6 +155,7 @@ public class PhotoAlbum : Component
             Arrange();
         }
 
+        emptyNote?.SetActive(_cells.Count == 0);
         _shown = null;
         viewer?.SetActive(false);
     }

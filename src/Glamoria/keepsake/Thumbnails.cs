@@ -54,7 +54,10 @@ internal static class Thumbnails
     public static void Remove(string photo)
     {
         Loaded.TryRemove(photo, out _);
-        File.Delete(PathOf(photo));
+        if (File.Exists(PathOf(photo)))
+        {
+            File.Delete(PathOf(photo));
+        }
     }
 
     // A thumbnail that cannot be kept is made again next time: the album still shows it.
@@ -63,6 +66,7 @@ internal static class Thumbnails
         var temporary = file + "." + Environment.CurrentManagedThreadId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp";
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.Delete(temporary);
             painter.WritePng(picture, temporary);
             File.Move(temporary, file, overwrite: true);

@@ -12,15 +12,17 @@ using static Glamoria.Frame.GameNavigationController;
 namespace Glamoria.Tests.Keepsake;
 
 /// <summary>
-/// The real game headless with a painter and a folder of its own (so photos go to "pictures" in it, never
+/// The real game headless with a painter and a folder of its own (a fresh one, removed afterwards, unless given) (so photos go to "pictures" in it, never
 /// to the user's folder), and the steps the keepsake tests take: to the dress-up panel, its buttons, the camera.
 /// </summary>
 internal sealed class PhotoGame : IDisposable
 {
     private readonly SoftwareFramePainter _painter = new();
+    private readonly bool _ownFolder;
 
     public PhotoGame(IStoredSettings? settings = null, string? folder = null)
     {
+        _ownFolder = folder is null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "glamoria-keepsake-tests", Guid.NewGuid().ToString("N"));
         Game = RealGame.AtMainMenu(settings, _painter, Folder);
     }
@@ -39,6 +41,8 @@ internal sealed class PhotoGame : IDisposable
     public GameManager Look => Game.Manager;
 
     public SoftwareFramePainter Painter => _painter;
+
+    public IStoredSettings Settings => Game.Settings;
 
     public DressUpPanel DressUp => Engine.FindComponent<DressUpPanel>() ?? throw new InvalidOperationException("The dress-up panel is not shown.");
 
@@ -75,6 +79,11 @@ internal sealed class PhotoGame : IDisposable
     {
         Game.Dispose();
         _painter.Dispose();
+        if (!_ownFolder)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(Folder, recursive: true);

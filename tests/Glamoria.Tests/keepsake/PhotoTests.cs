@@ -63,6 +63,18 @@ public sealed class PhotoTests
 
         // "pictures" is a file here, so no folder can be made under that name.
         File.WriteAllText(Path.Combine(parent, "pictures"), "not a folder");
+        try
+        {
+            Refused(parent);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    private static void Refused(string parent)
+    {
         using var game = new PhotoGame(folder: parent);
         var panel = game.OpenDressUp();
         var warnings = game.Engine.Log.Warnings.Count;

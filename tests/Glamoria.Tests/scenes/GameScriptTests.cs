@@ -21,8 +21,10 @@ public sealed class GameScriptTests
     [MemberData(nameof(Scripts))]
     public void The_script_passes(string script)
     {
-        using var game = new RealGame();
+        // As the executable runs them: with a painter for photos, and a folder of the run's own.
         var output = Directory.CreateTempSubdirectory("glamoria-game-script-");
+        using var painter = new Glamoria.Art.Rendering.SoftwareFramePainter();
+        using var game = new RealGame(painter: painter, settingsFolder: output.FullName);
         try
         {
             game.Host.LoadScene(GlamoriaScenes.FirstScene);
