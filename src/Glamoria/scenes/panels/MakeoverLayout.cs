@@ -19,9 +19,10 @@ internal static class MakeoverLayout
     public const float GirlScale = 0.75f;
     private const int GirlDepth = 10;
     private const int BarDepth = 250;
+    private const int RowsPerColumn = 8;
 
-    /// <summary>Where a tool waits for the player, left of the girl; the eye-shade brush waits 180 pixels lower.</summary>
-    private static readonly Vector3 ToolsPosition = new(-420f, -60f, 0f);
+    /// <summary>Where a tool waits for the player, left of the girl's face; the eye-shade brush waits 180 pixels lower.</summary>
+    private static readonly Vector3 ToolsPosition = new(-400f, 120f, 0f);
 
     /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush.</summary>
     private static readonly string[] ToolNames =
@@ -123,7 +124,7 @@ internal static class MakeoverLayout
         girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
     }
 
-    /// <summary>The category bar: three columns of round icons, the lists first; each icon spins while its button works.</summary>
+    /// <summary>The category bar: three columns of round icons, the lists first, then the tools; each icon spins while its button works.</summary>
     private static SceneObject[] CategoryBar(Engine engine, SceneObject controls, Game_Play panel)
     {
         var bar = SceneBuild.Object(engine, controls, "Categories");
@@ -151,7 +152,7 @@ internal static class MakeoverLayout
     private static SceneObject Entry(Engine engine, SceneObject bar, string name, string iconName, string picture, int place)
     {
         var size = new Vector2(62f, 62f);
-        var position = new Vector3(400f + (75f * (place / 9)), 200f - (62f * (place % 9)), 0f);
+        var position = new Vector3(400f + (75f * (place / RowsPerColumn)), 200f - (62f * (place % RowsPerColumn)), 0f);
         var entry = SceneBuild.Object(engine, bar, name, position);
         entry.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth, w.Width, w.Height) = (engine.Assets.GetSprite("ui/button_round"), BarDepth, size.X, size.Y));
         entry.AddComponent<TriggerArea>(a => a.Size = size);
@@ -195,11 +196,11 @@ internal static class MakeoverLayout
     private static void CopyModeParts(Engine engine, Game_Play panel)
     {
         var root = panel.SceneObject;
-        var container = SceneBuild.Object(engine, root, "thumbnailContainer", new Vector3(-520f, 110f, 0f));
+        var container = SceneBuild.Object(engine, root, "thumbnailContainer", new Vector3(-530f, -120f, 0f));
         var thumbnail = SceneBuild.Sprite(engine, container, "thumbnailPanel", "ui/thumbnail_frame", Vector3.Zero, 150, new Vector2(156f, 216f)).SceneObject;
         thumbnail.AddComponent<TriggerArea>(a => a.Size = new Vector2(156f, 216f));
         var cross = SceneBuild.Sprite(engine, container, "thumbnailCross", "ui/icon_close", new Vector3(70f, 100f, 0f), 152, new Vector2(40f, 40f)).SceneObject;
-        var arrow = SceneBuild.Sprite(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-600f, 110f, 0f), 152, new Vector2(56f, 56f)).SceneObject;
+        var arrow = SceneBuild.Sprite(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-610f, -120f, 0f), 152, new Vector2(56f, 56f)).SceneObject;
         arrow.SetActive(false);
         container.SetActive(false);
         panel.thumbnailContainer = container;
