@@ -60,6 +60,9 @@ internal static class Thumbnails
         }
     }
 
+    /// <summary>Forgets every thumbnail held in memory; the files stay.</summary>
+    internal static void ForgetAll() => Loaded.Clear();
+
     // A thumbnail that cannot be kept is made again next time: the album still shows it.
     private static void Keep(IFramePainter painter, Picture picture, string file)
     {
