@@ -79,6 +79,9 @@ public class AlbumBenchmarks : IDisposable
     {
         _album.CloseAlbum();
         _host.RunFrame();
+
+        // Thumbnails already under way finish before the next iteration clears the folder.
+        _album.Loader?.Wait();
     }
 
     [Benchmark]

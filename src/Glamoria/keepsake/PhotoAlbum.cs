@@ -42,6 +42,7 @@ public class PhotoAlbum : Component
     private readonly Dictionary<SceneObject, string> _photos = [];
     private readonly List<SceneObject> _cells = [];
     private Loading? _loading;
+    private Task? _loader;
     private string? _shown;
 
     /// <summary>The photos listed, newest first.</summary>
@@ -49,6 +50,9 @@ public class PhotoAlbum : Component
 
     /// <summary>How many of the listed photos show their thumbnail.</summary>
     internal int ThumbnailsShown => _cells.Count(c => c.FindChild("Thumb")?.GetComponent<SpriteWidget>()?.Sprite is not null);
+
+    /// <summary>The work making or reading the last opening's thumbnails, or null.</summary>
+    internal Task? Loader => _loader;
 
     /// <summary>The photo shown large, or null.</summary>
     internal string? ShownPhoto => _shown;
@@ -208,7 +212,7 @@ public class PhotoAlbum : Component
         var loading = _loading = new Loading();
         var engine = Engine;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 6) };
-        _ = Task.Run(() => Parallel.ForEach(Partitioner.Create(waiting, EnumerablePartitionerOptions.NoBuffering), options, (item, state) =>
+        _loader = Task.Run(() => Parallel.ForEach(Partitioner.Create(waiting, EnumerablePartitionerOptions.NoBuffering), options, (item, state) =>
         {
             // The album was closed: the rest waits for the next opening.
             if (loading.Stopped)
