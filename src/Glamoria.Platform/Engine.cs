@@ -7,6 +7,7 @@ using Glamoria.Platform.Input;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Opening;
 using Glamoria.Platform.Physics;
+using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Scenes;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.Timing;
@@ -48,6 +49,8 @@ public sealed partial class Engine
         Opener = options.Opener ?? new RecordingUrlOpener();
         Random = new GameRandom(options.Seed);
         Ads = options.AdNetwork;
+        FramePainter = options.FramePainter;
+        SettingsFolder = options.SettingsFolder;
         _mainThreadId = Environment.CurrentManagedThreadId;
         MakeCurrent();
     }
@@ -87,6 +90,12 @@ public sealed partial class Engine
 
     /// <summary>The advertising network, or null when the game runs without one.</summary>
     public IAdNetwork? Ads { get; }
+
+    /// <summary>Paints draw lists and pictures to files, or null when the run has no painter.</summary>
+    public IFramePainter? FramePainter { get; }
+
+    /// <summary>The folder the run keeps its files in instead of the user's own folders, or null.</summary>
+    public string? SettingsFolder { get; }
 
     /// <summary>Set when the game asked to quit; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }

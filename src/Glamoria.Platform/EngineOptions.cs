@@ -3,6 +3,7 @@ using Glamoria.Platform.Assets;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Opening;
+using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 
 namespace Glamoria.Platform;
@@ -29,6 +30,15 @@ public sealed class EngineOptions
     /// <summary>The advertising network the game's ads come from; none when not given.</summary>
     public IAdNetwork? AdNetwork { get; init; }
 
+    /// <summary>Paints draw lists and pictures to files (photos, thumbnails); none when not given.</summary>
+    public IFramePainter? FramePainter { get; init; }
+
+    /// <summary>
+    /// The folder the run was told to keep its files in (<c>--settings-dir</c>), so that nothing goes into
+    /// the user's own folders; null when the user's folders are used.
+    /// </summary>
+    public string? SettingsFolder { get; init; }
+
     /// <summary>A copy with another advertising network.</summary>
     public EngineOptions WithAdNetwork(IAdNetwork? network) => new()
     {
@@ -39,6 +49,8 @@ public sealed class EngineOptions
         Opener = Opener,
         Seed = Seed,
         AdNetwork = network,
+        FramePainter = FramePainter,
+        SettingsFolder = SettingsFolder,
     };
 
     /// <summary>A copy with another log.</summary>
@@ -51,5 +63,7 @@ public sealed class EngineOptions
         Opener = Opener,
         Seed = Seed,
         AdNetwork = AdNetwork,
+        FramePainter = FramePainter,
+        SettingsFolder = SettingsFolder,
     };
 }

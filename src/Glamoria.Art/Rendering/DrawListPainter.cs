@@ -20,6 +20,16 @@ public sealed class DrawListPainter : IDisposable
         ArgumentNullException.ThrowIfNull(frame);
         var width = (int)MathF.Round(Platform.VirtualScreen.Width * scale);
         var height = (int)MathF.Round(Platform.VirtualScreen.Height * scale);
+        return Paint(frame, width, height, scale);
+    }
+
+    /// <summary>
+    /// Paints <paramref name="frame"/> onto a <paramref name="width"/> x <paramref name="height"/> image, its
+    /// coordinates multiplied by <paramref name="scale"/>: 1 when they are already the image's pixels.
+    /// </summary>
+    public SKBitmap Paint(DrawList frame, int width, int height, float scale)
+    {
+        ArgumentNullException.ThrowIfNull(frame);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(ToSk(frame.Background));

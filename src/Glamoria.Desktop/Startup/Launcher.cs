@@ -55,6 +55,7 @@ internal static class Launcher
                 Failure = options.AdsFail is null ? AdFailurePlan.None : AdFailurePlan.Parse(options.AdsFail, log),
             },
             log);
+        using var photos = new Art.Rendering.SoftwareFramePainter();
         var engineOptions = new EngineOptions
         {
             Log = log,
@@ -64,6 +65,8 @@ internal static class Launcher
             Opener = opener,
             Seed = options.Seed,
             AdNetwork = ads,
+            FramePainter = photos,
+            SettingsFolder = options.SettingsDir is { } dir ? Path.GetFullPath(dir) : null,
         };
         try
         {

@@ -2,6 +2,7 @@ using Glamoria.Ads;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
 using Glamoria.Frame;
+using Glamoria.Keepsake;
 using Glamoria.Platform.Audio;
 using Glamoria.Scenes.Panels;
 using static Glamoria.Frame.GameNavigationController;
@@ -34,6 +35,7 @@ internal static class MainScene
         var player = SceneBuild.Object(engine, managerObject, "Player").AddComponent<Player>();
         managerObject.AddComponent<GameManager>(m => m.player = player);
         managerObject.AddComponent<LookDump>();
+        managerObject.AddComponent<LookKeeper>();
     }
 
     private static void BuildSoundManager(Engine engine)

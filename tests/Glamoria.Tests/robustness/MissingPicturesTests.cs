@@ -22,7 +22,9 @@ public sealed class MissingPicturesTests
                 var log = new GameLog();
                 logs.Add(log);
                 return log;
-            });
+            },
+            // A hair lock without its pictures cannot tell its cut step and says so, as it should.
+            expectedError: line => line.Contains("has no picture", StringComparison.Ordinal));
 
         var outcome = new RandomPlayer(game).Play(seed: 4, count: 400);
 

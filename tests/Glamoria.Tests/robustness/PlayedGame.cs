@@ -19,8 +19,9 @@ namespace Glamoria.Tests.Robustness;
 /// </summary>
 internal static class PlayedGame
 {
-    public static RandomPlayGame Create(IReadOnlyList<IAssetSource>? assets = null, Func<GameLog>? log = null) => new()
+    public static RandomPlayGame Create(IReadOnlyList<IAssetSource>? assets = null, Func<GameLog>? log = null, Func<string, bool>? expectedError = null) => new()
     {
+        ExpectedError = expectedError ?? (_ => false),
         Start = (seed, settings) => Start(seed, settings, assets ?? [RealGame.Art], log?.Invoke() ?? new GameLog()),
         IsReady = IsReady,
         ReloadScene = GlamoriaScenes.MainSceneName,

@@ -3,6 +3,7 @@ using Glamoria.Tests.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
+using Glamoria.Platform.Rendering;
 using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 
@@ -34,16 +35,19 @@ public sealed class GameScriptTests
     {
         var path = Path.Combine(ScriptFolder(), script);
         var firstLine = File.ReadLines(path).FirstOrDefault() ?? "";
+
+        // As the executable runs them: with a painter for photos, and a folder of the run's own.
         var output = Directory.CreateTempSubdirectory("glamoria-game-script-");
+        using var painter = new Glamoria.Art.Rendering.SoftwareFramePainter();
         try
         {
             if (firstLine.StartsWith(CommandLine, StringComparison.Ordinal))
             {
-                RunAsCommand(path, firstLine[CommandLine.Length..], output.FullName);
+                RunAsCommand(path, firstLine[CommandLine.Length..], output.FullName, painter);
             }
             else
             {
-                using var game = new RealGame();
+                using var game = new RealGame(painter: painter, settingsFolder: output.FullName);
                 game.Host.LoadScene(GlamoriaScenes.FirstScene);
                 Run(game.Host, path, output.FullName);
             }
@@ -54,7 +58,7 @@ public sealed class GameScriptTests
         }
     }
 
-    private static void RunAsCommand(string path, string arguments, string output)
+    private static void RunAsCommand(string path, string arguments, string output, IFramePainter painter)
     {
         var words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         string? Option(string name) => Array.IndexOf(words, name) is var at and >= 0 && at + 1 < words.Length ? words[at + 1] : null;
@@ -71,6 +75,8 @@ public sealed class GameScriptTests
             Seed = seed,
             Log = log,
             AdNetwork = network,
+            FramePainter = painter,
+            SettingsFolder = output,
         });
         try
         {

@@ -4,6 +4,7 @@ using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
@@ -19,7 +20,7 @@ internal sealed class RealGame : IDisposable
     /// <summary>One art source for every test: pictures drawn once are kept.</summary>
     public static readonly ProceduralArt Art = new();
 
-    public RealGame(IStoredSettings? settings = null)
+    public RealGame(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null)
     {
         ResetInstances();
         Settings = settings ?? new MemorySettings();
@@ -30,7 +31,7 @@ internal sealed class RealGame : IDisposable
             Settings.SetInt(AdManager.ConsentKey, 2);
         }
 
-        Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 7 });
+        Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 7, FramePainter = painter, SettingsFolder = settingsFolder });
         ((HouseAdNetwork)Host.Engine.Ads!).FailLoads(AdFailurePlan.AllLoads);
         GlamoriaScenes.Register(Host.Engine);
     }
@@ -46,9 +47,9 @@ internal sealed class RealGame : IDisposable
     public GameManager Manager => GameManager.Instance!;
 
     /// <summary>Starts in "MainScene" with the main menu shown.</summary>
-    public static RealGame AtMainMenu(IStoredSettings? settings = null)
+    public static RealGame AtMainMenu(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null)
     {
-        var game = new RealGame(settings);
+        var game = new RealGame(settings, painter, settingsFolder);
         game.Host.LoadScene(GlamoriaScenes.MainSceneName);
         game.Host.RunFrames(2);
         return game;

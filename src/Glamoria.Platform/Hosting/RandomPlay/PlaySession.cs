@@ -155,12 +155,17 @@ internal sealed class PlaySession : IDisposable
     private PlayFailure? CheckRules(IReadOnlyDictionary<string, object> before)
     {
         var errors = Engine.Log.Errors;
-        if (errors.Count > _errorsSeen)
+        while (errors.Count > _errorsSeen)
         {
-            var first = errors[_errorsSeen];
+            var next = errors[_errorsSeen++];
+            if (_game.ExpectedError(next.Message))
+            {
+                continue;
+            }
+
             _errorsSeen = errors.Count;
             var kind = Engine.ExceptionsCaught > _exceptionsSeen ? PlayFailureKind.CaughtException : PlayFailureKind.LoggedError;
-            return new PlayFailure(kind, _eventIndex, $"logged \"{first.Message}\"");
+            return new PlayFailure(kind, _eventIndex, $"logged \"{next.Message}\"");
         }
 
         if (Engine.ExceptionsCaught > _exceptionsSeen)

@@ -33,4 +33,10 @@ public sealed class RandomPlayGame
 
     /// <summary>The longest a frame may take on the wall clock.</summary>
     public TimeSpan FrameLimit { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Error lines this run expects as the game's own report of a setup it was given on purpose (a run
+    /// without pictures, say); any other error line breaks the rules.
+    /// </summary>
+    public Func<string, bool> ExpectedError { get; init; } = _ => false;
 }

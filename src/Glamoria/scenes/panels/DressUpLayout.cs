@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamoria.Ads;
 using Glamoria.DressUp;
+using Glamoria.Keepsake;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
@@ -45,7 +46,8 @@ internal static class DressUpLayout
         var panel = SceneBuild.PanelTemplate<DressUpPanel>(engine, holder, GameState.DressUp.ToString(), p => p.state = GameState.DressUp);
         var root = panel.SceneObject;
         panel.bg = SceneBuild.Backdrop(engine, root, "ui/bg_dressup");
-        Girl(engine, panel, GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false));
+        var figure = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false);
+        Girl(engine, panel, figure);
 
         var gridHolder = SceneBuild.Object(engine, root, "Grids", GridPosition);
         for (var i = 0; i < Grids.Length; i++)
@@ -69,6 +71,9 @@ internal static class DressUpLayout
         panel.Nextbtn = next.SceneObject;
 
         var closing = ClosingScreen(engine, root, panel);
+
+        // The camera stays on the closing screen too.
+        CameraLayout.Build(engine, root, new Vector3(-570f, 40f, 0f), ButtonDepth, panel.bg, figure.Root);
         panel.itemsToDeactive = [gridHolder, tabs, home.SceneObject, background.SceneObject, next.SceneObject];
         panel.itemsToActivate = [closing];
         return panel;

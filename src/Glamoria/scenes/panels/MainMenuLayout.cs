@@ -1,5 +1,6 @@
 using Glamoria.Catalogue;
 using Glamoria.Frame;
+using Glamoria.Keepsake;
 using Glamoria.Platform.UI;
 using static Glamoria.Frame.GameNavigationController;
 
@@ -26,9 +27,14 @@ internal static class MainMenuLayout
         panel.eyes = girl.eyelidOnEye.SceneObject;
 
         SceneBuild.Sprite(engine, root, "Logo", "ui/logo", new Vector3(250f, 215f, 0f), 100, new Vector2(600f, 225f));
-        SceneBuild.Button(
+        var play = SceneBuild.Button(
             engine, root, "PlayButton", "ui/button_pink", new Vector3(250f, 10f, 0f), new Vector2(360f, 108f), 110,
             panel, nameof(MainMenuPanel.PlayButtonClicked), icon: "ui/icon_play", caption: "Play");
+        var offer = root.AddComponent<ContinueOffer>();
+        play.AddBinding(offer, nameof(ContinueOffer.PlayClicked));
+        offer.button = SceneBuild.Button(
+            engine, root, "ContinueButton", "ui/button_green", new Vector3(250f, -85f, 0f), new Vector2(260f, 62f), 110,
+            offer, nameof(ContinueOffer.ContinueClicked), icon: "ui/icon_next", caption: "Continue").SceneObject;
 
         var row = SceneBuild.Object(engine, root, "Buttons", new Vector3(250f, -175f, 0f));
         SmallButton(engine, row, "RateButton", "ui/icon_rate", "Rate", -180f, panel, nameof(MainMenuPanel.RateUSButtonClicked))
@@ -37,6 +43,9 @@ internal static class MainMenuLayout
         SmallButton(engine, row, "MoreGamesButton", "ui/icon_more", "More", 60f, panel, nameof(MainMenuPanel.MoreGamesButton));
         var sound = SmallButton(engine, row, "SoundButton", "ui/sound_on", "Sound", 180f, panel, nameof(MainMenuPanel.SoundButtonCLicked));
         panel.soundOn = sound.SceneObject.FindChild("Icon");
+        var album = AlbumLayout.Build(engine, root);
+        SceneBuild.RoundButton(engine, row, "AlbumButton", "ui/icon_album", new Vector3(300f, 0f, 0f), 110, album, nameof(PhotoAlbum.OpenAlbum));
+        SceneBuild.Text(engine, row, "AlbumButtonCaption", "Album", new Vector3(300f, -80f, 0f), 26f, 112);
         return panel;
     }
 

@@ -1,0 +1,144 @@
+using Glamoria.CopyMode;
+using Glamoria.DressUp;
+using Glamoria.Frame;
+using static Glamoria.Frame.GameNavigationController;
+
+namespace Glamoria.Keepsake;
+
+/// <summary>
+/// Keeps the look in progress across runs. While the make-over or dress-up panel is on top it stores the
+/// look whenever it changes (the stored settings reach the disk a couple of seconds later and when the game
+/// quits); <see cref="Continue"/> brings the player back to that panel with the look as she left it,
+/// laid down after the make-over's own start has reset the record. Lives beside the game manager.
+/// </summary>
+public class LookKeeper : Component
+{
+    private LookInProgress? _stored;
+    private LookInProgress? _restoring;
+    private RestoreStep _step;
+
+    private enum RestoreStep
+    {
+        None,
+        WaitForMakeover,
+        WaitForDressUp,
+    }
+
+    /// <summary>The keeper of the running game, or null.</summary>
+    public static LookKeeper? Find() => Engine.HasCurrent ? Engine.Current.FindComponent<LookKeeper>() : null;
+
+    /// <summary>Whether a look is stored that Continue can bring back; a broken one is dropped (with a warning) and is not.</summary>
+    public bool HasStoredLook => ReadStored() is not null;
+
+    /// <summary>Forgets the stored look: a new game starts afresh.</summary>
+    /// <remarks>The key stays, empty: stored keys are never taken away once written.</remarks>
+    public void Forget()
+    {
+        Engine.Settings.SetString(LookInProgress.Key, "");
+        _stored = null;
+        _restoring = null;
+        _step = RestoreStep.None;
+    }
+
+    /// <summary>Back to the stored look's panel, the look as it was; false (nothing changes) when none can be read.</summary>
+    public bool Continue()
+    {
+        if (ReadStored() is not { } look || GameNavigationController.Instance is not { } navigation || GameManager.Instance is not { IsDestroyed: false } manager)
+        {
+            return false;
+        }
+
+        // The mode and target decide how the make-over starts (copy mode shows the target's thumbnail).
+        manager.isCopyModePress = look.CopyMode;
+        manager.characterNumber = look.Target;
+        navigation.PushPanel(GameState.SelectionScene);
+        navigation.PushPanel(GameState.GamePlay);
+        _restoring = look;
+        _step = RestoreStep.WaitForMakeover;
+        Engine.Log.Info($"LookKeeper: continuing the look on {look.Panel}.", this);
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_step != RestoreStep.None)
+        {
+            Restore();
+            return;
+        }
+
+        if (GameManager.Instance is not { IsDestroyed: false } manager || Panel() is not { } panel)
+        {
+            return;
+        }
+
+        var top = panel == LookInProgress.DressUpPanel ? Engine.FindComponent<DressUpPanel>()?.Top?.Sprite?.Path : null;
+        if (_stored is not null && _stored.Matches(manager, panel, top))
+        {
+            return;
+        }
+
+        _stored = LookInProgress.Take(manager, panel, top);
+        Engine.Settings.SetString(LookInProgress.Key, _stored.ToJson());
+    }
+
+    // Each panel's start runs before this frame call: its scheduled Next button says it has started.
+    private void Restore()
+    {
+        var look = _restoring!;
+        if (_step == RestoreStep.WaitForMakeover && Game_Play.Instance is { IsDestroyed: false } makeover && makeover.IsScheduled(nameof(Game_Play.Active_Nextbtn)))
+        {
+            look.WriteInto(GameManager.Instance!);
+            MakeoverLook.Draw(makeover, look);
+            if (look.Panel == LookInProgress.DressUpPanel)
+            {
+                GameNavigationController.Instance?.PushPanel(GameState.DressUp);
+                _step = RestoreStep.WaitForDressUp;
+                return;
+            }
+
+            Finish(look);
+        }
+        else if (_step == RestoreStep.WaitForDressUp && Engine.FindComponent<DressUpPanel>() is { } dressUp && dressUp.IsScheduled(nameof(DressUpPanel.Active_Nextbtn)))
+        {
+            look.WriteInto(GameManager.Instance!);
+            DressUpLook.Draw(dressUp, look);
+            Finish(look);
+        }
+    }
+
+    private void Finish(LookInProgress look)
+    {
+        _stored = look;
+        _restoring = null;
+        _step = RestoreStep.None;
+    }
+
+    /// <summary>The play panel on top of the navigation, or null on any other.</summary>
+    private static string? Panel() =>
+        GameNavigationController.Instance is { } navigation && navigation.StackedStates is { Count: > 0 } states
+            ? states[^1] switch
+            {
+                GameState.GamePlay => LookInProgress.MakeoverPanel,
+                GameState.DressUp => LookInProgress.DressUpPanel,
+                _ => null,
+            }
+            : null;
+
+    private LookInProgress? ReadStored()
+    {
+        if (Engine.Settings.GetString(LookInProgress.Key).Length == 0)
+        {
+            return null;
+        }
+
+        if (LookInProgress.Parse(Engine.Settings.GetString(LookInProgress.Key), out var problem) is { } look)
+        {
+            return look;
+        }
+
+        Engine.Log.Warning($"LookKeeper: the stored look in progress cannot be read ({problem}); it is dropped.", this);
+        Engine.Settings.SetString(LookInProgress.Key, "");
+        return null;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using Glamoria.CopyMode;
+using Glamoria.Frame;
+using Glamoria.Hair;
+using Glamoria.Platform.UI;
+using Glamoria.Scenes;
+
+namespace Glamoria.Keepsake;
+
+/// <summary>
+/// Draws a make-over panel's girl from the current look, after the panel's own start has reset it: skin,
+/// the five locks with their style, cut and colour, the fringe piece and every make-up and accessory item.
+/// </summary>
+internal static class MakeoverLook
+{
+    private const string None = "-1";
+
+    /// <summary>Each lock's object name and its State, Step and Color fields.</summary>
+    public static readonly (string Lock, string State, string Step, string Color)[] Locks =
+    [
+        ("BackHairs", nameof(GameManager.CurrentBackHair_State), nameof(GameManager.CurrentBackHair_Step), nameof(GameManager.CurrentBackHair_Color)),
+        ("FrontLeft", nameof(GameManager.CurrentFront_Left_State), nameof(GameManager.CurrentFront_Left_Step), nameof(GameManager.CurrentFront_Left_Color)),
+        ("FrontRight", nameof(GameManager.CurrentFront_Right_State), nameof(GameManager.CurrentFront_Right_Step), nameof(GameManager.CurrentFront_Right_Color)),
+        ("mainFrontLeft", nameof(GameManager.CurrentMain_Front_Left_State), nameof(GameManager.CurrentMain_Front_Left_Step), nameof(GameManager.CurrentMain_Front_Left_Color)),
+        ("mainFrontRight", nameof(GameManager.CurrentMain_Front_Right_State), nameof(GameManager.CurrentMain_Front_Right_Step), nameof(GameManager.CurrentMain_Front_Right_Color)),
+    ];
+
+    public static void Draw(Game_Play panel, LookInProgress look)
+    {
+        var engine = panel.Engine;
+        var f = look.Fields;
+        if (Number(f[nameof(GameManager.skinNumber)]) is { } skin && skin < panel.defaulthead.Length)
+        {
+            Show(panel.Head, panel.defaulthead[skin]);
+            Show(panel.Body, At(panel.defaultBody, skin));
+            Show(panel.Lips, At(panel.defaultLips, skin));
+            Show(panel.Eyelense, At(panel.defaultEyes, skin));
+            Show(panel.eyelidOnEye, At(panel.defaultEyesLids, skin));
+            panel.characterNumber = skin;
+        }
+
+        foreach (var hairLock in panel.girlsHair.OfType<SpriteWidget>())
+        {
+            var (_, state, step, colour) = Locks.FirstOrDefault(l => l.Lock == hairLock.SceneObject.Name);
+            if (state is null)
+            {
+                continue;
+            }
+
+            if (hairLock.GetComponent<Hair.Hair>() is { } lockModel && Number(f[state]) is { } s && Number(f[step]) is { } t)
+            {
+                lockModel.currentState = (Hair.Hair.hairState)s;
+                lockModel.ChangeHair(s, t);
+            }
+
+            hairLock.Color = GirlFigure.ParseColour(f[colour]);
+        }
+
+        Item(engine, panel.artificialHairs, "TempHair2/Artificialfront-hairs/", f[nameof(GameManager.CurrentArtifical_Hair)]);
+        if (panel.artificialHairs is not null)
+        {
+            panel.artificialHairs.Color = GirlFigure.ParseColour(f[nameof(GameManager.Currentartifical_Hair_color)]);
+        }
+
+        Item(engine, panel.Blushon, "tressique blushon/", f[nameof(GameManager.CurrentBlushOn)]);
+        Item(engine, panel.EyeBrows, "Eyebrow/", f[nameof(GameManager.CurrenteyeBrowName)]);
+        Item(engine, panel.EyeLashes, "Eyeleshes/", f[nameof(GameManager.CurrenteyeLashesName)]);
+        Item(engine, panel.UIGlasses, "Glasses/", f[nameof(GameManager.CurrentglassesName)]);
+        Item(engine, panel.earings, "new earings/", f[nameof(GameManager.CurrentearirngsName)]);
+        Item(engine, panel.Caps, "headwear/", f[nameof(GameManager.CurrentcapsName)]);
+        Item(engine, panel.Dress, "Dresses/", f[nameof(GameManager.CurrentdressName)]);
+
+        // Without a lipstick or lens the skin's own lips and eyes stay.
+        if (f[nameof(GameManager.CurrentlipsName)] != None)
+        {
+            Item(engine, panel.Lips, "lips/", f[nameof(GameManager.CurrentlipsName)]);
+        }
+
+        if (f[nameof(GameManager.Currentlense)] != None)
+        {
+            Item(engine, panel.Eyelense, "Tressique Lens 3/", f[nameof(GameManager.Currentlense)]);
+        }
+
+        var necklace = f[nameof(GameManager.CurrentnecklaceName)];
+        Item(engine, panel.Necklace, "neclacess/", necklace);
+        if (panel.Necklace is not null && necklace != None)
+        {
+            if (Number(necklace) is { } n && n < panel.necklacePos.Length)
+            {
+                panel.Necklace.SceneObject.LocalPosition = panel.necklacePos[n];
+            }
+
+            panel.Necklace.SceneObject.SetActive(true);
+        }
+
+        // An eye shade comes back as the brush left it: fully painted.
+        var shade = f[nameof(GameManager.CurrenteyeShadeName)];
+        if (panel.EyeShades is not null && shade != None)
+        {
+            Item(engine, panel.EyeShades, "Eyeshade/", shade);
+            panel.EyeShades.SceneObject.SetActive(true);
+            panel.EyeShades.Alpha = 1f;
+        }
+    }
+
+    private static void Item(Engine engine, SpriteWidget? widget, string folder, string name)
+    {
+        if (widget is not null)
+        {
+            widget.Sprite = name is None or "" ? null : engine.Assets.GetSprite(folder + name);
+        }
+    }
+
+    private static void Show(SpriteWidget? widget, Platform.Assets.Sprite? sprite)
+    {
+        if (widget is not null && sprite is not null)
+        {
+            widget.Sprite = sprite;
+        }
+    }
+
+    private static Platform.Assets.Sprite? At(Platform.Assets.Sprite?[] table, int index) => index < table.Length ? table[index] : null;
+
+    private static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
+}

@@ -1,0 +1,99 @@
+using Glamoria.Frame;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Keepsake;
+
+/// <summary>
+/// The camera button's handler: the shutter sound, a white flash, and a photo of the subjects as they stand
+/// on the panel's background, written as a new PNG file in the photo folder. A folder that cannot be
+/// written gets one warning and a short note on screen; nothing else changes.
+/// </summary>
+public class PhotoCamera : Component
+{
+    /// <summary>The photo's side in pixels.</summary>
+    public const int PhotoSide = 1024;
+
+    /// <summary>The note shown when a photo could not be written.</summary>
+    public const string FailureNote = "Could not save the photo";
+
+    private const float NoteSeconds = 2.5f;
+
+    /// <summary>What the photo shows: the girl, or whatever the panel puts in front of its background.</summary>
+    public SceneObject?[] subjects = [];
+
+    /// <summary>The panel's background, cropped to fill the photo.</summary>
+    public SpriteWidget? background;
+
+    /// <summary>The white flash over the screen; its alpha tween fades it out.</summary>
+    public SceneObject? flash;
+
+    /// <summary>The "could not save" note, shown for a moment.</summary>
+    public SceneObject? note;
+
+    /// <summary>The file the last photo went to, or null when none was written.</summary>
+    internal string? LastPhoto { get; private set; }
+
+    /// <summary>Bound to the camera button.</summary>
+    public void TakePhoto()
+    {
+        SoundManager.Instance?.PlayCameraSound();
+        Flash();
+        LastPhoto = null;
+        if (Engine.FramePainter is not { } painter)
+        {
+            Engine.Log.Warning("PhotoCamera: this run has no painter for photos; no photo is taken.", this);
+            return;
+        }
+
+        if (PhotoComposer.Compose([.. subjects.OfType<SceneObject>()], background, PhotoSide) is not { } photo)
+        {
+            Engine.Log.Warning($"PhotoCamera: '{SceneObject.Path}' has nothing in front of the camera; no photo is taken.", this);
+            return;
+        }
+
+        var folder = PhotoFolder.For(Engine);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = PhotoName.NextFree(folder, DateTime.Now);
+            painter.WritePng(photo, PhotoSide, PhotoSide, path);
+            LastPhoto = path;
+            Engine.Log.Info($"PhotoCamera: the photo is saved as '{path}'.", this);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Warning($"PhotoCamera: could not save the photo in '{folder}': {e.Message}", this);
+            ShowNote();
+        }
+    }
+
+    private void Flash()
+    {
+        if (flash is null)
+        {
+            return;
+        }
+
+        flash.SetActive(true);
+        if (flash.GetComponent<TweenAlpha>() is { } fade)
+        {
+            fade.ResetToBeginning();
+            fade.PlayForward();
+        }
+    }
+
+    private void ShowNote()
+    {
+        if (note is null)
+        {
+            return;
+        }
+
+        note.SetActive(true);
+        CancelScheduled(nameof(HideNote));
+        Schedule(nameof(HideNote), NoteSeconds);
+    }
+
+    /// <summary>Hides the note again; a delayed call.</summary>
+    public void HideNote() => note?.SetActive(false);
+}

@@ -1,0 +1,132 @@
+using Glamoria.CopyMode;
+using Glamoria.DressUp;
+using Glamoria.Frame;
+using Glamoria.Keepsake;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Settings;
+using Glamoria.Platform.UI;
+using Glamoria.Tests.Frame;
+
+namespace Glamoria.Tests.Keepsake;
+
+/// <summary>
+/// The look in progress on the real game: quit in the middle of it, start again from the settings file,
+/// and Continue brings back every field on the panel she left; a stored look that cannot be read is dropped.
+/// </summary>
+[Collection(GameTestGroup.Name)]
+public sealed class LookInProgressTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("glamoria-look").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_in_the_middle_of_a_make_over_and_continuing_restores_every_field(bool copyMode)
+    {
+        Dictionary<string, string> left;
+        using (var game = new PhotoGame(Settings(), _folder))
+        {
+            game.Game.Click("@PlayButtonClicked");
+            game.Game.Click("@onClickFreeMode");
+            game.Host.RunFrames(2);
+            HalfMadeLook(game.Look);
+            game.Look.isCopyModePress = copyMode;
+            game.Look.characterNumber = "5";
+            game.Host.Wait(3);
+
+            // Stored a few seconds after the change, before any quitting.
+            Assert.Contains(LookInProgress.Key, File.ReadAllText(Path.Combine(_folder, "settings.json")), StringComparison.Ordinal);
+            left = Fields(game.Look);
+        }
+
+        using var again = new PhotoGame(Settings(), _folder);
+        Assert.True(again.Host.Find("**/ContinueButton").ActiveInHierarchy);
+        again.Game.Click("**/ContinueButton");
+        again.Host.RunFrames(3);
+
+        Assert.Equal(left, Fields(again.Look));
+        Assert.Equal((copyMode, "5"), (again.Look.isCopyModePress, again.Look.characterNumber));
+        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay"], again.Game.Stack);
+        var makeover = Game_Play.Instance!;
+        Assert.Equal("lips/12", makeover.Lips!.Sprite!.Path);
+        Assert.Equal("hair/FrontLeft/2/1", makeover.girlsHair.Single(h => h!.SceneObject.Name == "FrontLeft")!.Sprite!.Path);
+        Assert.Equal("neclacess/4", makeover.Necklace!.Sprite!.Path);
+        Assert.Equal(copyMode, makeover.thumbnailContainer!.ActiveSelf);
+
+        // Play starts afresh and forgets it.
+        again.Game.Click("**/GamePlay/BackButton");
+        again.Host.RunFrames(2);
+        again.Game.Controller.PopMenuToState(GameNavigationController.GameState.MainMenu);
+        again.Host.RunFrames(2);
+        again.Game.Click("@PlayButtonClicked");
+        Assert.Equal("", again.Settings.GetString(LookInProgress.Key));
+    }
+
+    [Fact]
+    public void Continue_brings_the_player_back_to_the_dress_up_panel_dressed_as_she_left()
+    {
+        Dictionary<string, string> left;
+        using (var game = new PhotoGame(Settings(), _folder))
+        {
+            game.OpenDressUp();
+            game.Press("Tabs/2");
+            game.Press("fullscrollview/Grid/4");
+            game.Press("Tabs/6");
+            game.Press("shoescrollview/Grid/2");
+            game.Host.RunFrames(1);
+            left = Fields(game.Look);
+        }
+
+        using var again = new PhotoGame(Settings(), _folder);
+        again.Game.Click("**/ContinueButton");
+        again.Host.RunFrames(4);
+
+        Assert.Equal(left, Fields(again.Look));
+        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay", "DressUp"], again.Game.Stack);
+        var panel = again.DressUp;
+        Assert.Equal("shown Full Dress/4", Describe(panel.Full_Dress));
+        Assert.Equal("hidden nothing", Describe(panel.Pant));
+        Assert.Equal("shown shoe1/2", Describe(panel.shoes));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"panel\":\"DressUp\",\"copyMode\":false,\"target\":\"\",\"look\":{\"skinNumber\":\"0\"}}")]
+    [InlineData("{\"panel\":\"RateUS\",\"copyMode\":false,\"target\":\"\",\"look\":{}}")]
+    public void A_stored_look_that_cannot_be_read_is_dropped_with_a_warning(string stored)
+    {
+        var settings = new MemorySettings();
+        settings.SetString(LookInProgress.Key, stored);
+        using var game = new PhotoGame(settings);
+
+        Assert.Empty(game.Host.FindAll("**/ContinueButton"));
+        Assert.Equal("", settings.GetString(LookInProgress.Key));
+        Assert.Contains(game.Engine.Log.Warnings, w => w.Message.StartsWith("LookKeeper: the stored look in progress cannot be read", StringComparison.Ordinal));
+        Assert.Empty(game.Engine.Log.Errors);
+    }
+
+    private StoredSettings Settings()
+    {
+        var log = new GameLog();
+        return new StoredSettings(new SettingsFile(_folder, log), log);
+    }
+
+    private static void HalfMadeLook(GameManager l)
+    {
+        (l.skinNumber, l.CurrentlipsName, l.Currentlense, l.CurrentBlushOn, l.CurrenteyeShadeName) = ("2", "12", "7", "3", "5");
+        (l.CurrenteyeLashesName, l.CurrenteyeBrowName, l.CurrentglassesName, l.CurrentearirngsName, l.CurrentcapsName) = ("4", "2", "1", "2", "3");
+        (l.CurrentnecklaceName, l.CurrentdressName, l.CurrentArtifical_Hair, l.Currentartifical_Hair_color) = ("4", "6", "4", "F2C14E");
+        (l.CurrentFront_Left_State, l.CurrentFront_Left_Step, l.CurrentBackHair_State, l.CurrentBackHair_Step) = ("2", "1", "3", "2");
+        (l.CurrentMain_Front_Right_State, l.CurrentMain_Front_Right_Step) = ("5", "3");
+        (l.CurrentBackHair_Color, l.CurrentFront_Left_Color, l.CurrentMain_Front_Right_Color) = ("C23B7A", "F2C14E", "3366CC");
+    }
+
+    private static Dictionary<string, string> Fields(GameManager manager) =>
+        LookInProgress.LookFields.ToDictionary(f => f.Name, f => (string)f.GetValue(manager)!);
+
+    private static string Describe(SpriteWidget? widget) =>
+        widget is null ? "missing" : $"{(widget.SceneObject.ActiveSelf ? "shown" : "hidden")} {widget.Sprite?.Path ?? "nothing"}";
+}

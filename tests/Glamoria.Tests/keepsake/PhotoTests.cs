@@ -1,0 +1,123 @@
+using Glamoria.Keepsake;
+using Glamoria.Platform.Logging;
+using Glamoria.Tests.Frame;
+
+namespace Glamoria.Tests.Keepsake;
+
+/// <summary>The camera on the real dress-up panel: what the photo shows, where it goes, and a folder that refuses it.</summary>
+[Collection(GameTestGroup.Name)]
+public sealed class PhotoTests
+{
+    [Fact]
+    public void A_dress_up_photo_is_a_square_png_of_the_girl_that_changes_with_her_dress()
+    {
+        using var game = new PhotoGame();
+        game.OpenDressUp();
+        var plain = game.TakePhoto();
+        game.Press("Tabs/2");
+        game.Press("fullscrollview/Grid/4");
+        var dressed = game.TakePhoto();
+
+        Assert.Equal(game.Pictures, Path.GetDirectoryName(plain));
+        Assert.NotEqual(plain, dressed);
+        var before = game.Painter.ReadPng(plain, 4096);
+        var after = game.Painter.ReadPng(dressed, 4096);
+        Assert.Equal((PhotoCamera.PhotoSide, PhotoCamera.PhotoSide), (before.Width, before.Height));
+        Assert.True(Colours(before) > 1000, "the photo is nearly one colour");
+        Assert.True(Differing(before, after) > 20_000, "the full dress does not show in the photo");
+        Assert.Contains("camera", game.Engine.Audio.History.Select(s => s.Clip));
+    }
+
+    [Fact]
+    public void Photos_taken_in_one_second_never_share_a_name()
+    {
+        var folder = Directory.CreateTempSubdirectory("glamoria-names").FullName;
+        try
+        {
+            var time = new DateTime(2025, 3, 4, 5, 6, 7);
+            var names = new List<string>();
+            for (var i = 0; i < 4; i++)
+            {
+                var path = PhotoName.NextFree(folder, time);
+                File.WriteAllText(path, "");
+                names.Add(Path.GetFileName(path));
+            }
+
+            Assert.Equal(["glamoria-20250304-050607.png", "glamoria-20250304-050607-2.png", "glamoria-20250304-050607-3.png", "glamoria-20250304-050607-4.png"], names);
+            File.WriteAllText(Path.Combine(folder, "glamoria-20250304-050608.png"), "");
+            File.WriteAllText(Path.Combine(folder, "holiday.png"), "");
+            Assert.Equal(
+                ["glamoria-20250304-050608.png", "glamoria-20250304-050607-4.png", "glamoria-20250304-050607-3.png", "glamoria-20250304-050607-2.png", "glamoria-20250304-050607.png"],
+                PhotoName.Newest(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gets_one_warning_and_a_note()
+    {
+        var parent = Directory.CreateTempSubdirectory("glamoria-blocked").FullName;
+
+        // "pictures" is a file here, so no folder can be made under that name.
+        File.WriteAllText(Path.Combine(parent, "pictures"), "not a folder");
+        try
+        {
+            Refused(parent);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    private static void Refused(string parent)
+    {
+        using var game = new PhotoGame(folder: parent);
+        var panel = game.OpenDressUp();
+        var warnings = game.Engine.Log.Warnings.Count;
+
+        game.Game.Click("**/CameraButton");
+
+        Assert.Null(game.Camera.LastPhoto);
+        Assert.Equal(warnings + 1, game.Engine.Log.Warnings.Count);
+        Assert.StartsWith("PhotoCamera: could not save the photo", game.Engine.Log.Warnings[^1].Message, StringComparison.Ordinal);
+        Assert.True(game.Host.Find("**/Camera/PhotoNote").ActiveInHierarchy);
+        Assert.Same(panel, game.DressUp);
+        game.Host.Wait(3);
+        Assert.Empty(game.Host.FindAll("**/Camera/PhotoNote"));
+    }
+
+    [Theory]
+    [InlineData("/run/dir", null, null, "/run/dir/pictures")]
+    [InlineData(null, "/media/photos", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "/media/photos/Glamoria")]
+    [InlineData(null, null, "# made by the desktop\nXDG_PICTURES_DIR=\"$HOME/Bilder\"", "{home}/Bilder/Glamoria")]
+    [InlineData(null, "relative/pics", null, "{home}/Pictures/Glamoria")]
+    [InlineData(null, null, null, "{home}/Pictures/Glamoria")]
+    public void The_photo_folder_follows_the_run_folder_then_the_users_pictures_folder(string? runFolder, string? variable, string? userDirs, string expected)
+    {
+        var home = Directory.CreateTempSubdirectory("glamoria-home").FullName;
+        try
+        {
+            if (userDirs is not null)
+            {
+                Directory.CreateDirectory(Path.Combine(home, ".config"));
+                File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), userDirs);
+            }
+
+            Assert.Equal(expected.Replace("{home}", home, StringComparison.Ordinal), PhotoFolder.Resolve(runFolder, variable, null, home));
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    private static int Colours(Platform.Assets.Picture picture) =>
+        Enumerable.Range(0, picture.Width * picture.Height).Select(i => BitConverter.ToInt32(picture.Pixels, i * 4)).Distinct().Count();
+
+    private static int Differing(Platform.Assets.Picture a, Platform.Assets.Picture b) =>
+        Enumerable.Range(0, a.Width * a.Height).Count(i => BitConverter.ToInt32(a.Pixels, i * 4) != BitConverter.ToInt32(b.Pixels, i * 4));
+}
