@@ -53,6 +53,10 @@ public sealed partial class Engine
         ApplyDestroys();
         Scenes.ApplyPendingLoad();
         ApplyDestroys();
+
+        // Objects switched on during the frame get their first-frame call before they are first drawn.
+        Lifecycle.RunPendingStarts();
+        ApplyDestroys();
         Lifecycle.EndFrame();
         Input.EndFrame();
         Audio.Update();

@@ -65,6 +65,19 @@ internal static class DesktopCommand
                 r.AddError($"The script file '{path}' does not exist.");
             }
         });
+        var replay = new Option<string?>("--replay")
+        {
+            Description = "Play the events of a random-play replay FILE headless (a new player, nothing stored) and check the rules after each; exit 1 when one breaks.",
+            HelpName = "FILE",
+        };
+        replay.Validators.Add(r =>
+        {
+            var path = r.GetValueOrDefault<string?>();
+            if (path is not null && !File.Exists(path))
+            {
+                r.AddError($"The replay file '{path}' does not exist.");
+            }
+        });
         var seed = new Option<int?>("--seed")
         {
             Description = "Fix the game's random numbers with seed N, so a run repeats exactly.",
@@ -149,7 +162,7 @@ internal static class DesktopCommand
 
         var root = new RootCommand("Glamoria: style hair, do make-up and pick dresses.")
         {
-            headless, script, seed, settingsDir, size, fullscreen, logLevel, scene, listAssets, artSheet, benchFrames, adsFail,
+            headless, script, replay, seed, settingsDir, size, fullscreen, logLevel, scene, listAssets, artSheet, benchFrames, adsFail,
         };
         root.Validators.Add(r =>
         {
@@ -157,11 +170,17 @@ internal static class DesktopCommand
             {
                 r.AddError("--bench-frames measures the window and cannot be combined with --headless.");
             }
+
+            if (r.GetValue(replay) is not null && (!r.GetValue(headless) || r.GetValue(script) is not null))
+            {
+                r.AddError("--replay plays without a window and alone: use it with --headless and without --script.");
+            }
         });
         root.SetAction(r => parsed(new LaunchOptions
         {
             Headless = r.GetValue(headless),
             ScriptFile = r.GetValue(script),
+            ReplayFile = r.GetValue(replay),
             Seed = r.GetValue(seed),
             SettingsDir = r.GetValue(settingsDir),
             Size = r.GetValue(size),

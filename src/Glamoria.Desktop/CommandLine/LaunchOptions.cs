@@ -9,6 +9,9 @@ internal sealed record LaunchOptions
 
     public string? ScriptFile { get; init; }
 
+    /// <summary>A random-play replay file to play headless, as random play wrote it; null: none.</summary>
+    public string? ReplayFile { get; init; }
+
     public int? Seed { get; init; }
 
     public string? SettingsDir { get; init; }

@@ -34,6 +34,11 @@ internal static class Launcher
             return 0;
         }
 
+        if (options.ReplayFile is { } replay)
+        {
+            return ReplayRun.Run(replay, options.Seed, log, output);
+        }
+
         var windowed = !options.Headless && options.ArtSheetDir is null;
         RaylibLogLevel.Apply(options.LogLevel);
         if (windowed && !OpenWindow(options, log))
@@ -120,19 +125,24 @@ internal static class Launcher
         var host = new WindowHost(engine, renderer);
         try
         {
+            // A script first brings the screen to the state to measure; the bench then measures what it left.
+            var code = options.ScriptFile is { } script ? GameSetup.RunScript(host, script, output) : 0;
             if (options.BenchFrames is { } frames)
             {
-                FrameBench.Run(host, frames, output);
-                return 0;
+                if (code == 0)
+                {
+                    FrameBench.Run(host, frames, output);
+                }
+
+                return code;
             }
 
-            if (options.ScriptFile is { } script)
+            if (options.ScriptFile is null)
             {
-                return GameSetup.RunScript(host, script, output);
+                host.RunInteractive(StopOnCtrlC());
             }
 
-            host.RunInteractive(StopOnCtrlC());
-            return 0;
+            return code;
         }
         finally
         {

@@ -8,6 +8,10 @@ namespace Glamoria.Platform.Assets;
 /// that lists a path wins, so an override folder placed first replaces any picture). A path that names no
 /// asset gives null, with one warning per path. Handles are cached: asking twice gives the same one.
 /// </summary>
+/// <remarks>
+/// The game writes "-1" for "nothing chosen" and loads "folder/-1" to show nothing; no source has such a
+/// picture, and asking for one is not a fault, so it gives null without a warning.
+/// </remarks>
 public sealed class AssetLibrary
 {
     private readonly IReadOnlyList<IAssetSource> _sources;
@@ -63,7 +67,7 @@ public sealed class AssetLibrary
     /// <summary>The picture at <paramref name="path"/>, or null (logged once) when no source has it.</summary>
     public Sprite? GetSprite(string? path)
     {
-        if (string.IsNullOrEmpty(path))
+        if (string.IsNullOrEmpty(path) || MeansNothing(path))
         {
             return null;
         }
@@ -127,6 +131,11 @@ public sealed class AssetLibrary
             }
         }
     }
+
+    /// <summary>The name that stands for nothing chosen.</summary>
+    public const string NothingName = "-1";
+
+    private static bool MeansNothing(string path) => Sprite.NameOf(path) == NothingName;
 
     private Picture? LoadPicture(IAssetSource source, string path)
     {

@@ -28,8 +28,10 @@ public sealed class PointerDispatcher
         var world = _engine.ScreenToWorld(screenPoint);
         TriggerArea? best = null;
         var bestDepth = int.MinValue;
-        foreach (var area in _engine.Triggers.Areas)
+        var areas = _engine.Triggers.Areas;
+        for (var a = 0; a < areas.Count; a++)
         {
+            var area = areas[a];
             if (!area.IsActiveAndEnabled || !area.Contains(world) || IsClipped(area.SceneObject, world))
             {
                 continue;
@@ -122,9 +124,10 @@ public sealed class PointerDispatcher
     {
         for (var node = obj; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is IDrawDepth drawn && component.Enabled)
+                if (components[i] is IDrawDepth drawn && components[i].Enabled)
                 {
                     return drawn.DrawDepth;
                 }
@@ -138,9 +141,10 @@ public sealed class PointerDispatcher
     {
         for (var node = obj.Parent; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is IPointerClip clip && component.IsActiveAndEnabled && !clip.AllowsPointerAt(world))
+                if (components[i] is IPointerClip clip && components[i].IsActiveAndEnabled && !clip.AllowsPointerAt(world))
                 {
                     return true;
                 }

@@ -69,7 +69,11 @@ public sealed class TriggerWorld
         _previous.Clear();
         _previous.AddRange(_contacts);
         _previousKeys.Clear();
-        _previousKeys.UnionWith(_contactKeys);
+        foreach (var key in _contactKeys)
+        {
+            _previousKeys.Add(key);
+        }
+
         _contacts.Clear();
         _contactKeys.Clear();
 
@@ -138,16 +142,18 @@ public sealed class TriggerWorld
     private void SendTo(TriggerArea self, TriggerArea other, TriggerCall call)
     {
         _handlers.Clear();
-        foreach (var component in self.SceneObject.Components)
+        var components = self.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ITriggerHandler handler && component.IsActiveAndEnabled)
+            if (components[i] is ITriggerHandler handler && components[i].IsActiveAndEnabled)
             {
                 _handlers.Add(handler);
             }
         }
 
-        foreach (var handler in _handlers)
+        for (var i = 0; i < _handlers.Count; i++)
         {
+            var handler = _handlers[i];
             var component = (Component)handler;
             try
             {
@@ -167,9 +173,10 @@ public sealed class TriggerWorld
 
     private static bool HasHandler(SceneObject obj)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ITriggerHandler)
+            if (components[i] is ITriggerHandler)
             {
                 return true;
             }

@@ -27,6 +27,32 @@ public partial class GameNavigationController
         }
     }
 
+    /// <summary>
+    /// The shown copies live under the scene's camera, so loading the scene again takes them away while this
+    /// controller lives on: the states that were on screen, from the last full panel up through its popups,
+    /// are shown again in the new scene.
+    /// </summary>
+    private void ShowAgainAfterSceneLoad()
+    {
+        if (mode != Mode.Templates || !navigationStack.TryPeek(out var top)
+            || !createdPanels.TryGetValue(top, out var live) || !live.IsDestroyed)
+        {
+            return;
+        }
+
+        var states = StackedStates;
+        var from = states.Count - 1;
+        while (from > 0 && GetMenuForState(states[from]) is { isPopup: true })
+        {
+            from--;
+        }
+
+        for (var i = from; i < states.Count; i++)
+        {
+            ShowMenuAtState(states[i]);
+        }
+    }
+
     private void ShowPanel(BasePanel bm)
     {
         if (bm.IsDestroyed)

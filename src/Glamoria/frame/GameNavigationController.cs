@@ -70,6 +70,7 @@ public partial class GameNavigationController : Component
 
     protected override void OnFrame()
     {
+        ShowAgainAfterSceneLoad();
         var paused = GameManager.Instance is { isPaused: true };
         if (Engine.Input.WasKeyPressed(Key.Escape) && !isBackBtnPressed && !paused)
         {

@@ -24,10 +24,18 @@ public sealed class AssetTests
         var engine = TestEngines.Create(new FakeSource("lips/1"));
         for (var i = 0; i < 5; i++)
         {
-            Assert.Null(engine.Assets.GetSprite("lips/-1"));
+            Assert.Null(engine.Assets.GetSprite("lips/71"));
         }
 
-        Assert.Equal("Missing picture: 'lips/-1'", Assert.Single(engine.Log.Warnings).Message);
+        Assert.Equal("Missing picture: 'lips/71'", Assert.Single(engine.Log.Warnings).Message);
+    }
+
+    [Fact]
+    public void The_name_that_means_nothing_chosen_gives_nothing_quietly()
+    {
+        var engine = TestEngines.Create(new FakeSource("lips/1"));
+        Assert.Null(engine.Assets.GetSprite("lips/-1"));
+        Assert.Empty(engine.Log.Warnings);
     }
 
     [Fact]

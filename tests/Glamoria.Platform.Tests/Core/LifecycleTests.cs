@@ -25,6 +25,23 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void An_object_switched_on_during_a_frame_gets_its_first_frame_call_before_that_frame_ends()
+    {
+        var journal = new List<string>();
+        var engine = TestEngines.Create();
+        var panel = engine.CreateObject("panel");
+        panel.SetActive(false);
+        panel.AddComponent<Recorder>(r => { r.Journal = journal; r.Label = "panel"; });
+        var opener = engine.CreateObject("opener").AddComponent<Probe>();
+        opener.OnFrameAction = () => panel.SetActive(true);
+        engine.FrameEnded += () => journal.Add("drawn");
+
+        engine.RunFrames(1);
+
+        Assert.Equal(["panel.create", "panel.enable", "panel.first", "drawn"], journal);
+    }
+
+    [Fact]
     public void Values_set_while_adding_are_there_before_the_creation_call()
     {
         var engine = TestEngines.Create();

@@ -30,6 +30,13 @@ public sealed class MakeoverScreensTests
             Shot(game, $"makeover-list-{i:00}");
         }
 
+        game.Click("**/Categories/Tool0");
+        game.Host.Wait(0.5);
+        Shot(game, "makeover-tool-scissor");
+        game.Click("**/Categories/3");
+        game.Click("**/eyeshadescrollview/View/Grid/4");
+        game.Host.Wait(0.5);
+        Shot(game, "makeover-eyeshade-brush");
         Assert.Empty(game.Engine.Log.Errors);
     }
 

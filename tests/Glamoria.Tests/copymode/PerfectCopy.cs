@@ -76,8 +76,25 @@ internal sealed class PerfectCopy(RealGame game)
         }
 
         PageTo(name, index);
-        game.Click($"**/{name}/View/Grid/{key}");
+        Tap(name, grid.Children[index]);
     }
+
+    /// <summary>Taps a shown item; a padlocked one is opened first by watching the padlock's video.</summary>
+    private void Tap(string list, SceneObject item)
+    {
+        if (item.GetComponent<TriggerArea>() is { Enabled: false })
+        {
+            game.Host.Wait(1);
+            game.Click($"**/{list}/View/Grid/{item.Name}/Image");
+            game.Host.Wait(11);
+            Unlocked++;
+        }
+
+        game.Click($"**/{list}/View/Grid/{item.Name}");
+    }
+
+    /// <summary>How many padlocks the play has opened by watching their video.</summary>
+    public int Unlocked { get; private set; }
 
     private void PageTo(string list, int index)
     {
@@ -165,7 +182,7 @@ internal sealed class PerfectCopy(RealGame game)
                 game.Host.Wait(1);
             }
 
-            game.Click($"**/haircolorscrollview/View/Grid/{hex}");
+            Tap("haircolorscrollview", grid.Children[index]);
             game.Host.Touch($"**/{name}/TouchSpots/Spot{TouchSpot[name]}");
             game.Host.RunFrame();
         }

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.Platform.Ads;
+using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
 using Xunit.Abstractions;
@@ -20,7 +22,12 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
 
     internal void Play(IEnumerable<int> girls)
     {
-        using var game = RealGame.AtMainMenu();
+        // Videos load, so padlocks open as a player opens them; no interstitial or banner gets in the way.
+        using var game = new RealGame();
+        ((HouseAdNetwork)game.Engine.Ads!).FailLoads(AdFailurePlan.Of(AdKind.Interstitial, AdKind.Banner));
+        game.Host.LoadScene(GlamoriaScenes.MainSceneName);
+        game.Host.RunFrames(2);
+        var unlocked = 0;
         var looks = DataStore.GetDollDictionary();
         var hairs = Hair_Dictionary.GetHairDictionary();
         var clock = Stopwatch.StartNew();
@@ -44,7 +51,9 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
             }
 
             var (d, h) = (looks[key], hairs[key]);
-            new PerfectCopy(game).Play(d, h);
+            var copy = new PerfectCopy(game);
+            copy.Play(d, h);
+            unlocked += copy.Unlocked;
             CopyGame.Finish(game);
 
             var panel = CopyGame.Panel(game);
@@ -59,7 +68,7 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"Twenty perfect copies played in {clock.Elapsed.TotalSeconds:F1} s.");
+        output.WriteLine($"Perfect copies played in {clock.Elapsed.TotalSeconds:F1} s, {unlocked} padlocks opened.");
         Assert.Empty(failures);
         Assert.Empty(game.Engine.Log.Errors);
     }

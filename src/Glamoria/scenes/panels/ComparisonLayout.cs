@@ -16,7 +16,7 @@ internal static class ComparisonLayout
     public const int Depth = 110;
     private const float Cell = 56f;
     private const float Spacing = 62f;
-    private static readonly Vector3 CopyPosition = new(-264f, -96f, 0f);
+    private static readonly Vector3 CopyPosition = new(-264f, -86f, 0f);
 
     /// <summary>The hair rows, each lock's style, length and colour pairs (by number), then the fringe piece and its colour.</summary>
     private static readonly (string Name, int[] Pairs)[] HairRows =
@@ -45,8 +45,8 @@ internal static class ComparisonLayout
         SceneBuild.Backdrop(engine, card, "ui/bg_chooser", Depth).SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
         SceneBuild.Sprite(engine, card, "GirlsCard", "ui/panel_small", new Vector3(-389f, -35f, 0f), Depth + 1, new Vector2(540f, 530f));
         SceneBuild.Sprite(engine, card, "ResultsCard", "ui/panel_large", new Vector3(262f, -35f, 0f), Depth + 1, new Vector2(730f, 530f));
-        SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-514f, 90f, 0f), 26f, Depth + 3);
-        SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-264f, 90f, 0f), 26f, Depth + 3);
+        SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-514f, 100f, 0f), 26f, Depth + 3);
+        SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-264f, 100f, 0f), 26f, Depth + 3);
         Copy(engine, panel, card);
         Stars(engine, panel, card);
         panel.breakdown = Breakdown(engine, card);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Ads;
 using Glamoria.DressUp;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
@@ -158,6 +159,7 @@ internal static class DressUpLayout
             }
         }
 
+        RewardedItems.LockLastFifth(grid);
         grid.AddComponent<Grid>(g =>
         {
             g.CellWidth = Cell;

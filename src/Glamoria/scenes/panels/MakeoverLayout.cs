@@ -19,9 +19,11 @@ internal static class MakeoverLayout
     public const float GirlScale = 0.75f;
     private const int GirlDepth = 10;
     private const int BarDepth = 250;
+    private const int RowsPerColumn = 8;
 
-    /// <summary>Where a tool waits for the player, left of the girl; the eye-shade brush waits 180 pixels lower.</summary>
-    private static readonly Vector3 ToolsPosition = new(-420f, -60f, 0f);
+    /// <summary>Where a tool waits for the player, left of the girl's face; the eye-shade brush waits 180 pixels lower.</summary>
+    // Above the open list, so a waiting tool (the eye-shade brush rests 180 below this) stays clear of it.
+    private static readonly Vector3 ToolsPosition = new(-400f, 190f, 0f);
 
     /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush.</summary>
     private static readonly string[] ToolNames =
@@ -34,6 +36,9 @@ internal static class MakeoverLayout
         EyeShadeDepth = GirlDepth + 10,
         FaceItemDepth = GirlDepth + 15,
         FrontHairDepth = GirlDepth + 19,
+
+        // A tool in the hand passes over the lists and the category bar, never under them.
+        ToolDepth = BarDepth + 50,
         ToolSpacing = 0f,
         HairColor = MakeoverPalette.SkinHair[0].ToColor(),
     };
@@ -123,7 +128,7 @@ internal static class MakeoverLayout
         girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
     }
 
-    /// <summary>The category bar: three columns of round icons, the lists first; each icon spins while its button works.</summary>
+    /// <summary>The category bar: three columns of round icons, the lists first, then the tools; each icon spins while its button works.</summary>
     private static SceneObject[] CategoryBar(Engine engine, SceneObject controls, Game_Play panel)
     {
         var bar = SceneBuild.Object(engine, controls, "Categories");
@@ -151,7 +156,7 @@ internal static class MakeoverLayout
     private static SceneObject Entry(Engine engine, SceneObject bar, string name, string iconName, string picture, int place)
     {
         var size = new Vector2(62f, 62f);
-        var position = new Vector3(400f + (75f * (place / 9)), 200f - (62f * (place % 9)), 0f);
+        var position = new Vector3(400f + (75f * (place / RowsPerColumn)), 200f - (62f * (place % RowsPerColumn)), 0f);
         var entry = SceneBuild.Object(engine, bar, name, position);
         entry.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth, w.Width, w.Height) = (engine.Assets.GetSprite("ui/button_round"), BarDepth, size.X, size.Y));
         entry.AddComponent<TriggerArea>(a => a.Size = size);
@@ -187,8 +192,7 @@ internal static class MakeoverLayout
         inGame.HomeButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.HomeButton));
         inGame.ReplayButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.ReplayButton));
 
-        // In the bar's free corner: over the bar's last buttons it would take their taps once it shows.
-        var next = SceneBuild.Button(engine, root, "Nextbtn", "ui/button_green", new Vector3(578f, -262f, 0f), new Vector2(116f, 64f), 320, panel, nameof(Game_Play.onNextButtonClick), icon: "ui/icon_next");
+        var next = SceneBuild.Button(engine, root, "Nextbtn", "ui/button_green", new Vector3(535f, -318f, 0f), new Vector2(190f, 68f), 320, panel, nameof(Game_Play.onNextButtonClick), icon: "ui/icon_next", caption: "Next");
         next.SceneObject.SetActive(false);
         panel.Nextbtn = next.SceneObject;
     }

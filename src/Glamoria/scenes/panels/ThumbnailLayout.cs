@@ -5,7 +5,7 @@ using Glamoria.Platform.UI;
 namespace Glamoria.Scenes.Panels;
 
 /// <summary>
-/// Copy mode's thumbnail of the target on the make-over panel: a framed girl in the top-left corner that a
+/// Copy mode's thumbnail of the target on the make-over panel: a framed girl low in the left corner that a
 /// tap enlarges (spinning once) to stand beside the make-over girl, a cross on its corner that slides it off
 /// the left edge, and an arrow there that brings it back. The holder sits where the thumbnail's moves
 /// (enlarged, hidden, beside the copy on the result) land in the right places.
@@ -19,10 +19,10 @@ internal static class ThumbnailLayout
     public static readonly Vector2 FrameSize = new(260f, 360f);
 
     /// <summary>The holder's place: the thumbnail's moves are relative to it.</summary>
-    public static readonly Vector3 HolderPosition = new(-658f, -186f, 0f);
+    public static readonly Vector3 HolderPosition = new(-658f, -176f, 0f);
 
-    /// <summary>The small thumbnail's place in the holder: (-420, 230) on the screen.</summary>
-    public static readonly Vector3 CornerPosition = new(238f, 416f, 0f);
+    /// <summary>The small thumbnail's place in the holder: (-530, -120) on the screen, low on the left, clear of the waiting tools.</summary>
+    public static readonly Vector3 CornerPosition = new(128f, 56f, 0f);
 
     public static void Build(Engine engine, Game_Play panel)
     {
@@ -36,7 +36,7 @@ internal static class ThumbnailLayout
 
         var cross = SceneBuild.Button(engine, thumbnail, "thumbnailCross", "ui/icon_close", new Vector3(112f, 162f, 0f), new Vector2(70f, 70f), Depth + 30, panel, nameof(Game_Play.ThumbnailCrossClick), thumbnail).SceneObject;
         thumbnail.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ThumbnailPanelClick), new SceneObject?[] { thumbnail, cross }));
-        var arrow = SceneBuild.Button(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-590f, 160f, 0f), new Vector2(96f, 96f), Depth + 30, panel, nameof(Game_Play.ActiveThumbnail), thumbnail).SceneObject;
+        var arrow = SceneBuild.Button(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-592f, -120f, 0f), new Vector2(96f, 96f), Depth + 30, panel, nameof(Game_Play.ActiveThumbnail), thumbnail).SceneObject;
         arrow.SetActive(false);
         container.SetActive(false);
 

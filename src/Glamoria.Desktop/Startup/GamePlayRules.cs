@@ -1,0 +1,60 @@
+using Glamoria.Ads;
+using Glamoria.Frame;
+using Glamoria.Hair;
+using Glamoria.Platform;
+using Glamoria.Platform.Hosting.RandomPlay;
+using Glamoria.Scenes;
+
+namespace Glamoria.Desktop.Startup;
+
+/// <summary>
+/// The game's side of random play: play begins once "MainScene" shows a panel; the navigation stack never
+/// empties and the panel of its top state is on screen; the managers' process-wide instances are cleared
+/// between runs.
+/// </summary>
+internal static class GamePlayRules
+{
+    public static RandomPlayGame Game(Func<int, Platform.Settings.IStoredSettings?, Platform.Hosting.HeadlessHost> start) => new()
+    {
+        Start = (seed, settings) =>
+        {
+            ResetInstances();
+            return start(seed, settings);
+        },
+        IsReady = IsReady,
+        ReloadScene = GlamoriaScenes.MainSceneName,
+        Checks = [NavigationStackHolds, TopStateIsShown],
+        Cleanup = ResetInstances,
+    };
+
+    public static bool IsReady(Engine engine) =>
+        engine.Scenes.Active.Name == GlamoriaScenes.MainSceneName
+        && GameNavigationController.Instance is { StackedStates.Count: > 0 };
+
+    public static string? NavigationStackHolds(Engine engine) =>
+        GameNavigationController.Instance is { } controller
+            ? controller.StackedStates.Count == 0 ? "the navigation stack is empty" : null
+            : "there is no navigation controller";
+
+    public static string? TopStateIsShown(Engine engine)
+    {
+        if (GameNavigationController.Instance is not { StackedStates: [.., var top] })
+        {
+            return null;
+        }
+
+        return engine.FindComponents<BasePanel>().Exists(panel => panel.state == top)
+            ? null
+            : $"no panel of {top}, the state on top of the navigation stack, is shown";
+    }
+
+    public static void ResetInstances()
+    {
+        GameManager.Instance = null;
+        SoundManager.Instance = null;
+        GameNavigationController.Instance = null;
+        AdManager.Instance = null;
+        GDPRManager.Instance = null;
+        EmitShineParticles.Instance = null;
+    }
+}

@@ -1,0 +1,51 @@
+using Glamoria.Platform;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Hosting.RandomPlay;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Settings;
+
+namespace Glamoria.Desktop.Startup;
+
+/// <summary>
+/// <c>--replay FILE</c>: plays a random-play replay headless, as random play did: a new player with nothing
+/// stored, the game's own art and a house advertising network on game time, the first scene first.
+/// </summary>
+internal static class ReplayRun
+{
+    /// <summary>0 when every rule held, 1 when one broke, 2 when the file cannot be read.</summary>
+    public static int Run(string path, int? seedOption, GameLog log, TextWriter output)
+    {
+        int? fileSeed;
+        IReadOnlyList<PlayEvent> events;
+        try
+        {
+            (fileSeed, events) = ReplayFile.Parse(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            output.WriteLine($"{path}: cannot replay: {e.Message}");
+            return ScriptExitCode.CouldNotRun;
+        }
+
+        var seed = seedOption ?? fileSeed ?? 0;
+        var assets = GameSetup.AssetSources();
+        var game = GamePlayRules.Game((runSeed, settings) =>
+        {
+            var host = new HeadlessHost(new EngineOptions
+            {
+                Log = log,
+                Settings = settings ?? new StoredSettings(null, log),
+                AssetSources = assets,
+                Seed = runSeed,
+            });
+            GameSetup.RegisterScenes(host.Engine);
+            host.LoadScene(GameSetup.FirstScene(host.Engine));
+            return host;
+        });
+        var failure = new RandomPlayer(game).Replay(seed, events);
+        output.WriteLine(failure is null
+            ? $"replayed {events.Count} events with seed {seed}: every rule held"
+            : $"replayed with seed {seed}: {failure}");
+        return failure is null ? ScriptExitCode.Passed : ScriptExitCode.ExpectationFailed;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Glamoria.Platform.Hosting.RandomPlay;
+
+/// <summary>
+/// Plays a game with a seeded stream of random events and checks, after every event, that no error was
+/// logged, no component threw, no stored key disappeared or changed type, no frame was slow, and the game's
+/// own rules hold. A failure is shrunk to the shortest event list that still fails the same way, each
+/// candidate replayed on a fresh game.
+/// </summary>
+public sealed class RandomPlayer
+{
+    private readonly RandomPlayGame _game;
+
+    public RandomPlayer(RandomPlayGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
+    }
+
+    /// <summary>How many replays a shrink may take at most.</summary>
+    public int MaxShrinkTrials { get; init; } = 400;
+
+    /// <summary>Plays <paramref name="count"/> events from <paramref name="seed"/>; on a failure, shrinks it.</summary>
+    public PlayOutcome Play(int seed, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        var events = new List<PlayEvent>(count);
+        var source = new PlayEventSource(seed);
+        PlayFailure? failure;
+        long frames;
+        TimeSpan longest;
+        int relaunches;
+        using (var session = new PlaySession(_game, seed))
+        {
+            failure = session.BecomeReady();
+            while (failure is null && events.Count < count)
+            {
+                var next = source.Next(session.Engine);
+                events.Add(next);
+                failure = session.Play(next, events.Count - 1);
+            }
+
+            (frames, longest, relaunches) = (session.Frames, session.LongestFrame, session.Relaunches);
+        }
+
+        var shrunk = failure is null || failure.EventIndex < 0 ? (IReadOnlyList<PlayEvent>)[] : Shrink(seed, events, failure.Kind);
+        return new PlayOutcome(seed, events, failure, shrunk, frames, longest, relaunches);
+    }
+
+    /// <summary>Plays <paramref name="events"/> on a fresh game; the first failure, or null when every rule held.</summary>
+    public PlayFailure? Replay(int seed, IReadOnlyList<PlayEvent> events)
+    {
+        ArgumentNullException.ThrowIfNull(events);
+        using var session = new PlaySession(_game, seed);
+        var failure = session.BecomeReady();
+        for (var i = 0; failure is null && i < events.Count; i++)
+        {
+            failure = session.Play(events[i], i);
+        }
+
+        return failure;
+    }
+
+    /// <summary>The shortest list found that still fails with a failure of <paramref name="kind"/>.</summary>
+    public IReadOnlyList<PlayEvent> Shrink(int seed, IReadOnlyList<PlayEvent> failing, PlayFailureKind kind) =>
+        DeltaDebugging.Minimise(
+            failing,
+            candidate => Replay(seed, candidate) is { } failure && failure.Kind == kind && failure.EventIndex >= 0 ? failure.EventIndex + 1 : null,
+            MaxShrinkTrials);
+}

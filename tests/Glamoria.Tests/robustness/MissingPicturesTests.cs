@@ -1,0 +1,38 @@
+using Glamoria.Platform.Hosting.RandomPlay;
+using Glamoria.Platform.Logging;
+using Glamoria.Tests.Frame;
+using Glamoria.Tests.Scenes;
+
+namespace Glamoria.Tests.Robustness;
+
+/// <summary>Without pictures, or with broken ones, the game starts and plays; each bad path is one log line, not one per frame.</summary>
+[Collection(GameTestGroup.Name)]
+public sealed class MissingPicturesTests
+{
+    [Theory]
+    [InlineData(false, "Missing picture: '")]
+    [InlineData(true, "could not be made: ")]
+    public void The_game_plays_with_empty_widgets_and_one_line_per_bad_path(bool broken, string says)
+    {
+        var logs = new List<GameLog>();
+        var game = PlayedGame.Create(
+            assets: [broken ? PictureSource.BrokenPngs : PictureSource.None],
+            log: () =>
+            {
+                var log = new GameLog();
+                logs.Add(log);
+                return log;
+            });
+
+        var outcome = new RandomPlayer(game).Play(seed: 4, count: 400);
+
+        Assert.True(outcome.Passed, outcome.ToString());
+        var log = logs[0];
+        var lines = log.Warnings.Select(w => w.Message).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Contains(says, line, StringComparison.Ordinal));
+        // Each bad path is named once however many frames draw it; no more lines than the game has paths.
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+        Assert.True(lines.Count <= RealGame.Art.PicturePaths.Count, $"{lines.Count} lines for {RealGame.Art.PicturePaths.Count} paths");
+    }
+}
