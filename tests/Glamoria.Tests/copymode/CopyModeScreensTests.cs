@@ -27,6 +27,19 @@ public sealed class CopyModeScreensTests
         Assert.Empty(game.Engine.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    public void A_perfect_copy_s_result_paints(string key)
+    {
+        using var game = RealGame.AtMainMenu();
+        CopyGame.MakeOver(game, key);
+        new PerfectCopy(game).Play(Catalogue.DataStore.GetDollDictionary()[key], Catalogue.Hair_Dictionary.GetHairDictionary()[key]);
+        CopyGame.Finish(game);
+        CopyGame.Shot(game, Folder, $"copy-result-perfect-{key}");
+        Assert.Empty(game.Engine.Log.Errors);
+    }
+
     [Fact]
     public void The_thumbnail_paints_small_enlarged_and_away_and_an_untouched_girl_s_result()
     {

@@ -13,7 +13,7 @@ internal static class CopyDetailLayout
     public const float GirlScale = 0.52f;
     private const int GirlDepth = 20;
 
-    /// <summary>The mouth of the girl, halfway between the four lip places (the farthest is under 5 pixels off).</summary>
+    /// <summary>The mouth of the girl, halfway between the four lip places (none is more than about 5 pixels off).</summary>
     public static readonly Vector2 Mouth = new(0.315f, 188.34f);
 
     public static CopyDetailPanel Build(Engine engine, SceneObject holder)
