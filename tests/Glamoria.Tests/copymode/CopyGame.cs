@@ -1,5 +1,7 @@
 using Glamoria.Art.Rendering;
 using Glamoria.CopyMode;
+using Glamoria.Platform.Ads;
+using Glamoria.Scenes;
 using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Copymode;
@@ -7,6 +9,19 @@ namespace Glamoria.Tests.Copymode;
 /// <summary>Copy mode on the real "MainScene": choosing a girl, her make-over and its result, by clicks through hit-testing.</summary>
 internal static class CopyGame
 {
+    /// <summary>
+    /// The real game at the main menu with videos that load, so padlocks open as a player opens them; no
+    /// interstitial or banner gets in the way.
+    /// </summary>
+    public static RealGame WithVideos()
+    {
+        var game = new RealGame();
+        ((HouseAdNetwork)game.Engine.Ads!).FailLoads(AdFailurePlan.Of(AdKind.Interstitial, AdKind.Banner));
+        game.Host.LoadScene(GlamoriaScenes.MainSceneName);
+        game.Host.RunFrames(2);
+        return game;
+    }
+
     /// <summary>From the main menu to girl <paramref name="key"/>'s detail panel.</summary>
     public static void Choose(RealGame game, string key)
     {

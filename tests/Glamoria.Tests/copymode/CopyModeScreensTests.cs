@@ -32,9 +32,9 @@ public sealed class CopyModeScreensTests
     [InlineData("1")]
     public void A_perfect_copy_s_result_paints(string key)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = CopyGame.WithVideos();
         CopyGame.MakeOver(game, key);
-        new PerfectCopy(game).Play(Catalogue.DataStore.GetDollDictionary()[key], Catalogue.Hair_Dictionary.GetHairDictionary()[key]);
+        new PerfectCopy(game).Play(Glamoria.Catalogue.DataStore.GetDollDictionary()[key], Glamoria.Catalogue.Hair_Dictionary.GetHairDictionary()[key]);
         CopyGame.Finish(game);
         CopyGame.Shot(game, Folder, $"copy-result-perfect-{key}");
         Assert.Empty(game.Engine.Log.Errors);

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
-using Glamoria.Platform.Ads;
-using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
 using Xunit.Abstractions;
@@ -22,11 +20,7 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
 
     internal void Play(IEnumerable<int> girls)
     {
-        // Videos load, so padlocks open as a player opens them; no interstitial or banner gets in the way.
-        using var game = new RealGame();
-        ((HouseAdNetwork)game.Engine.Ads!).FailLoads(AdFailurePlan.Of(AdKind.Interstitial, AdKind.Banner));
-        game.Host.LoadScene(GlamoriaScenes.MainSceneName);
-        game.Host.RunFrames(2);
+        using var game = CopyGame.WithVideos();
         var unlocked = 0;
         var looks = DataStore.GetDollDictionary();
         var hairs = Hair_Dictionary.GetHairDictionary();

@@ -50,8 +50,8 @@ internal static class ComparisonLayout
         Copy(engine, panel, card);
         Stars(engine, panel, card);
         panel.breakdown = Breakdown(engine, card);
-        SceneBuild.Button(engine, card, "ReplayButton", "ui/button_blue", new Vector3(350f, -238f, 0f), new Vector2(190f, 70f), Depth + 8, panel, nameof(Game_Play.ReplayButton), icon: "ui/icon_replay", caption: "Again");
-        SceneBuild.Button(engine, card, "HomeButton", "ui/button_pink", new Vector3(550f, -238f, 0f), new Vector2(190f, 70f), Depth + 8, panel, nameof(Game_Play.HomeButton), icon: "ui/icon_home", caption: "Home");
+        SceneBuild.Button(engine, card, "ReplayButton", "ui/button_blue", new Vector3(330f, -238f, 0f), new Vector2(176f, 68f), Depth + 8, panel, nameof(Game_Play.ReplayButton), icon: "ui/icon_replay", caption: "Again");
+        SceneBuild.Button(engine, card, "HomeButton", "ui/button_pink", new Vector3(520f, -238f, 0f), new Vector2(176f, 68f), Depth + 8, panel, nameof(Game_Play.HomeButton), icon: "ui/icon_home", caption: "Home");
         card.SetActive(false);
         panel.comparisonPanel = card;
     }
@@ -152,12 +152,12 @@ internal static class ComparisonLayout
     private static void Key(Engine engine, SceneObject list)
     {
         const float Y = -148f;
-        SceneBuild.Sprite(engine, list, "KeyTick", "ui/tick", new Vector3(272f, Y, 0f), Depth + 5, new Vector2(24f, 24f));
-        SceneBuild.Text(engine, list, "KeyTickText", "same", new Vector3(312f, Y, 0f), 16f, Depth + 5);
-        SceneBuild.Sprite(engine, list, "KeyCross", "ui/cross_mark", new Vector3(362f, Y, 0f), Depth + 5, new Vector2(24f, 24f));
-        SceneBuild.Text(engine, list, "KeyCrossText", "different", new Vector3(418f, Y, 0f), 16f, Depth + 5);
-        var dash = SceneBuild.Sprite(engine, list, "KeyDash", "ui/white", new Vector3(480f, Y, 0f), Depth + 5, new Vector2(24f, 7f));
+        SceneBuild.Sprite(engine, list, "KeyTick", "ui/tick", new Vector3(256f, Y, 0f), Depth + 5, new Vector2(24f, 24f));
+        SceneBuild.Text(engine, list, "KeyTickText", "same", new Vector3(296f, Y, 0f), 16f, Depth + 5);
+        SceneBuild.Sprite(engine, list, "KeyCross", "ui/cross_mark", new Vector3(346f, Y, 0f), Depth + 5, new Vector2(24f, 24f));
+        SceneBuild.Text(engine, list, "KeyCrossText", "different", new Vector3(402f, Y, 0f), 16f, Depth + 5);
+        var dash = SceneBuild.Sprite(engine, list, "KeyDash", "ui/white", new Vector3(462f, Y, 0f), Depth + 5, new Vector2(24f, 7f));
         dash.Color = new Color(0.55f, 0.5f, 0.6f);
-        SceneBuild.Text(engine, list, "KeyDashText", "not in her look", new Vector3(556f, Y, 0f), 16f, Depth + 5);
+        SceneBuild.Text(engine, list, "KeyDashText", "not in her look", new Vector3(536f, Y, 0f), 16f, Depth + 5);
     }
 }
