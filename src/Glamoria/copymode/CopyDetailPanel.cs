@@ -1,8 +1,194 @@
 using Glamoria.Frame;
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Copying;
+using Glamoria.Platform.UI;
+using static Glamoria.Frame.GameNavigationController;
+
+// The record names are the scene data's own, lower-case ones included.
+#pragma warning disable CS8981
 
 namespace Glamoria.CopyMode;
 
-/// <summary>The target girl shown full size before the make-over (state <c>CopyDetailState</c>).</summary>
+/// <summary>
+/// The target girl shown full size before the make-over (state <c>CopyDetailState</c>). She is drawn once,
+/// before the panel's first frame, from the look under <see cref="GameManager.characterNumber"/>.
+/// </summary>
 public class CopyDetailPanel : BasePanel
 {
+    public SpriteWidget? Eye_lid;
+    public SpriteWidget? Head;
+    public SpriteWidget? Body;
+    public SpriteWidget? Dress;
+    public SpriteWidget? Lips;
+    public SpriteWidget? UIGlasses;
+    public SpriteWidget? Blushon;
+    public SpriteWidget? Caps;
+    public SpriteWidget? earings;
+    public SpriteWidget? EyeBrows;
+    public SpriteWidget? EyeShades;
+    public SpriteWidget? EyeLashes;
+    public SpriteWidget? Eyelense;
+    public SpriteWidget? Necklace;
+    public SpriteWidget? eyelidOnEye;
+    public SpriteWidget? Back_Hairs;
+    public SpriteWidget? Front_Left;
+    public SpriteWidget? Front_right;
+    public SpriteWidget? Main_Frontleft;
+    public SpriteWidget? MAIN_frontRight;
+    public SpriteWidget? artifical_hairs;
+
+    // The target's hair look, as drawn.
+    public string BackHair_Step = "";
+    public string BackHair_State = "";
+    public string BackHair_Color = "";
+    public string Front_Left_Step = "";
+    public string Front_Left_State = "";
+    public string Front_Left_Color = "";
+    public string Front_Right_Step = "";
+    public string Front_Right_State = "";
+    public string Front_Right_Color = "";
+    public string Main_Front_Right_Step = "";
+    public string Main_Front_Right_Color = "";
+    public string Main_Front_Right_State = "";
+    public string Main_Front_Left_Step = "";
+    public string Main_Front_Left_Color = "";
+    public string Main_Front_Left_State = "";
+    public string Artifical_Hair = "";
+    public string artifical_Hair_color = "";
+
+    // The target's make-up, accessories and skin, as drawn.
+    public string eyelash_number = "";
+    public string eyebrow_number = "";
+    public string Eyelense_number = "";
+    public string Eyelid_number = "";
+    public string Blushon_number = "";
+    public string Eye_Shade = "";
+    public string lips_number = "";
+    public string Dress_number = "";
+    public string Glasses_number = "";
+    public string necklace_number = "";
+    public string body_number = "";
+    public string head_number = "";
+    public string earing_number = "";
+    public string cap_number = "";
+
+    public Sprite?[] Head_array = new Sprite?[4];
+    public Sprite?[] Body_array = new Sprite?[4];
+    public Sprite?[] Eyelids_Array = new Sprite?[4];
+    public Vector3 LipsPosition;
+    public List<hairsSprites> hairSpritesList = [];
+    public List<backhairs> BackhairSpritesList = [];
+
+    /// <summary>Where the lips go by the target's head index, as world positions: each falls on that skin's mouth.</summary>
+    private static readonly Dictionary<string, Vector3> LipPlaces = new()
+    {
+        ["0"] = new Vector3(1.7f, 193f, 0f),
+        ["1"] = new Vector3(-1.97f, 191.49f, 0f),
+        ["2"] = new Vector3(2.6f, 183.68f, 0f),
+        ["3"] = new Vector3(0.9f, 188.77f, 0f),
+    };
+
+    /// <summary>The next button: copy mode's make-over of this girl.</summary>
+    public void NextButton()
+    {
+        if (MenuCalls.Manager(this) is { } manager)
+        {
+            manager.isCopyModePress = true;
+        }
+
+        MenuCalls.ClickSound();
+        if (Navigation(nameof(NextButton)) is { } controller)
+        {
+            controller.PopMenu();
+            controller.PushPanel(GameState.GamePlay);
+        }
+    }
+
+    /// <summary>The close button: back to the chooser.</summary>
+    public void OnCrossClick()
+    {
+        MenuCalls.ClickSound();
+        if (Navigation(nameof(OnCrossClick)) is { } controller)
+        {
+            controller.PopMenu();
+            controller.PushPanel(GameState.CopyModeState);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!TargetLookDrawing.TryFind(this, nameof(CopyDetailPanel), out var d, out var h))
+        {
+            return;
+        }
+
+        Engine.Log.Info(d.Doll_id, this);
+        CopyValues(d, h);
+        var girl = Girl();
+        TargetLookDrawing.DrawItems(this, girl, d);
+        Engine.Log.Info(d.lens_number, this);
+        TargetLookDrawing.DrawSkin(this, girl, d);
+        if (LipPlaces.TryGetValue(d.head_number, out var lips))
+        {
+            LipsPosition = lips;
+            if (Lips is not null)
+            {
+                Lips.SceneObject.Position = LipsPosition;
+            }
+        }
+
+        TargetLookDrawing.DrawHair(this, girl, h);
+    }
+
+    private void CopyValues(Catalogue.DollBaseClass d, Catalogue.Hairbaseclass h)
+    {
+        (BackHair_Step, BackHair_State, BackHair_Color) = (h.BackHair_Step, h.BackHair_State, h.BackHair_Color);
+        (Front_Left_Step, Front_Left_State, Front_Left_Color) = (h.Front_Left_Step, h.Front_Left_State, h.Front_Left_Color);
+        (Front_Right_Step, Front_Right_State, Front_Right_Color) = (h.Front_Right_Step, h.Front_Right_State, h.Front_Right_Color);
+        (Main_Front_Right_Step, Main_Front_Right_Color, Main_Front_Right_State) = (h.Main_Front_Right_Step, h.Main_Front_Right_Color, h.Main_Front_Right_State);
+        (Main_Front_Left_Step, Main_Front_Left_Color, Main_Front_Left_State) = (h.Main_Front_Left_Step, h.Main_Front_Left_Color, h.Main_Front_Left_State);
+        (Artifical_Hair, artifical_Hair_color) = (h.Artifical_Hair, h.artifical_Hair_color);
+        (eyelash_number, eyebrow_number, Eyelense_number, Eyelid_number) = (d.eye_lashnumber, d.eye_brownumber, d.lens_number, d.eyelid_number);
+        (Blushon_number, Eye_Shade, lips_number, Dress_number, Glasses_number) = (d.blushon_number, d.eye_shadenumber, d.Lips_number, d.Dress_number, d.glasses_number);
+        (necklace_number, body_number, head_number, earing_number, cap_number) = (d.necklace_number, d.body_number, d.head_number, d.earing_number, d.cap_number);
+    }
+
+    private TargetGirl Girl() => new()
+    {
+        Owner = nameof(CopyDetailPanel),
+        DressFolder = "Dresses/",
+        LipsFolder = "lips/",
+        Blushon = Blushon, Dress = Dress, Lips = Lips, UIGlasses = UIGlasses, earings = earings, Caps = Caps,
+        EyeBrows = EyeBrows, EyeShades = EyeShades, EyeLashes = EyeLashes, Eyelense = Eyelense, Necklace = Necklace,
+        Body = Body, Head = Head, EyeLid = Eye_lid, Bodies = Body_array, Heads = Head_array, EyeLids = Eyelids_Array,
+        BackHairs = Back_Hairs, FrontLeft = Front_Left, FrontRight = Front_right, MainFrontLeft = Main_Frontleft,
+        MainFrontRight = MAIN_frontRight, Fringe = artifical_hairs,
+        FrontSprite = (s, t) => s < hairSpritesList.Count && t < hairSpritesList[s].hairsprites.Length ? (true, hairSpritesList[s].hairsprites[t]) : (false, null),
+        BackSprite = (s, t) => s < BackhairSpritesList.Count && t < BackhairSpritesList[s].backhairsprites.Length ? (true, BackhairSpritesList[s].backhairsprites[t]) : (false, null),
+    };
+
+    private Color HexToColor(string text) => ColorText.FromHex(text);
+
+    private GameNavigationController? Navigation(string handler)
+    {
+        if (GameNavigationController.Instance is { } controller)
+        {
+            return controller;
+        }
+
+        Engine.Log.Error($"CopyDetailPanel.{handler}: there is no active GameNavigationController; the panel stays.", this);
+        return null;
+    }
+
+    [SceneRecord]
+    public class hairsSprites
+    {
+        public Sprite?[] hairsprites = [];
+    }
+
+    [SceneRecord]
+    public class backhairs
+    {
+        public Sprite?[] backhairsprites = [];
+    }
 }

@@ -24,6 +24,7 @@ public partial class Game_Play
         uiPanel?.SetActive(false);
         thumbnailPanel?.SetActive(false);
         thubnailActiveButton?.SetActive(false);
+        comparisonBegun = true;
         Sparkle();
         Schedule(nameof(ComparisonPanel), 2f);
         thumbnailCross?.SetActive(false);
@@ -81,9 +82,6 @@ public partial class Game_Play
         ShowInterstitial();
         Navigation(nameof(onMenuItemsClick))?.PushPanel(GameState.MainMenu);
     }
-
-    /// <summary>Shows the comparison panel; the comparison itself comes with copy mode's scoring.</summary>
-    private void ComparisonPanel() => comparisonPanel?.SetActive(true);
 
     private GameNavigationController? Navigation(string handler)
     {

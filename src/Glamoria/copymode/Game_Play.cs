@@ -243,9 +243,4 @@ public partial class Game_Play : BasePanel
         eyelidOnEye?.SceneObject.SetActive(true);
         Schedule(nameof(DeactiveBLinks), 0.5f);
     }
-
-    /// <summary>Draws the target girl in the thumbnail; filled in with copy mode's presentation.</summary>
-    private void LoadThumbnailGirl()
-    {
-    }
 }

@@ -77,7 +77,7 @@ internal static class MainScene
             MainMenuLayout.Build(engine, holder, controller),
             SelectionLayout.Build(engine, holder),
             ChooserLayout.Build(engine, holder),
-            PlayPanelLayout.Build<CopyDetailPanel>(engine, holder, GameState.CopyDetailState, "Copy this look", "ui/bg_chooser", withGirl: false, withButtonsMenu: false),
+            CopyDetailLayout.Build(engine, holder),
             MakeoverLayout.Build(engine, holder),
             DressUpLayout.Build(engine, holder),
             RateLayout.Build(engine, holder),

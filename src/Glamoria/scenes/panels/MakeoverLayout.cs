@@ -197,33 +197,10 @@ internal static class MakeoverLayout
         panel.Nextbtn = next.SceneObject;
     }
 
+    /// <summary>Copy mode's thumbnail of the target, over the girl and below the controls, and the result over both.</summary>
     private static void CopyModeParts(Engine engine, Game_Play panel)
     {
-        var root = panel.SceneObject;
-        var container = SceneBuild.Object(engine, root, "thumbnailContainer", new Vector3(-530f, -120f, 0f));
-        var thumbnail = SceneBuild.Sprite(engine, container, "thumbnailPanel", "ui/thumbnail_frame", Vector3.Zero, 150, new Vector2(156f, 216f)).SceneObject;
-        thumbnail.AddComponent<TriggerArea>(a => a.Size = new Vector2(156f, 216f));
-        var cross = SceneBuild.Sprite(engine, container, "thumbnailCross", "ui/icon_close", new Vector3(70f, 100f, 0f), 152, new Vector2(40f, 40f)).SceneObject;
-        var arrow = SceneBuild.Sprite(engine, root, "thumbnailArrow", "ui/arrow_right", new Vector3(-610f, -120f, 0f), 152, new Vector2(56f, 56f)).SceneObject;
-        arrow.SetActive(false);
-        container.SetActive(false);
-        panel.thumbnailContainer = container;
-        panel.thumbnailPanel = thumbnail;
-        panel.thumbnailArrow = arrow;
-        panel.Nextbtn!.GetComponent<Button>()!.ClickBindings[0].Argument = new SceneObject?[] { panel.Nextbtn, panel.UIPanel, cross, thumbnail };
-
-        var card = SceneBuild.Object(engine, root, "comparisonPanel");
-        SceneBuild.Dimmer(engine, card, 600);
-        SceneBuild.Sprite(engine, card, "Card", "ui/panel_large", new Vector3(0f, 0f, 0f), 601, new Vector2(760f, 470f));
-        panel.stars = [.. Enumerable.Range(0, 3).Select(i =>
-        {
-            var star = SceneBuild.Sprite(engine, card, $"star{i}", "ui/star_full", new Vector3(-130f + (130f * i), 90f, 0f), 603, new Vector2(110f, 110f)).SceneObject;
-            star.SetActive(false);
-            return star;
-        })];
-        SceneBuild.Button(engine, card, "ReplayButton", "ui/button_blue", new Vector3(-130f, -120f, 0f), new Vector2(220f, 76f), 604, panel, nameof(Game_Play.ReplayButton), icon: "ui/icon_replay", caption: "Again");
-        SceneBuild.Button(engine, card, "HomeButton", "ui/button_pink", new Vector3(130f, -120f, 0f), new Vector2(220f, 76f), 604, panel, nameof(Game_Play.HomeButton), icon: "ui/icon_home", caption: "Home");
-        card.SetActive(false);
-        panel.comparisonPanel = card;
+        ThumbnailLayout.Build(engine, panel);
+        ComparisonLayout.Build(engine, panel);
     }
 }

@@ -1,0 +1,89 @@
+using Glamoria.Catalogue;
+using Glamoria.Frame;
+
+namespace Glamoria.CopyMode;
+
+/// <summary>
+/// The 29 pairs of target and current values that the comparison counts, in the order they are tested,
+/// and the matching rule: equal texts, or a current colour equal to the target's first six digits. An
+/// absent value (no text) on either side never matches.
+/// </summary>
+internal static class LookPairs
+{
+    public const int Count = 29;
+
+    public static readonly LookPair[] All =
+    [
+        new(1, (d, _) => d.eye_lashnumber, m => m.CurrenteyeLashesName, PairKind.Text, "eyeLashesMAtched", PairGroup.Face, PairPicture.Item, "Eyeleshes/"),
+        new(2, (d, _) => d.eye_brownumber, m => m.CurrenteyeBrowName, PairKind.Text, "eyebrowMAtched", PairGroup.Face, PairPicture.Item, "Eyebrow/"),
+        new(3, (d, _) => d.lens_number, m => m.Currentlense, PairKind.Text, "eyeLenseMAtched", PairGroup.Face, PairPicture.Item, "Tressique Lens 3/"),
+        new(4, (d, _) => d.blushon_number, m => m.CurrentBlushOn, PairKind.Text, null, PairGroup.Face, PairPicture.Item, "tressique blushon/"),
+        new(5, (d, _) => d.eye_shadenumber, m => m.CurrenteyeShadeName, PairKind.Text, null, PairGroup.Face, PairPicture.Item, "Eyeshade/"),
+        new(6, (d, _) => d.Lips_number, m => m.CurrentlipsName, PairKind.Text, "lipsMAtched", PairGroup.Face, PairPicture.Item, "lips/"),
+        new(7, (d, _) => d.Dress_number, m => m.CurrentdressName, PairKind.Text, "dressMAtched", PairGroup.Accessories, PairPicture.Item, "Dresses/"),
+        new(8, (d, _) => d.glasses_number, m => m.CurrentglassesName, PairKind.Text, "glassesMAtched", PairGroup.Accessories, PairPicture.Item, "Glasses/"),
+        new(9, (d, _) => d.necklace_number, m => m.CurrentnecklaceName, PairKind.Text, "necklaceMAtched", PairGroup.Accessories, PairPicture.Item, "neclacess/"),
+        new(10, (d, _) => d.body_number, m => m.skinNumber, PairKind.Text, "skinMAtched", PairGroup.Face, PairPicture.Skin),
+        new(11, (d, _) => d.earing_number, m => m.CurrentearirngsName, PairKind.Text, "earringsMAtched", PairGroup.Accessories, PairPicture.Item, "new earings/"),
+        new(12, (d, _) => d.cap_number, m => m.CurrentcapsName, PairKind.Text, "capsMAtched", PairGroup.Accessories, PairPicture.Item, "headwear/"),
+        new(13, (_, h) => h.BackHair_State, m => m.CurrentBackHair_State, PairKind.Text, "backhairstateMAtched", PairGroup.Hair, PairPicture.Style),
+        new(14, (_, h) => h.BackHair_Step, m => m.CurrentBackHair_Step, PairKind.Text, "backhairstepMAtched", PairGroup.Hair, PairPicture.Length),
+        new(15, (_, h) => h.BackHair_Color, m => m.CurrentBackHair_Color, PairKind.Colour, null, PairGroup.Hair, PairPicture.Colour),
+        new(16, (_, h) => h.Front_Left_Step, m => m.CurrentFront_Left_Step, PairKind.Text, "frontleftstepMAtched", PairGroup.Hair, PairPicture.Length),
+        new(17, (_, h) => h.Front_Left_State, m => m.CurrentFront_Left_State, PairKind.Text, "frontleftstateMAtched", PairGroup.Hair, PairPicture.Style),
+        new(18, (_, h) => h.Front_Left_Color, m => m.CurrentFront_Left_Color, PairKind.Colour, "frontleftcolorMAtched", PairGroup.Hair, PairPicture.Colour),
+        new(19, (_, h) => h.Front_Right_Color, m => m.CurrentFront_Right_Color, PairKind.Colour, "frontrightcolorMAtched", PairGroup.Hair, PairPicture.Colour),
+        new(20, (_, h) => h.Front_Right_State, m => m.CurrentFront_Right_State, PairKind.Text, "frontrightstateMAtched", PairGroup.Hair, PairPicture.Style),
+        new(21, (_, h) => h.Front_Right_Step, m => m.CurrentFront_Right_Step, PairKind.Text, "frontrightstepMAtched", PairGroup.Hair, PairPicture.Length),
+        new(22, (_, h) => h.Main_Front_Left_Step, m => m.CurrentMain_Front_Left_Step, PairKind.Text, "mainfrontleftstepMAtched", PairGroup.Hair, PairPicture.Length),
+        new(23, (_, h) => h.Main_Front_Left_State, m => m.CurrentMain_Front_Left_State, PairKind.Text, "mainfrontleftstateMAtched", PairGroup.Hair, PairPicture.Style),
+        new(24, (_, h) => h.Main_Front_Left_Color, m => m.CurrentMain_Front_Left_Color, PairKind.Colour, "mainfrontleftcolorMAtched", PairGroup.Hair, PairPicture.Colour),
+        new(25, (_, h) => h.Main_Front_Right_State, m => m.CurrentMain_Front_Right_State, PairKind.Text, "mainfrontrightstateMAtched", PairGroup.Hair, PairPicture.Style),
+        new(26, (_, h) => h.Main_Front_Right_Step, m => m.CurrentMain_Front_Right_Step, PairKind.Text, "mainfrontrightstepMAtched", PairGroup.Hair, PairPicture.Length),
+        new(27, (_, h) => h.Main_Front_Right_Color, m => m.CurrentMain_Front_Right_Color, PairKind.Colour, "mainfrontrightcolorMAtched", PairGroup.Hair, PairPicture.Colour),
+        new(28, (_, h) => h.Artifical_Hair, m => m.CurrentArtifical_Hair, PairKind.Text, "artificialhairMAtched", PairGroup.Hair, PairPicture.Fringe, TargetLookDrawing.FringeFolder),
+        new(29, (_, h) => h.artifical_Hair_color, m => m.Currentartifical_Hair_color, PairKind.Colour, "artificailhaircolorMAtched", PairGroup.Hair, PairPicture.Colour),
+    ];
+
+    /// <summary>The matching rule for one pair of values.</summary>
+    public static bool Matches(string? target, string? current, PairKind kind)
+    {
+        if (string.IsNullOrEmpty(target) || string.IsNullOrEmpty(current))
+        {
+            return false;
+        }
+
+        if (kind == PairKind.Text)
+        {
+            return string.Equals(target, current, StringComparison.Ordinal);
+        }
+
+        // The catalogue's alpha digits are left out: red, green and blue decide.
+        var rgb = target.AsSpan(0, Math.Min(6, target.Length));
+        return rgb.SequenceEqual(current);
+    }
+
+    /// <summary>Writes each pair's result into <paramref name="results"/> (29 entries) and gives the number of matches.</summary>
+    public static int Compare(DollBaseClass target, Hairbaseclass hair, GameManager current, Span<bool> results)
+    {
+        var count = 0;
+        for (var i = 0; i < All.Length; i++)
+        {
+            var pair = All[i];
+            var matched = Matches(pair.Target(target, hair), pair.Current(current), pair.Kind);
+            results[i] = matched;
+            count += matched ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>Stars by the count of matches: one from 10, two from 14, three from 20.</summary>
+    public static int Stars(int count) => count switch
+    {
+        < 10 => 0,
+        < 14 => 1,
+        < 20 => 2,
+        _ => 3,
+    };
+}

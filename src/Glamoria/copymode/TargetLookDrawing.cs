@@ -1,0 +1,164 @@
+using System.Globalization;
+using Glamoria.Catalogue;
+using Glamoria.Frame;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.CopyMode;
+
+/// <summary>
+/// Draws a target look on a <see cref="TargetGirl"/>: the items by key in their folders, the skin, each hair
+/// lock from its State, Step and Colour, the fringe piece. The detail panel and the thumbnail share it.
+/// </summary>
+internal static class TargetLookDrawing
+{
+    public const string NoValue = "-1";
+    public const string FringeFolder = "TempHair2/Artificialfront-hairs/";
+
+    /// <summary>The target's two halves under the chosen key; one error line naming a key no target has.</summary>
+    public static bool TryFind(Component owner, string who, out DollBaseClass look, out Hairbaseclass hair)
+    {
+        look = null!;
+        hair = null!;
+        if (GameManager.Instance is not { IsDestroyed: false } manager)
+        {
+            owner.Engine.Log.Error($"{who}: there is no GameManager; no target is drawn.", owner);
+            return false;
+        }
+
+        var k = manager.characterNumber;
+        if (manager.DollDictionary.TryGetValue(k ?? "", out var d) && manager.HairsDictionary.TryGetValue(k ?? "", out var h))
+        {
+            (look, hair) = (d, h);
+            return true;
+        }
+
+        owner.Engine.Log.Error($"{who}: no target look has the key \"{k}\"; nothing is drawn or compared.", owner);
+        return false;
+    }
+
+    /// <summary>The eleven items, in the order the widgets are drawn.</summary>
+    public static void DrawItems(Component owner, TargetGirl girl, DollBaseClass d)
+    {
+        Item(owner, girl.Blushon, "tressique blushon/", d.blushon_number);
+        Item(owner, girl.Dress, girl.DressFolder, d.Dress_number);
+        Item(owner, girl.Lips, girl.LipsFolder, d.Lips_number);
+        Item(owner, girl.UIGlasses, "Glasses/", d.glasses_number);
+        Item(owner, girl.earings, "new earings/", d.earing_number);
+        Item(owner, girl.Caps, "headwear/", d.cap_number);
+        Item(owner, girl.EyeBrows, "Eyebrow/", d.eye_brownumber);
+        Item(owner, girl.EyeShades, "Eyeshade/", d.eye_shadenumber);
+        Item(owner, girl.EyeLashes, "Eyeleshes/", d.eye_lashnumber);
+        Item(owner, girl.Eyelense, "Tressique Lens 3/", d.lens_number);
+        Item(owner, girl.Necklace, "neclacess/", d.necklace_number);
+    }
+
+    /// <summary>Body, head and (on the detail panel) eyelid of the skin that <c>body_number</c> names.</summary>
+    public static void DrawSkin(Component owner, TargetGirl girl, DollBaseClass d)
+    {
+        if (!int.TryParse(d.body_number, NumberStyles.None, CultureInfo.InvariantCulture, out var s))
+        {
+            owner.Engine.Log.Error($"{girl.Owner}: target \"{d.Doll_id}\" has the skin \"{d.body_number}\", which is no skin index; her skin is not drawn.", owner);
+            return;
+        }
+
+        SkinPicture(owner, girl, girl.Body, girl.Bodies, s, "body");
+        SkinPicture(owner, girl, girl.Head, girl.Heads, s, "head");
+        if (girl.EyeLid is not null)
+        {
+            SkinPicture(owner, girl, girl.EyeLid, girl.EyeLids, s, "eyelid");
+        }
+    }
+
+    /// <summary>The five locks, front ones first, then the fringe piece; a lock or fringe of "-1" is left as it is.</summary>
+    public static void DrawHair(Component owner, TargetGirl girl, Hairbaseclass h)
+    {
+        var log = owner.Engine.Log;
+        if (h.Front_Left_State != NoValue)
+        {
+            log.Info(girl.FrontLeft?.Sprite?.Name ?? "no picture", owner);
+        }
+
+        Lock(owner, girl, girl.FrontLeft, "FrontLeft", h.Front_Left_State, h.Front_Left_Step, h.Front_Left_Color, front: true);
+        Lock(owner, girl, girl.FrontRight, "FrontRight", h.Front_Right_State, h.Front_Right_Step, h.Front_Right_Color, front: true);
+        log.Info(h.Main_Front_Right_Color, owner);
+        Lock(owner, girl, girl.MainFrontLeft, "mainFrontLeft", h.Main_Front_Left_State, h.Main_Front_Left_Step, h.Main_Front_Left_Color, front: true);
+        log.Info("State " + h.Main_Front_Right_State, owner);
+        log.Info("Step " + h.Main_Front_Right_Step, owner);
+        log.Info(h.Main_Front_Right_Color, owner);
+        Lock(owner, girl, girl.MainFrontRight, "mainFrontRight", h.Main_Front_Right_State, h.Main_Front_Right_Step, h.Main_Front_Right_Color, front: true);
+        Lock(owner, girl, girl.BackHairs, "BackHairs", h.BackHair_State, h.BackHair_Step, h.BackHair_Color, front: false);
+        if (h.Artifical_Hair == NoValue)
+        {
+            return;
+        }
+
+        if (girl.Fringe is not { } fringe)
+        {
+            owner.Engine.Log.Error($"{girl.Owner}: the fringe widget is not linked; fringe piece \"{h.Artifical_Hair}\" is not drawn.", owner);
+            return;
+        }
+
+        fringe.Sprite = owner.Engine.Assets.GetSprite(FringeFolder + h.Artifical_Hair);
+        Tint(owner, girl, fringe, "fringe piece", h.artifical_Hair_color);
+    }
+
+    private static void Item(Component owner, SpriteWidget? widget, string folder, string key)
+    {
+        // "-1" names no picture: the widget is left without one, and no missing picture is reported.
+        if (widget is not null)
+        {
+            widget.Sprite = key is NoValue or "" ? null : owner.Engine.Assets.GetSprite(folder + key);
+        }
+    }
+
+    private static void SkinPicture(Component owner, TargetGirl girl, SpriteWidget? widget, Platform.Assets.Sprite?[] pictures, int skin, string what)
+    {
+        if (skin < 0 || skin >= pictures.Length)
+        {
+            owner.Engine.Log.Error($"{girl.Owner}: there is no {what} picture for skin {skin} (the scene gives {pictures.Length}); it is not drawn.", owner);
+            return;
+        }
+
+        if (widget is not null)
+        {
+            widget.Sprite = pictures[skin];
+        }
+    }
+
+    private static void Lock(Component owner, TargetGirl girl, SpriteWidget? widget, string name, string state, string step, string colour, bool front)
+    {
+        // A lock that is not part of the look keeps what it shows.
+        if (state == NoValue || widget is null)
+        {
+            return;
+        }
+
+        if (!int.TryParse(state, NumberStyles.None, CultureInfo.InvariantCulture, out var s) || !int.TryParse(step, NumberStyles.None, CultureInfo.InvariantCulture, out var t))
+        {
+            owner.Engine.Log.Error($"{girl.Owner}: the lock \"{name}\" has state \"{state}\" and step \"{step}\", which are no numbers; it is not drawn.", owner);
+            return;
+        }
+
+        var (found, sprite) = front ? girl.FrontSprite(s, t) : girl.BackSprite(s, t);
+        if (!found)
+        {
+            owner.Engine.Log.Error($"{girl.Owner}: the hair pictures hold no state {s}, step {t} for the lock \"{name}\"; it is not drawn.", owner);
+            return;
+        }
+
+        widget.Sprite = sprite;
+        Tint(owner, girl, widget, name, colour);
+    }
+
+    private static void Tint(Component owner, TargetGirl girl, Widget widget, string what, string colour)
+    {
+        try
+        {
+            widget.Color = ColorText.FromHex(colour);
+        }
+        catch (FormatException e)
+        {
+            owner.Engine.Log.Error($"{girl.Owner}: the {what}'s colour is bad ({e.Message}); it keeps its colour.", owner);
+        }
+    }
+}
