@@ -30,10 +30,14 @@ public class LookKeeper : Component
     /// <summary>Whether a look is stored that Continue can bring back; a broken one is dropped (with a warning) and is not.</summary>
     public bool HasStoredLook => ReadStored() is not null;
 
-    /// <summary>Forgets the stored look: a new game starts afresh.</summary>
+    /// <summary>Forgets the stored look: a new game starts afresh. The key stays, empty: stored keys are never lost.</summary>
     public void Forget()
     {
-        Engine.Settings.DeleteKey(LookInProgress.Key);
+        if (Engine.Settings.HasKey(LookInProgress.Key))
+        {
+            Engine.Settings.SetString(LookInProgress.Key, "");
+        }
+
         _stored = null;
         _restoring = null;
         _step = RestoreStep.None;
@@ -126,18 +130,19 @@ public class LookKeeper : Component
 
     private LookInProgress? ReadStored()
     {
-        if (!Engine.Settings.HasKey(LookInProgress.Key))
+        var text = Engine.Settings.GetString(LookInProgress.Key);
+        if (text.Length == 0)
         {
             return null;
         }
 
-        if (LookInProgress.Parse(Engine.Settings.GetString(LookInProgress.Key), out var problem) is { } look)
+        if (LookInProgress.Parse(text, out var problem) is { } look)
         {
             return look;
         }
 
         Engine.Log.Warning($"LookKeeper: the stored look in progress cannot be read ({problem}); it is dropped.", this);
-        Engine.Settings.DeleteKey(LookInProgress.Key);
+        Engine.Settings.SetString(LookInProgress.Key, "");
         return null;
     }
 }

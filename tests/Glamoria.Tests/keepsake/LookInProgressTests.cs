@@ -61,7 +61,7 @@ public sealed class LookInProgressTests : IDisposable
         again.Game.Controller.PopMenuToState(GameNavigationController.GameState.MainMenu);
         again.Host.RunFrames(2);
         again.Game.Click("@PlayButtonClicked");
-        Assert.False(again.Settings.HasKey(LookInProgress.Key));
+        Assert.Equal("", again.Settings.GetString(LookInProgress.Key));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class LookInProgressTests : IDisposable
         using var game = new PhotoGame(settings);
 
         Assert.Empty(game.Host.FindAll("**/ContinueButton"));
-        Assert.False(settings.HasKey(LookInProgress.Key));
+        Assert.Equal("", settings.GetString(LookInProgress.Key));
         Assert.Contains(game.Engine.Log.Warnings, w => w.Message.StartsWith("LookKeeper: the stored look in progress cannot be read", StringComparison.Ordinal));
         Assert.Empty(game.Engine.Log.Errors);
     }
