@@ -27,6 +27,7 @@ public sealed partial class Engine
     private static Engine? _current;
 
     private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
+    private readonly List<string> _opened = [];
     private readonly int _mainThreadId;
     private long _nextObjectId;
 
@@ -117,6 +118,9 @@ public sealed partial class Engine
     /// <summary>Asks the host to end the game after this frame; stored settings are saved on the way out.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Every address handed to the opener so far, oldest first (scripts and tests read it in either host).</summary>
+    public IReadOnlyList<string> OpenedUrls => _opened;
+
     /// <summary>Opens a web or mail address through the system's opener; anything else is refused with a log line.</summary>
     public bool OpenUrl(string url)
     {
@@ -129,6 +133,7 @@ public sealed partial class Engine
         try
         {
             Opener.Open(url);
+            _opened.Add(url);
             return true;
         }
         catch (Exception e)

@@ -117,9 +117,7 @@ public static class StateDump
         new([.. lines.Select(l => (JsonNode?)JsonValue.Create(l.Message))]);
 
     private static JsonArray Opened(Engine engine) =>
-        engine.Opener is RecordingUrlOpener recorder
-            ? new JsonArray([.. recorder.Opened.Select(u => (JsonNode?)JsonValue.Create(u))])
-            : [];
+        new([.. engine.OpenedUrls.Select(u => (JsonNode?)JsonValue.Create(u))]);
 
     // Every advertisement request and show of the house network, oldest first.
     private static JsonObject Ads(Engine engine)

@@ -224,7 +224,7 @@ public class AdManager : Component
         }
 
         var settings = Engine.Settings;
-        if (caller.Parent?.Parent is { } scrollView)
+        if (BadgeKeys.ScrollViewOf(caller) is { } scrollView)
         {
             settings.SetInt(scrollView.Name, 1);
         }

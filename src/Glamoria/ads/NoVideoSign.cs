@@ -27,8 +27,9 @@ internal sealed class NoVideoSign(SceneObject padlock)
     {
         var engine = padlock.Engine;
         var depth = (padlock.GetComponent<Widget>()?.Depth ?? 0) + 2;
-        // Centred on the item: the padlock sits at its lower right.
-        var sign = OverlayBuild.Object(engine, padlock, ObjectName, new Vector3(-10.5f, 28.4f, 0f));
+        // Over the item's upper half (the padlock sits at its lower right): inside the list's clipping and
+        // clear of the bottom banner, which covers the lower edge of a list along the screen's foot.
+        var sign = OverlayBuild.Object(engine, padlock, ObjectName, new Vector3(-10.5f, 28.4f + 26f, 0f));
         sign.SetActive(false);
         OverlayBuild.Sprite(engine, sign, "Back", "ui/white", Vector3.Zero, depth, new Vector2(118f, 56f), new Color(0.2f, 0.12f, 0.3f, 0.85f));
         OverlayBuild.Sprite(engine, sign, "Icon", "ads/video", new Vector3(0f, 10f, 0f), depth + 1, new Vector2(36f, 20f));

@@ -31,6 +31,9 @@ public class EmitShineParticles : Component
         set => instance = value;
     }
 
+    /// <summary>Where the tool that played the last sparkle stood when it played it, in world units; null before any tool did.</summary>
+    public Vector2? ActionPlace { get; private set; }
+
     public void EmitTheParticles()
     {
         Engine.Log.Info("StopEmittingParticles");
@@ -47,6 +50,9 @@ public class EmitShineParticles : Component
     {
         if (Instance is { } sparkle)
         {
+            // A stroke ends where the tool finished its work, away from where it was let go.
+            var place = caller.SceneObject.Position;
+            sparkle.ActionPlace = new Vector2(place.X, place.Y);
             sparkle.EmitTheParticles();
             return;
         }

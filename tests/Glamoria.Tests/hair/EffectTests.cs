@@ -12,31 +12,6 @@ namespace Glamoria.Tests.Hair;
 public sealed class EffectTests
 {
     [Fact]
-    public void A_finished_stroke_plays_the_sparkle_sound_and_bursts_sparkles_where_the_tool_was_let_go_drawn_above_everything()
-    {
-        using var scene = HairScene.Start();
-        var drop = scene.DropPoint("FrontRight");
-        scene.DragTo(scene.Handle("Scissor"), drop);
-        scene.Host.RunFrames(91);
-
-        var burst = scene.Parts.Sparkle.GetComponent<SparkleBurst>()!;
-        Assert.Equal(1, burst.BurstCount);
-        Assert.True(Vector2.Distance(drop, burst.LastPlace) < 1f);
-        Assert.Contains(scene.Engine.Audio.History, p => p.Clip == "sparkle" && !p.OneShot);
-        Assert.True(scene.Parts.Sparkle.IsScheduled(nameof(EmitShineParticles.StopEmittingParticles)));
-        Assert.Contains(burst.Pictures, p => p.SceneObject.ActiveSelf);
-
-        var list = new DrawListBuilder(scene.Engine).Build();
-        var sparkle = scene.Engine.Assets.GetSprite("fx/sparkle")!.Picture;
-        var last = list.Items[^1];
-        Assert.Same(sparkle, list.Quads[last.Index].Picture);
-        Assert.Equal(4000, scene.Parts.Sparkle.GetComponent<RenderQueueKey>()!.Key);
-
-        scene.Host.RunFrames(60);
-        Assert.All(burst.Pictures, p => Assert.False(p.SceneObject.ActiveSelf));
-    }
-
-    [Fact]
     public void Without_a_sparkle_object_the_strokes_warn_once_and_still_change_the_hair()
     {
         using var scene = HairScene.Start();

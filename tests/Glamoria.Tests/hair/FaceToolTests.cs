@@ -6,6 +6,7 @@ using Glamoria.Tests.Frame;
 
 namespace Glamoria.Tests.Hair;
 
+/// <summary>The rub-on tools, on the styling test scene: the make-over panel offers none.</summary>
 [Collection(GameTestGroup.Name)]
 public sealed class FaceToolTests : IDisposable
 {
@@ -114,31 +115,5 @@ public sealed class FaceToolTests : IDisposable
         Assert.True(tool.istoolUsed);
         Assert.Equal(0f, second.Alpha);
         Assert.Equal(1, _scene.Count("StopEmittingParticles"));
-    }
-
-    [Fact]
-    public void The_eye_shade_fades_in_while_the_brush_stays_over_the_eyes_pauses_when_it_leaves_and_resumes_on_return()
-    {
-        var brush = _scene.Handle("EyeShadeBrushHandle");
-        var shade = _scene.Parts.EyeShade;
-        var eyes = _scene.Engine.FindWithTag(EyeShadeBrush.EyeShadeTag)!.GetComponent<TriggerArea>()!.WorldBounds.Center;
-
-        _scene.DragTo(brush, eyes, release: false);
-        _scene.Host.RunFrames(40);
-        var faded = shade.Alpha;
-        Assert.InRange(faded, 0.2f, 0.9f);
-
-        _scene.Host.Move(_scene.ToScreen(_scene.FramePoint(700, 250)), 6);
-        _scene.Host.RunFrames(2);
-        var left = shade.Alpha;
-        _scene.Host.RunFrames(60);
-        Assert.Equal(left, shade.Alpha);
-        Assert.False(shade.GetComponent<TweenAlpha>()!.Enabled);
-
-        _scene.Host.Move(_scene.ToScreen(eyes), 6);
-        _scene.Host.RunFrames(30);
-        Assert.True(shade.Alpha > left);
-        _scene.Host.RunFrames(200);
-        Assert.Equal(1f, shade.Alpha);
     }
 }

@@ -1,17 +1,27 @@
+using Glamoria.Art.Rendering;
 using Glamoria.Tests.Frame;
 
 namespace Glamoria.Tests.Hair;
 
-/// <summary>Pictures of the stage before, during and after each kind of stroke, written for a person to look at.</summary>
+/// <summary>Pictures of the make-over panel before, during and after each kind of stroke, written for a person to look at.</summary>
 [Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class HairLookTests : IDisposable
 {
-    private readonly HairScene _scene = HairScene.Start();
+    private readonly MakeoverHair _scene = MakeoverHair.Start();
 
     public void Dispose() => _scene.Dispose();
 
-    private void Shot(string name) => Assert.True(new FileInfo(LookShots.Save(_scene, name)).Length > 10_000);
+    private void Shot(string name)
+    {
+        var path = LookShots.Path(name);
+        using (var painter = new ScreenshotPainter(_scene.Engine))
+        {
+            painter.Write(path);
+        }
+
+        Assert.True(new FileInfo(path).Length > 10_000);
+    }
 
     [Fact]
     public void Cutting_spraying_and_styling()
@@ -19,63 +29,60 @@ public sealed class HairLookTests : IDisposable
         _scene.Host.RunFrames(30);
         Shot("00-rest");
 
-        _scene.DragTo(_scene.Handle("Scissor"), _scene.DropPoint("FrontLeft"), release: false);
-        Shot("01-scissor-over-lock");
+        var scissor = _scene.Take("Scissor");
+        _scene.Host.RunFrames(10);
+        Shot("01-scissor-taken");
+        _scene.DragTo(scissor, _scene.DropPoint("FrontLeft"), release: false);
+        _scene.Host.RunFrames(20);
+        Shot("02-scissor-over-lock");
         _scene.Host.Release(_scene.ToScreen(_scene.DropPoint("FrontLeft")));
         _scene.Host.RunFrames(50);
-        Shot("02-scissor-cutting");
-        _scene.Host.RunFrames(52);
-        Shot("03-scissor-after-cut");
-        _scene.Host.RunFrames(60);
+        Shot("03-scissor-cutting");
+        _scene.Host.RunFrames(48);
+        Shot("04-scissor-after-cut");
+        _scene.Host.RunFrames(54);
+        Shot("05-scissor-home");
 
-        _scene.DragTo(_scene.Handle("Scissor"), _scene.DropPoint("BackHairs"));
+        _scene.DragTo(scissor, _scene.DropPoint("BackHairs"));
         _scene.Host.RunFrames(132);
-        _scene.DragTo(_scene.Handle("Spray"), _scene.DropPoint("BackHairs"));
+        var spray = _scene.Take("Spray");
+        _scene.DragTo(spray, _scene.DropPoint("BackHairs"));
         _scene.Host.RunFrames(70);
-        Shot("04-spray-spraying");
-        _scene.Host.RunFrames(64);
-        Shot("05-spray-after");
-        _scene.Host.RunFrames(60);
+        Shot("06-spray-spraying");
+        _scene.Host.RunFrames(68);
+        Shot("07-spray-after");
+        _scene.Host.RunFrames(56);
 
-        _scene.DragTo(_scene.Handle("BigCurlerHandle"), _scene.DropPoint("mainFrontRight"));
+        _scene.DragTo(_scene.Take("BigCurler"), _scene.DropPoint("mainFrontRight"));
         _scene.Host.RunFrames(50);
-        Shot("06-curler-curling");
-        _scene.Host.RunFrames(42);
-        Shot("07-curler-after");
-        _scene.Host.RunFrames(60);
+        Shot("08-curler-curling");
+        _scene.Host.RunFrames(46);
+        Shot("09-curler-after");
+        _scene.Host.RunFrames(56);
 
-        _scene.DragTo(_scene.Handle("DenseCurlerHandle"), _scene.DropPoint("FrontRight"));
+        _scene.DragTo(_scene.Take("DenseCurler"), _scene.DropPoint("FrontRight"));
         _scene.Host.RunFrames(150);
-        _scene.DragTo(_scene.Handle("CombHandle"), _scene.DropPoint("BackHairs"));
+        _scene.DragTo(_scene.Take("Comb"), _scene.DropPoint("BackHairs"));
         _scene.Host.RunFrames(50);
-        Shot("08-comb-combing");
+        Shot("10-comb-combing");
         _scene.Host.RunFrames(150);
-        Shot("09-styled");
+        Shot("11-styled");
     }
 
     [Fact]
-    public void Rubbing_and_brushing_the_face()
+    public void Brushing_the_eye_shade()
     {
-        var face = _scene.FramePoint(400, 250);
-        _scene.DragTo(_scene.Handle("WipeHandle"), face, release: false);
-        _scene.Host.RunFrames(200);
-        Shot("10-wipe-rubbing");
-        _scene.Host.RunFrames(200);
-        Shot("11-wipe-done");
-        _scene.Host.Release(_scene.ToScreen(face));
-
-        _scene.DragTo(_scene.Handle("CreamHandle"), face, release: false);
-        _scene.Host.RunFrames(200);
-        Shot("12-cream-rubbing");
-        _scene.Host.Release(_scene.ToScreen(face));
-        _scene.Host.RunFrames(60);
-
-        var eyes = _scene.FramePoint(400, 214);
-        _scene.DragTo(_scene.Handle("EyeShadeBrushHandle"), eyes, release: false);
+        _scene.Game.Click("**/Categories/3");
+        _scene.Game.Click("**/eyeshadescrollview/View/Grid/4");
+        _scene.Host.RunFrames(10);
+        Shot("12-brush-waiting");
+        var eyes = _scene.Engine.FindWithTag(Glamoria.Hair.EyeShadeBrush.EyeShadeTag)!.GetComponent<Platform.Physics.TriggerArea>()!.WorldBounds.Center;
+        _scene.DragTo(_scene.Handle("EyeShadeBrush"), eyes, release: false);
         _scene.Host.RunFrames(70);
         Shot("13-brush-shading");
+        _scene.Host.RunFrames(100);
         _scene.Host.Release(_scene.ToScreen(eyes));
         _scene.Host.RunFrames(90);
-        Shot("14-face-done");
+        Shot("14-shaded");
     }
 }

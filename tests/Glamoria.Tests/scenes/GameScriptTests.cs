@@ -1,13 +1,24 @@
+using Glamoria.Platform;
+using Glamoria.Tests.Ads;
+using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Logging;
 using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 
 namespace Glamoria.Tests.Scenes;
 
-/// <summary>Runs every game script of tests/scripts from the first scene, as the headless executable would.</summary>
+/// <summary>
+/// Runs every game script of tests/scripts from the first scene, as the headless executable would. A script
+/// whose first line reads "# glamoria --seed N" (optionally "--ads-fail WHICH") is played as that command
+/// on a first start: no stored settings, ads loading as the house network does. Any other script is
+/// played by a player past the privacy question on a network with nothing to show.
+/// </summary>
 [Collection(GameTestGroup.Name)]
 public sealed class GameScriptTests
 {
+    private const string CommandLine = "# glamoria ";
+
     // Scripts of test fixtures (tests/scripts/fixtures) run in the tests of their fixture.
     public static TheoryData<string> Scripts =>
     [
@@ -21,24 +32,71 @@ public sealed class GameScriptTests
     [MemberData(nameof(Scripts))]
     public void The_script_passes(string script)
     {
-        // As the executable runs them: with a painter for photos, and a folder of the run's own.
+        var path = Path.Combine(ScriptFolder(), script);
+        var firstLine = File.ReadLines(path).FirstOrDefault() ?? "";
         var output = Directory.CreateTempSubdirectory("glamoria-game-script-");
+
+        // As the executable runs them: with a painter for photos, and a folder of the run's own.
         using var painter = new Glamoria.Art.Rendering.SoftwareFramePainter();
-        using var game = new RealGame(painter: painter, settingsFolder: output.FullName);
         try
         {
-            game.Host.LoadScene(GlamoriaScenes.FirstScene);
-            using var console = new StringWriter();
-            var result = new ScriptRunner(game.Host, console) { OutputDirectory = output.FullName }
-                .RunFile(Path.Combine(ScriptFolder(), script));
-
-            Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
-            Assert.Empty(game.Engine.Log.Errors);
+            if (firstLine.StartsWith(CommandLine, StringComparison.Ordinal))
+            {
+                RunAsCommand(path, firstLine[CommandLine.Length..], output.FullName, painter);
+            }
+            else
+            {
+                using var game = new RealGame(painter: painter, settingsFolder: output.FullName);
+                game.Host.LoadScene(GlamoriaScenes.FirstScene);
+                Run(game.Host, path, output.FullName);
+            }
         }
         finally
         {
             output.Delete(recursive: true);
         }
+    }
+
+    private static void RunAsCommand(string path, string arguments, string output, Glamoria.Platform.Rendering.IFramePainter painter)
+    {
+        var words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string? Option(string name) => Array.IndexOf(words, name) is var at and >= 0 && at + 1 < words.Length ? words[at + 1] : null;
+        var seed = Option("--seed") is { } text ? int.Parse(text, System.Globalization.CultureInfo.InvariantCulture) : (int?)null;
+        var log = new GameLog();
+        var failure = Option("--ads-fail") is { } which ? AdFailurePlan.Parse(which, log) : AdFailurePlan.None;
+
+        AdsGame.ResetStatics();
+        using var network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, Failure = failure }, log);
+        using var host = new HeadlessHost(new EngineOptions
+        {
+            Settings = new MemorySettings(),
+            AssetSources = [RealGame.Art],
+            Seed = seed,
+            Log = log,
+            AdNetwork = network,
+            FramePainter = painter,
+            SettingsFolder = output,
+        });
+        try
+        {
+            network.PumpEveryFrame(host.Engine);
+            GlamoriaScenes.Register(host.Engine);
+            host.LoadScene(GlamoriaScenes.FirstScene);
+            Run(host, path, output);
+        }
+        finally
+        {
+            AdsGame.ResetStatics();
+        }
+    }
+
+    private static void Run(HeadlessHost host, string path, string output)
+    {
+        using var console = new StringWriter();
+        var result = new ScriptRunner(host, console) { OutputDirectory = output }.RunFile(path);
+
+        Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
+        Assert.Empty(host.Engine.Log.Errors);
     }
 
     private static string ScriptFolder()

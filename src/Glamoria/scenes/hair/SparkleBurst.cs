@@ -1,3 +1,4 @@
+using Glamoria.Hair;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
@@ -6,8 +7,8 @@ namespace Glamoria.Scenes.Hair;
 
 /// <summary>
 /// The visible part of the sparkle: whenever the sparkle's sound starts on this object, a short burst of
-/// sparkle pictures flies out where the player last touched the screen (where the tool was let go, or
-/// where the rub-on tool is held), turning and fading out.
+/// sparkle pictures flies out where the tool that played it stands (the end of a stroke, or under the
+/// rub-on tool), or else where the player last touched the screen, turning and fading out.
 /// </summary>
 public sealed class SparkleBurst : Component
 {
@@ -62,7 +63,7 @@ public sealed class SparkleBurst : Component
         var playing = GetComponent<AudioSource>() is { IsPlaying: true };
         if (playing && !_wasPlaying)
         {
-            Burst(_place);
+            Burst(GetComponent<EmitShineParticles>()?.ActionPlace ?? _place);
         }
 
         _wasPlaying = playing;

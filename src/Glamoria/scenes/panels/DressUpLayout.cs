@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Ads;
 using Glamoria.DressUp;
 using Glamoria.Keepsake;
 using Glamoria.Platform.Assets;
@@ -163,6 +164,7 @@ internal static class DressUpLayout
             }
         }
 
+        RewardedItems.LockLastFifth(grid);
         grid.AddComponent<Grid>(g =>
         {
             g.CellWidth = Cell;

@@ -22,7 +22,8 @@ internal static class MakeoverLayout
     private const int RowsPerColumn = 8;
 
     /// <summary>Where a tool waits for the player, left of the girl's face; the eye-shade brush waits 180 pixels lower.</summary>
-    private static readonly Vector3 ToolsPosition = new(-400f, 120f, 0f);
+    // Above the open list, so a waiting tool (the eye-shade brush rests 180 below this) stays clear of it.
+    private static readonly Vector3 ToolsPosition = new(-400f, 190f, 0f);
 
     /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush.</summary>
     private static readonly string[] ToolNames =
@@ -35,6 +36,9 @@ internal static class MakeoverLayout
         EyeShadeDepth = GirlDepth + 10,
         FaceItemDepth = GirlDepth + 15,
         FrontHairDepth = GirlDepth + 19,
+
+        // A tool in the hand passes over the lists and the category bar, never under them.
+        ToolDepth = BarDepth + 50,
         ToolSpacing = 0f,
         HairColor = MakeoverPalette.SkinHair[0].ToColor(),
     };

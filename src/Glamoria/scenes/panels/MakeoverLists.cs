@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Ads;
 using Glamoria.CopyMode;
 using Glamoria.Frame;
 using Glamoria.Platform.Physics;
@@ -18,7 +19,8 @@ internal static class MakeoverLists
     public const int Depth = 200;
 
     /// <summary>Where the strip's first cell sits on the panel.</summary>
-    public static readonly Vector3 StripPosition = new(-400f, -300f, 0f);
+    // Clear of the advertisement banner along the bottom edge (320 x 50): no list cell lies under it.
+    public static readonly Vector3 StripPosition = new(-400f, -250f, 0f);
 
     /// <summary>Each list: its scroll-view name, its icon, the handler of its buttons, the picture folder and the number of keys.</summary>
     public static readonly (string Name, string Icon, string Handler, string Folder, int Count)[] Categories =
@@ -64,6 +66,8 @@ internal static class MakeoverLists
                     Item(engine, grid, text, picture, panel, handler, fit: true);
                 }
             }
+
+            RewardedItems.LockLastFifth(grid);
 
             // Laid out now, so a list is in order the moment its button shows it.
             grid.AddComponent<Grid>(g => (g.CellWidth, g.CellHeight) = (Cell, Cell)).Reposition();
