@@ -30,11 +30,14 @@ public class LookKeeper : Component
     /// <summary>Whether a look is stored that Continue can bring back; a broken one is dropped (with a warning) and is not.</summary>
     public bool HasStoredLook => ReadStored() is not null;
 
-    /// <summary>Forgets the stored look: a new game starts afresh.</summary>
-    /// <remarks>The key stays, empty: stored keys are never taken away once written.</remarks>
+    /// <summary>Forgets the stored look: a new game starts afresh. The key stays, empty: stored keys are never lost.</summary>
     public void Forget()
     {
-        Engine.Settings.SetString(LookInProgress.Key, "");
+        if (Engine.Settings.HasKey(LookInProgress.Key))
+        {
+            Engine.Settings.SetString(LookInProgress.Key, "");
+        }
+
         _stored = null;
         _restoring = null;
         _step = RestoreStep.None;
@@ -127,12 +130,13 @@ public class LookKeeper : Component
 
     private LookInProgress? ReadStored()
     {
-        if (Engine.Settings.GetString(LookInProgress.Key).Length == 0)
+        var text = Engine.Settings.GetString(LookInProgress.Key);
+        if (text.Length == 0)
         {
             return null;
         }
 
-        if (LookInProgress.Parse(Engine.Settings.GetString(LookInProgress.Key), out var problem) is { } look)
+        if (LookInProgress.Parse(text, out var problem) is { } look)
         {
             return look;
         }

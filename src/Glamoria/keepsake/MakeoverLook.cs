@@ -47,10 +47,16 @@ internal static class MakeoverLook
                 continue;
             }
 
-            if (hairLock.GetComponent<Hair.Hair>() is { } lockModel && Number(f[state]) is { } s && Number(f[step]) is { } t)
+            // The record already holds the State and Step: only the lock's own state and picture follow it.
+            // A picture the art lacks leaves the lock as it is; the asset library has said so once already.
+            if (hairLock.GetComponent<Hair.Hair>() is { } lockModel && Number(f[state]) is { } s && Number(f[step]) is { } t
+                && s < lockModel.hairSpritesList.Count && lockModel.hairSpritesList[s]?.hairsprites is { } steps && t < steps.Length)
             {
                 lockModel.currentState = (Hair.Hair.hairState)s;
-                lockModel.ChangeHair(s, t);
+                if (steps[t] is { } picture)
+                {
+                    hairLock.Sprite = picture;
+                }
             }
 
             hairLock.Color = GirlFigure.ParseColour(f[colour]);

@@ -3,7 +3,6 @@ using Glamoria.Tests.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
-using Glamoria.Platform.Rendering;
 using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 
@@ -35,9 +34,9 @@ public sealed class GameScriptTests
     {
         var path = Path.Combine(ScriptFolder(), script);
         var firstLine = File.ReadLines(path).FirstOrDefault() ?? "";
+        var output = Directory.CreateTempSubdirectory("glamoria-game-script-");
 
         // As the executable runs them: with a painter for photos, and a folder of the run's own.
-        var output = Directory.CreateTempSubdirectory("glamoria-game-script-");
         using var painter = new Glamoria.Art.Rendering.SoftwareFramePainter();
         try
         {
@@ -58,7 +57,7 @@ public sealed class GameScriptTests
         }
     }
 
-    private static void RunAsCommand(string path, string arguments, string output, IFramePainter painter)
+    private static void RunAsCommand(string path, string arguments, string output, Glamoria.Platform.Rendering.IFramePainter painter)
     {
         var words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         string? Option(string name) => Array.IndexOf(words, name) is var at and >= 0 && at + 1 < words.Length ? words[at + 1] : null;
