@@ -1,3 +1,4 @@
+using Glamoria.Platform;
 using Glamoria.Keepsake;
 using Glamoria.Platform.Logging;
 using Glamoria.Tests.Frame;
@@ -26,6 +27,28 @@ public sealed class PhotoTests
         Assert.True(Colours(before) > 1000, "the photo is nearly one colour");
         Assert.True(Differing(before, after) > 20_000, "the full dress does not show in the photo");
         Assert.Contains("camera", game.Engine.Audio.History.Select(s => s.Clip));
+    }
+
+    [Fact]
+    public void The_comparison_photo_shows_both_girls_and_the_stars()
+    {
+        using var game = new PhotoGame();
+        game.Game.Click("@PlayButtonClicked");
+        game.Game.Click("@onClickCopyMode");
+        game.Host.Wait(0.2);
+        game.Game.Click("@onClickCharacter:2");
+        game.Game.Click("@NextButton");
+        game.Host.Wait(5.2);
+        game.Game.Click("Camera/GamePlay/Nextbtn");
+        game.Host.Wait(2.5);
+
+        var photo = game.TakePhoto();
+
+        var picture = game.Painter.ReadPng(photo, 4096);
+        Assert.Equal((PhotoCamera.PhotoSide, PhotoCamera.PhotoSide), (picture.Width, picture.Height));
+        Assert.True(Colours(picture) > 1000, "the photo is nearly one colour");
+        var subjects = game.Camera.subjects.OfType<SceneObject>().Select(s => s.Name).ToList();
+        Assert.Equal(["comparisonGirl", "thumbnailContainer", "star0", "star1", "star2"], subjects);
     }
 
     [Fact]

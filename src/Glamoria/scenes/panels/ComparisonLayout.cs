@@ -47,25 +47,30 @@ internal static class ComparisonLayout
         SceneBuild.Sprite(engine, card, "ResultsCard", "ui/panel_large", new Vector3(262f, -35f, 0f), Depth + 1, new Vector2(730f, 530f));
         SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-514f, 100f, 0f), 26f, Depth + 3);
         SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-264f, 100f, 0f), 26f, Depth + 3);
-        Copy(engine, panel, card);
+        var copy = Copy(engine, panel, card);
         Stars(engine, panel, card);
         panel.breakdown = Breakdown(engine, card);
         SceneBuild.Button(engine, card, "ReplayButton", "ui/button_blue", new Vector3(330f, -238f, 0f), new Vector2(176f, 68f), Depth + 8, panel, nameof(Game_Play.ReplayButton), icon: "ui/icon_replay", caption: "Again");
         SceneBuild.Button(engine, card, "HomeButton", "ui/button_pink", new Vector3(520f, -238f, 0f), new Vector2(176f, 68f), Depth + 8, panel, nameof(Game_Play.HomeButton), icon: "ui/icon_home", caption: "Home");
+
+        // A photo of both girls side by side, the stars over them: the thumbnail stands beside the copy here.
+        SceneObject[] subjects = [copy, panel.thumbnailContainer!, .. panel.stars!];
+        Keepsake.CameraLayout.Build(engine, card, new Vector3(0f, 300f, 0f), Depth + 8, null, subjects);
         card.SetActive(false);
         panel.comparisonPanel = card;
     }
 
     /// <summary>The player's girl, framed and sized as the thumbnail beside her will be.</summary>
-    private static void Copy(Engine engine, Game_Play panel, SceneObject card)
+    private static SceneObject Copy(Engine engine, Game_Play panel, SceneObject card)
     {
-        var (_, girl) = ThumbnailLayout.FramedGirl(engine, card, "comparisonGirl", CopyPosition, 0.9f, Depth + 4, target: false);
+        var (frame, girl) = ThumbnailLayout.FramedGirl(engine, card, "comparisonGirl", CopyPosition, 0.9f, Depth + 4, target: false);
         (panel.comparisonGirlHead, panel.comparisonGirlBody, panel.comparisonGirlDress, panel.comparisonGirlLips) = (girl.Head, girl.Body, girl.Dress, girl.Lips);
         (panel.comparisonGirlArtificialHairs, panel.comparisonGirlUIGlasses, panel.comparisonGirlBlushon) = (girl.artificialHairs, girl.UIGlasses, girl.Blushon);
         (panel.comparisonGirlCaps, panel.comparisonGirlearings, panel.comparisonGirlEyeBrows) = (girl.Caps, girl.earings, girl.EyeBrows);
         (panel.comparisonGirlEyeShades, panel.comparisonGirlEyeLashes, panel.comparisonGirlEyelense) = (girl.EyeShades, girl.EyeLashes, girl.Eyelense);
         (panel.comparisonGirlNecklace, panel.comparisonGirleyelidOnEye) = (girl.Necklace, girl.eyelidOnEye);
         panel.comparisonGirlsHair = [.. girl.HairLocks];
+        return frame;
     }
 
     /// <summary>Three empty stars, each with its earned star over it, hidden until the comparison shows it.</summary>
