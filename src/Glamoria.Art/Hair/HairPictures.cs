@@ -10,14 +10,14 @@ internal static class HairPictures
 
     public static void AddTo(PictureCatalog catalog)
     {
-        foreach (var spec in LockSpec.All)
+        foreach (var shape in LockShape.All)
         {
             for (var state = 0; state < StateCount; state++)
             {
                 for (var step = 0; step < StepCount; step++)
                 {
-                    var (st, sp, lk) = ((HairStyle)state, step, spec);
-                    catalog.Add($"hair/{spec.Name}/{state}/{step}", () => Render.GirlLayer(lk.Region, c => LockPainter.Draw(c, lk, st, sp)));
+                    var (st, sp, lk) = ((HairStyle)state, step, shape);
+                    catalog.Add($"hair/{shape.Name}/{state}/{step}", () => Render.GirlLayer(lk.Region, c => LockPainter.Draw(c, lk, st, sp)));
                 }
             }
         }

@@ -11,13 +11,13 @@ internal sealed class LockGeometry
 {
     private const float Spacing = 3;
 
-    private LockGeometry(LockSpec spec, HairStyle style)
+    private LockGeometry(LockShape shape, HairStyle style)
     {
-        Spec = spec;
+        Shape = shape;
         Style = style;
     }
 
-    public LockSpec Spec { get; }
+    public LockShape Shape { get; }
 
     public HairStyle Style { get; }
 
@@ -35,11 +35,11 @@ internal sealed class LockGeometry
 
     public float MeanWidth { get; private set; }
 
-    public static LockGeometry Build(LockSpec spec, HairStyle style, int step)
+    public static LockGeometry Build(LockShape shape, HairStyle style, int step)
     {
-        var g = new LockGeometry(spec, style);
-        var (dense, widths) = SampleSpine(spec);
-        var bottom = spec.StepBottoms[step];
+        var g = new LockGeometry(shape, style);
+        var (dense, widths) = SampleSpine(shape);
+        var bottom = shape.StepBottoms[step];
         var arc = 0f;
         var prev = dense[0];
         var nextMark = 0f;
@@ -82,7 +82,7 @@ internal sealed class LockGeometry
         pts.AddRange(TopCap());
         var path = new SKPath();
         path.AddPoly([.. pts], true);
-        if (Spec.IsBack)
+        if (Shape.IsBack)
         {
             using var dome = new SKPath();
             dome.AddCircle(400, 190, 132 * WidthScale(Style) * 0.97f);
@@ -90,7 +90,7 @@ internal sealed class LockGeometry
             if (united is not null) path = new SKPath(united);
         }
 
-        if (Style is HairStyle.SoftRolls or HairStyle.BigCurls && !Spec.IsBack)
+        if (Style is HairStyle.SoftRolls or HairStyle.BigCurls && !Shape.IsBack)
         {
             var end = Across(n - 1, 0.15f);
             var d = Direction(n - 1);
@@ -124,11 +124,11 @@ internal sealed class LockGeometry
         _ => 1f,
     };
 
-    private static (List<SKPoint> Points, List<float> Widths) SampleSpine(LockSpec spec)
+    private static (List<SKPoint> Points, List<float> Widths) SampleSpine(LockShape shape)
     {
         var pts = new List<SKPoint>();
         var widths = new List<float>();
-        var s = spec.Spine;
+        var s = shape.Spine;
         for (var seg = 0; seg < s.Length - 1; seg++)
         {
             var p0 = s[Math.Max(seg - 1, 0)];
@@ -139,12 +139,12 @@ internal sealed class LockGeometry
             {
                 var t = k / 60f;
                 pts.Add(CatmullRom(p0, p1, p2, p3, t));
-                widths.Add(spec.Widths[seg] + ((spec.Widths[seg + 1] - spec.Widths[seg]) * t));
+                widths.Add(shape.Widths[seg] + ((shape.Widths[seg + 1] - shape.Widths[seg]) * t));
             }
         }
 
         pts.Add(s[^1]);
-        widths.Add(spec.Widths[^1]);
+        widths.Add(shape.Widths[^1]);
         return (pts, widths);
     }
 
@@ -189,7 +189,7 @@ internal sealed class LockGeometry
             switch (Style)
             {
                 case HairStyle.SoftRolls:
-                    if (Spec.IsBack)
+                    if (Shape.IsBack)
                     {
                         bumpL = bumpR = w * 0.07f * MathF.Sin(s / 120f * MathF.Tau) * ramp;
                     }
@@ -200,23 +200,23 @@ internal sealed class LockGeometry
 
                     break;
                 case HairStyle.DenseCurls:
-                    bumpL = (Spec.IsBack ? 9 : 5) * MathF.Abs(MathF.Sin(s / 13f * MathF.PI));
-                    bumpR = (Spec.IsBack ? 9 : 5) * MathF.Abs(MathF.Sin((s + 6) / 13f * MathF.PI));
+                    bumpL = (Shape.IsBack ? 9 : 5) * MathF.Abs(MathF.Sin(s / 13f * MathF.PI));
+                    bumpR = (Shape.IsBack ? 9 : 5) * MathF.Abs(MathF.Sin((s + 6) / 13f * MathF.PI));
                     break;
                 case HairStyle.BigCurls:
-                    var period = Spec.IsBack ? 70f : MathF.Max(w * 0.95f, 36);
-                    bumpL = (Spec.IsBack ? 22 : w * 0.18f) * MathF.Abs(MathF.Sin(s / period * MathF.PI)) * ramp;
-                    bumpR = (Spec.IsBack ? 22 : w * 0.18f) * MathF.Abs(MathF.Sin((s + (period / 2)) / period * MathF.PI)) * ramp;
-                    lateral = Spec.IsBack ? 0 : w * 0.1f * MathF.Sin(s / period * MathF.PI) * ramp;
+                    var period = Shape.IsBack ? 70f : MathF.Max(w * 0.95f, 36);
+                    bumpL = (Shape.IsBack ? 22 : w * 0.18f) * MathF.Abs(MathF.Sin(s / period * MathF.PI)) * ramp;
+                    bumpR = (Shape.IsBack ? 22 : w * 0.18f) * MathF.Abs(MathF.Sin((s + (period / 2)) / period * MathF.PI)) * ramp;
+                    lateral = Shape.IsBack ? 0 : w * 0.1f * MathF.Sin(s / period * MathF.PI) * ramp;
                     break;
                 case HairStyle.Layered:
                     var tooth = (s / 44f) - MathF.Floor(s / 44f);
-                    bumpL = bumpR = (Spec.IsBack ? 18 : w * 0.16f) * tooth * ramp;
+                    bumpL = bumpR = (Shape.IsBack ? 18 : w * 0.16f) * tooth * ramp;
                     break;
                 case HairStyle.Combed:
                     // Sleek and neat, with the ends flicked outward.
                     var flick = Math.Clamp((s - (length * 0.6f)) / (length * 0.4f), 0, 1);
-                    if (Spec.IsBack)
+                    if (Shape.IsBack)
                     {
                         bumpL = bumpR = 34 * flick * flick;
                     }
@@ -248,17 +248,17 @@ internal sealed class LockGeometry
             case HairStyle.DeadStraight:
                 yield break;
             case HairStyle.Layered:
-                var teeth = Spec.IsBack ? 6 : 3;
+                var teeth = Shape.IsBack ? 6 : 3;
                 for (var k = 1; k < teeth * 2; k++)
                 {
                     var f = -1 + (k / (float)teeth);
-                    var depth = k % 2 == 1 ? (Spec.IsBack ? 30 : 22) : 2;
+                    var depth = k % 2 == 1 ? (Shape.IsBack ? 30 : 22) : 2;
                     var h = f < 0 ? hl : hr;
                     yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
                 }
 
                 break;
-            case HairStyle.DenseCurls or HairStyle.BigCurls when Spec.IsBack:
+            case HairStyle.DenseCurls or HairStyle.BigCurls when Shape.IsBack:
                 var bumps = Style == HairStyle.DenseCurls ? 10 : 5;
                 for (var k = 0; k <= bumps * 4; k++)
                 {
@@ -272,7 +272,7 @@ internal sealed class LockGeometry
                 break;
             default:
                 var bulge = Style is HairStyle.Straight or HairStyle.Combed ? 0.8f : 0.5f;
-                if (Spec.IsBack) bulge = 0.2f;
+                if (Shape.IsBack) bulge = 0.2f;
                 for (var k = 1; k < 12; k++)
                 {
                     var a = k / 12f * MathF.PI;

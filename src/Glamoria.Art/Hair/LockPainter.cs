@@ -9,11 +9,11 @@ internal static class LockPainter
     private static readonly SKColor Line = new(178, 178, 190, 170);
     private static readonly SKColor OutlineColour = new(140, 140, 156);
 
-    public static void Draw(SKCanvas canvas, LockSpec spec, HairStyle style, int step)
+    public static void Draw(SKCanvas canvas, LockShape shape, HairStyle style, int step)
     {
         canvas.Save();
-        if (spec.Mirrored) canvas.Scale(-1, 1, 400, 0);
-        var g = LockGeometry.Build(spec, style, step);
+        if (shape.Mirrored) canvas.Scale(-1, 1, 400, 0);
+        var g = LockGeometry.Build(shape, style, step);
         using var outline = g.Outline();
         var b = outline.Bounds;
         using var fill = Ink.Vertical(new SKColor(248, 248, 250), new SKColor(222, 222, 228), b.Top, b.Bottom);
@@ -40,33 +40,33 @@ internal static class LockPainter
         switch (g.Style)
         {
             case HairStyle.Straight:
-                Strands(canvas, g, g.Spec.IsBack ? 11 : 6, 1.6f, 0.4f);
+                Strands(canvas, g, g.Shape.IsBack ? 11 : 6, 1.6f, 0.4f);
                 Shine(canvas, g, -0.3f, 0.16f, 120);
                 break;
             case HairStyle.SoftRolls:
-                Strands(canvas, g, g.Spec.IsBack ? 11 : 6, 1.8f, 0.3f);
+                Strands(canvas, g, g.Shape.IsBack ? 11 : 6, 1.8f, 0.3f);
                 Waves(canvas, g);
                 Shine(canvas, g, -0.3f, 0.14f, 110);
-                if (!g.Spec.IsBack) Spiral(canvas, g.Across(g.Points.Count - 1, 0.15f), g.Left[^1] * 0.7f, 2.2f);
+                if (!g.Shape.IsBack) Spiral(canvas, g.Across(g.Points.Count - 1, 0.15f), g.Left[^1] * 0.7f, 2.2f);
                 break;
             case HairStyle.DenseCurls:
                 Curls(canvas, g);
                 break;
             case HairStyle.BigCurls:
-                Strands(canvas, g, g.Spec.IsBack ? 7 : 3, 1.6f, 0.2f);
+                Strands(canvas, g, g.Shape.IsBack ? 7 : 3, 1.6f, 0.2f);
                 Ringlets(canvas, g);
                 break;
             case HairStyle.Layered:
-                Strands(canvas, g, g.Spec.IsBack ? 9 : 5, 1.6f, 0.35f);
+                Strands(canvas, g, g.Shape.IsBack ? 9 : 5, 1.6f, 0.35f);
                 Chevrons(canvas, g);
                 break;
             case HairStyle.Combed:
-                Strands(canvas, g, g.Spec.IsBack ? 22 : 12, 1.3f, 0);
-                Strands(canvas, g, g.Spec.IsBack ? 11 : 6, 2.2f, 0, new SKColor(255, 255, 255, 170), 0.5f);
+                Strands(canvas, g, g.Shape.IsBack ? 22 : 12, 1.3f, 0);
+                Strands(canvas, g, g.Shape.IsBack ? 11 : 6, 2.2f, 0, new SKColor(255, 255, 255, 170), 0.5f);
                 Shine(canvas, g, -0.25f, 0.12f, 140);
                 break;
             default:
-                Strands(canvas, g, g.Spec.IsBack ? 5 : 3, 1.2f, 0);
+                Strands(canvas, g, g.Shape.IsBack ? 5 : 3, 1.2f, 0);
                 Shine(canvas, g, -0.3f, 0.2f, 235);
                 Shine(canvas, g, 0.35f, 0.08f, 200);
                 break;
@@ -114,7 +114,7 @@ internal static class LockPainter
         using var light = Ink.Stroke(new SKColor(255, 255, 255, 190), 5);
         light.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
         using var dark = Ink.Stroke(new SKColor(170, 170, 184, 150), 3);
-        var spacing = g.Spec.IsBack ? 60f : 55f;
+        var spacing = g.Shape.IsBack ? 60f : 55f;
         for (var s = spacing; s < g.Length - 20; s += spacing)
         {
             var i = Index(g, s);
@@ -134,7 +134,7 @@ internal static class LockPainter
     {
         using var dark = Ink.Stroke(new SKColor(168, 168, 182, 200), 2.2f);
         using var light = Ink.Stroke(new SKColor(255, 255, 255, 220), 2f);
-        var r = g.Spec.IsBack ? 9f : 7f;
+        var r = g.Shape.IsBack ? 9f : 7f;
         var rows = 0;
         for (var s = 6f; s < g.Length; s += r * 1.5f, rows++)
         {
@@ -153,12 +153,12 @@ internal static class LockPainter
 
     private static void Ringlets(SKCanvas canvas, LockGeometry g)
     {
-        var period = g.Spec.IsBack ? 70f : MathF.Max(g.MeanWidth * 0.95f, 36);
+        var period = g.Shape.IsBack ? 70f : MathF.Max(g.MeanWidth * 0.95f, 36);
         var start = g.Length * 0.2f;
         for (var s = start; s < g.Length; s += period)
         {
             var i = Index(g, s);
-            var columns = g.Spec.IsBack ? 4 : 1;
+            var columns = g.Shape.IsBack ? 4 : 1;
             for (var c = 0; c < columns; c++)
             {
                 var f = columns == 1 ? 0 : -0.75f + (c * 1.5f / (columns - 1));
@@ -193,7 +193,7 @@ internal static class LockPainter
         {
             var i = Index(g, s);
             var d = g.Direction(i);
-            var depth = g.Spec.IsBack ? 24 : 14;
+            var depth = g.Shape.IsBack ? 24 : 14;
             using var path = new SKPath();
             var a = g.Across(i, -1);
             var m = g.Across(i, 0);

@@ -6,9 +6,9 @@ namespace Glamoria.Art.Hair;
 /// Where a lock lies on the girl frame: its spine (drawn for the screen-left side), its width along the spine,
 /// and the bottom edge (frame y) of each cut step.
 /// </summary>
-internal sealed record LockSpec(string Name, SKPoint[] Spine, float[] Widths, float[] StepBottoms, bool Mirrored, bool IsBack)
+internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, float[] StepBottoms, bool Mirrored, bool IsBack)
 {
-    public static readonly LockSpec BackHairs = new(
+    public static readonly LockShape BackHairs = new(
         "BackHairs",
         [new(400, 150), new(400, 300), new(400, 450), new(400, 620), new(400, 840)],
         [250, 300, 320, 300, 260],
@@ -16,7 +16,7 @@ internal sealed record LockSpec(string Name, SKPoint[] Spine, float[] Widths, fl
         false,
         true);
 
-    public static readonly LockSpec FrontLeft = new(
+    public static readonly LockShape FrontLeft = new(
         "FrontLeft",
         [new(322, 226), new(312, 330), new(304, 450), new(306, 600), new(314, 740)],
         [44, 58, 62, 56, 44],
@@ -24,9 +24,9 @@ internal sealed record LockSpec(string Name, SKPoint[] Spine, float[] Widths, fl
         false,
         false);
 
-    public static readonly LockSpec FrontRight = FrontLeft with { Name = "FrontRight", Mirrored = true };
+    public static readonly LockShape FrontRight = FrontLeft with { Name = "FrontRight", Mirrored = true };
 
-    public static readonly LockSpec MainFrontLeft = new(
+    public static readonly LockShape MainFrontLeft = new(
         "mainFrontLeft",
         [new(402, 70), new(360, 78), new(322, 110), new(304, 170), new(298, 260), new(302, 380)],
         [56, 70, 74, 64, 52, 44],
@@ -34,9 +34,9 @@ internal sealed record LockSpec(string Name, SKPoint[] Spine, float[] Widths, fl
         false,
         false);
 
-    public static readonly LockSpec MainFrontRight = MainFrontLeft with { Name = "mainFrontRight", Mirrored = true };
+    public static readonly LockShape MainFrontRight = MainFrontLeft with { Name = "mainFrontRight", Mirrored = true };
 
-    public static readonly LockSpec[] All = [BackHairs, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight];
+    public static readonly LockShape[] All = [BackHairs, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight];
 
     /// <summary>A frame rectangle that surely holds the lock at every style and step.</summary>
     public SKRectI Region
