@@ -1,3 +1,4 @@
+using Glamoria.Scenes;
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Hosting.RandomPlay;
@@ -29,7 +30,7 @@ internal static class ReplayRun
 
         var seed = seedOption ?? fileSeed ?? 0;
         var assets = GameSetup.AssetSources();
-        var game = GamePlayRules.Game((runSeed, settings) =>
+        var game = RandomPlayRules.Game((runSeed, settings) =>
         {
             var host = new HeadlessHost(new EngineOptions
             {

@@ -1,6 +1,3 @@
-using Glamoria.Ads;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Hosting;
@@ -19,50 +16,13 @@ namespace Glamoria.Tests.Robustness;
 /// </summary>
 internal static class PlayedGame
 {
-    public static RandomPlayGame Create(IReadOnlyList<IAssetSource>? assets = null, Func<GameLog>? log = null, Func<string, bool>? expectedError = null) => new()
-    {
-        ExpectedError = expectedError ?? (_ => false),
-        Start = (seed, settings) => Start(seed, settings, assets ?? [RealGame.Art], log?.Invoke() ?? new GameLog()),
-        IsReady = IsReady,
-        ReloadScene = GlamoriaScenes.MainSceneName,
-        Checks = [NavigationStackHolds, TopStateIsShown],
-        Cleanup = ResetInstances,
-    };
+    public static RandomPlayGame Create(IReadOnlyList<IAssetSource>? assets = null, Func<GameLog>? log = null, Func<string, bool>? expectedError = null) =>
+        RandomPlayRules.Game((seed, settings) => Start(seed, settings, assets ?? [RealGame.Art], log?.Invoke() ?? new GameLog()), expectedError);
 
-    public static bool IsReady(Engine engine) =>
-        engine.Scenes.Active.Name == GlamoriaScenes.MainSceneName
-        && GameNavigationController.Instance is { StackedStates.Count: > 0 };
-
-    public static string? NavigationStackHolds(Engine engine) =>
-        GameNavigationController.Instance is { } controller
-            ? controller.StackedStates.Count == 0 ? "the navigation stack is empty" : null
-            : "there is no navigation controller";
-
-    public static string? TopStateIsShown(Engine engine)
-    {
-        if (GameNavigationController.Instance is not { StackedStates: [.., var top] })
-        {
-            return null;
-        }
-
-        return engine.FindComponents<BasePanel>().Exists(panel => panel.state == top)
-            ? null
-            : $"no panel of {top}, the state on top of the navigation stack, is shown";
-    }
-
-    public static void ResetInstances()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
-        GDPRManager.Instance = null;
-        EmitShineParticles.Instance = null;
-    }
+    public static void ResetInstances() => RandomPlayRules.ResetInstances();
 
     private static HeadlessHost Start(int seed, IStoredSettings? settings, IReadOnlyList<IAssetSource> assets, GameLog log)
     {
-        ResetInstances();
         var host = new HeadlessHost(new EngineOptions
         {
             Log = log,

@@ -1,20 +1,21 @@
 using Glamoria.Ads;
 using Glamoria.Frame;
 using Glamoria.Hair;
-using Glamoria.Platform;
+using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Scenes;
+using Glamoria.Platform.Settings;
 
-namespace Glamoria.Desktop.Startup;
+namespace Glamoria.Scenes;
 
 /// <summary>
 /// The game's side of random play: play begins once "MainScene" shows a panel; the navigation stack never
 /// empties and the panel of its top state is on screen; the managers' process-wide instances are cleared
-/// between runs.
+/// between runs. The executable's --replay and the robustness tests both play by these rules.
 /// </summary>
-internal static class GamePlayRules
+public static class RandomPlayRules
 {
-    public static RandomPlayGame Game(Func<int, Platform.Settings.IStoredSettings?, Platform.Hosting.HeadlessHost> start) => new()
+    /// <summary>The game as random play drives it, started by <paramref name="start"/> (a new host, first scene loaded).</summary>
+    public static RandomPlayGame Game(Func<int, IStoredSettings?, HeadlessHost> start, Func<string, bool>? expectedError = null) => new()
     {
         Start = (seed, settings) =>
         {
@@ -25,6 +26,7 @@ internal static class GamePlayRules
         ReloadScene = GlamoriaScenes.MainSceneName,
         Checks = [NavigationStackHolds, TopStateIsShown],
         Cleanup = ResetInstances,
+        ExpectedError = expectedError ?? (_ => false),
     };
 
     public static bool IsReady(Engine engine) =>
