@@ -36,13 +36,7 @@ public class AdCardFrameBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
-        GDPRManager.Instance = null;
-        Game_Play.Instance = null;
-        EmitShineParticles.Instance = null;
+        GameInstances.Reset();
         var log = new GameLog();
         var settings = new StoredSettings(null, log);
         settings.SetInt(AdManager.ConsentKey, 2);

@@ -36,12 +36,7 @@ public class CopymodeBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
-        Game_Play.Instance = null;
-        EmitShineParticles.Instance = null;
+        GameInstances.Reset();
         var settings = new StoredSettings(null, new GameLog());
         settings.SetInt(AdManager.ConsentKey, 2);
         _host = new HeadlessHost(new EngineOptions { Settings = settings, AssetSources = [new ProceduralArt()], Seed = 1 });

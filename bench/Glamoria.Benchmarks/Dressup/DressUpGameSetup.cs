@@ -16,10 +16,7 @@ internal static class DressUpGameSetup
 {
     public static HeadlessHost AtDressUp()
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
+        GameInstances.Reset();
         var host = new HeadlessHost(new EngineOptions { Settings = new StoredSettings(null, new GameLog()), AssetSources = [new ProceduralArt()], Seed = 1 });
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.MainSceneName);

@@ -27,10 +27,7 @@ public class StartToMainMenuBenchmark
     [Benchmark]
     public int StartToInteractiveMainMenu()
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
+        GameInstances.Reset();
         using var host = new HeadlessHost(new EngineOptions
         {
             Settings = new StoredSettings(null, new GameLog()),

@@ -1,3 +1,4 @@
+using Glamoria.Scenes;
 using BenchmarkDotNet.Attributes;
 using Glamoria.Art;
 using Glamoria.Frame;
@@ -31,9 +32,7 @@ public class HairStageFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        EmitShineParticles.Instance = null;
+        GameInstances.Reset();
         var log = new GameLog();
         _engine = new Engine(new EngineOptions { Log = log, Settings = new StoredSettings(null, log), Seed = 1, AssetSources = [new ProceduralArt()] });
         _engine.Scenes.Register("hair", Build);

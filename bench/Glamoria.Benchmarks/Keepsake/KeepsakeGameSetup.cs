@@ -16,10 +16,7 @@ internal static class KeepsakeGameSetup
 {
     public static HeadlessHost AtMainMenu(SoftwareFramePainter painter, string folder)
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
+        GameInstances.Reset();
         var settings = new StoredSettings(null, new GameLog());
         settings.SetInt(AdManager.ConsentKey, 2);
         var host = new HeadlessHost(new EngineOptions

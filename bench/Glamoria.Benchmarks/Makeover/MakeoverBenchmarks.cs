@@ -36,12 +36,7 @@ public class MakeoverBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
-        Game_Play.Instance = null;
-        EmitShineParticles.Instance = null;
+        GameInstances.Reset();
         // A player past the privacy question, on an ad network with nothing to show.
         var settings = new StoredSettings(null, new GameLog());
         settings.SetInt(AdManager.ConsentKey, 2);

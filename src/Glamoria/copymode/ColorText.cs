@@ -36,10 +36,29 @@ internal static class ColorText
         return new Color(Byte(text, 0) / 255f, Byte(text, 2) / 255f, Byte(text, 4) / 255f, 1f);
     }
 
+    /// <summary>As <see cref="FromHex"/>, without throwing: false for text that is not six hexadecimal digits.</summary>
+    public static bool TryFromHex(string? text, out Color color)
+    {
+        if (text is { Length: >= 6 }
+            && TryByte(text, 0, out var r)
+            && TryByte(text, 2, out var g)
+            && TryByte(text, 4, out var b))
+        {
+            color = new Color(r / 255f, g / 255f, b / 255f, 1f);
+            return true;
+        }
+
+        color = Color.White;
+        return false;
+    }
+
+    private static bool TryByte(string text, int start, out byte value) =>
+        byte.TryParse(text.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out value);
+
     private static byte Channel(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f);
 
     private static byte Byte(string text, int start) =>
-        byte.TryParse(text.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+        TryByte(text, start, out var value)
             ? value
             : throw new FormatException($"The colour text \"{text}\" has a non-hexadecimal character among its first six.");
 }

@@ -1,3 +1,4 @@
+using Glamoria.CopyMode;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Glamoria.Platform.Assets;
@@ -113,12 +114,9 @@ public partial class DressUpPanel
     /// </summary>
     private Color HexToColor(string hex)
     {
-        if (hex is { Length: >= 6 }
-            && byte.TryParse(hex.AsSpan(0, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var r)
-            && byte.TryParse(hex.AsSpan(2, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var g)
-            && byte.TryParse(hex.AsSpan(4, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var b))
+        if (ColorText.TryFromHex(hex, out var color))
         {
-            return new Color(r / 255f, g / 255f, b / 255f, 1f);
+            return color;
         }
 
         Engine.Log.Warning($"DressUpPanel: the hair colour '{hex}' is not six hex digits; the lock is drawn untinted.", this);

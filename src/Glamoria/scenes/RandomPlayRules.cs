@@ -50,13 +50,5 @@ public static class RandomPlayRules
             : $"no panel of {top}, the state on top of the navigation stack, is shown";
     }
 
-    public static void ResetInstances()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
-        GDPRManager.Instance = null;
-        EmitShineParticles.Instance = null;
-    }
+    public static void ResetInstances() => GameInstances.Reset();
 }

@@ -1,3 +1,4 @@
+using Glamoria.Scenes;
 using Glamoria.Platform;
 using Glamoria.Ads;
 using Glamoria.Art;
@@ -89,12 +90,8 @@ internal sealed class AdsGame : IDisposable
 
     public static void ResetStatics()
     {
-        AdManager.Instance = null;
-        GDPRManager.Instance = null;
+        GameInstances.Reset();
         GDPRManager.ForgetRun();
-        GameNavigationController.Instance = null;
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
     }
 
     public AdsGame Start(int? agreed = null)

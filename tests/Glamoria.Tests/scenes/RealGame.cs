@@ -76,14 +76,7 @@ internal sealed class RealGame : IDisposable
         ResetInstances();
     }
 
-    private static void ResetInstances()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        AdManager.Instance = null;
-        GDPRManager.Instance = null;
-    }
+    private static void ResetInstances() => GameInstances.Reset();
 
     /// <summary>Answers the grown-ups' gate right.</summary>
     public void PassGate()
