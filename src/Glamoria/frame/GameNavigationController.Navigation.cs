@@ -75,6 +75,9 @@ public partial class GameNavigationController
     /// <summary>The states on the stack, bottom first, for the state dump.</summary>
     public IReadOnlyList<GameState> StackedStates => [.. navigationStack.Reverse()];
 
+    /// <summary>The top of the stack without a log line when it is empty; does not allocate, for per-frame checks.</summary>
+    public bool TryPeekState(out GameState top) => navigationStack.TryPeek(out top);
+
     /// <summary>Empties the stack; shows and hides nothing and tells no listener.</summary>
     public void PurgeNavigationStack() => navigationStack.Clear();
 

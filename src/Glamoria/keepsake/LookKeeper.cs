@@ -16,6 +16,7 @@ public class LookKeeper : Component
     private LookInProgress? _stored;
     private LookInProgress? _restoring;
     private RestoreStep _step;
+    private DressUpPanel? _dressUp;
 
     private enum RestoreStep
     {
@@ -75,7 +76,7 @@ public class LookKeeper : Component
             return;
         }
 
-        var top = panel == LookInProgress.DressUpPanel ? Engine.FindComponent<DressUpPanel>()?.Top?.Sprite?.Path : null;
+        var top = panel == LookInProgress.DressUpPanel ? DressUp()?.Top?.Sprite?.Path : null;
         if (_stored is not null && _stored.Matches(manager, panel, top))
         {
             return;
@@ -102,7 +103,7 @@ public class LookKeeper : Component
 
             Finish(look);
         }
-        else if (_step == RestoreStep.WaitForDressUp && Engine.FindComponent<DressUpPanel>() is { } dressUp && dressUp.IsScheduled(nameof(DressUpPanel.Active_Nextbtn)))
+        else if (_step == RestoreStep.WaitForDressUp && DressUp() is { } dressUp && dressUp.IsScheduled(nameof(DressUpPanel.Active_Nextbtn)))
         {
             look.WriteInto(GameManager.Instance!);
             DressUpLook.Draw(dressUp, look);
@@ -119,14 +120,25 @@ public class LookKeeper : Component
 
     /// <summary>The play panel on top of the navigation, or null on any other.</summary>
     private static string? Panel() =>
-        GameNavigationController.Instance is { } navigation && navigation.StackedStates is { Count: > 0 } states
-            ? states[^1] switch
+        GameNavigationController.Instance is { } navigation && navigation.TryPeekState(out var top)
+            ? top switch
             {
                 GameState.GamePlay => LookInProgress.MakeoverPanel,
                 GameState.DressUp => LookInProgress.DressUpPanel,
                 _ => null,
             }
             : null;
+
+    // Looked up once per scene: a search of the scene every frame would cost more than the rest of the check.
+    private DressUpPanel? DressUp()
+    {
+        if (_dressUp is null || _dressUp.IsDestroyed)
+        {
+            _dressUp = Engine.FindComponent<DressUpPanel>();
+        }
+
+        return _dressUp;
+    }
 
     private LookInProgress? ReadStored()
     {
