@@ -24,7 +24,9 @@ public class KilledWhileSavingTests
     private static void KillRepeatedly(int kills, int seed)
     {
         using var folder = new TempFolder();
-        var script = folder.Script([.. Enumerable.Repeat("wait 0.5", 600)]);
+        // Headless frames run as fast as they can: an hour of game time keeps the game going well past
+        // the latest kill, even on a fast machine with nothing else to do.
+        var script = folder.Script([.. Enumerable.Repeat("wait 30", 120)]);
         var random = new Random(seed);
         var opened = new HashSet<string>(StringComparer.Ordinal);
         var killed = 0;
