@@ -46,6 +46,11 @@ public sealed partial class Engine
         }
 
         Audio.StopAll();
+
+        // The log and the settings may outlive this engine (a game started again in the same process
+        // keeps its settings): the log's frame stamp must not hold on to the whole finished game.
+        var lastFrame = Time.FrameCount;
+        Log.UseFrameCounter(() => lastFrame);
     }
 
     private void EndFrame()
