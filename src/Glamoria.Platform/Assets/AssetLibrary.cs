@@ -132,6 +132,18 @@ public sealed class AssetLibrary
         }
     }
 
+    /// <summary>Every sound handed out so far whose samples have been made, for memory accounting.</summary>
+    public long LoadedSoundBytes
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _clips.Values.Where(c => c.IsLoaded).Sum(c => (long)(c.Data?.Samples.Length ?? 0) * sizeof(float));
+            }
+        }
+    }
+
     /// <summary>The name that stands for nothing chosen.</summary>
     public const string NothingName = "-1";
 

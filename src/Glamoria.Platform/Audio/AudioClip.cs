@@ -28,6 +28,9 @@ public sealed class AudioClip
     /// <summary>The samples; null when the source could not make them.</summary>
     public SoundData? Data => _data.Value;
 
+    /// <summary>Whether the samples have been made.</summary>
+    public bool IsLoaded => _data.IsValueCreated;
+
     /// <summary>Length in seconds (0 when the sound could not be made).</summary>
     public float Length => Data?.LengthSeconds ?? 0f;
 

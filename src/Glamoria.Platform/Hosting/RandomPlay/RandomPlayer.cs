@@ -23,7 +23,17 @@ public sealed class RandomPlayer
     public PlayOutcome Play(int seed, int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
-        var events = new List<PlayEvent>(count);
+        return PlayWhile(seed, (events, _, _) => events < count);
+    }
+
+    /// <summary>
+    /// Plays events from <paramref name="seed"/> for as long as <paramref name="goOn"/> says, asked before
+    /// every event with the events and frames played so far and the engine now playing; on a failure, shrinks it.
+    /// </summary>
+    public PlayOutcome PlayWhile(int seed, Func<int, long, Engine, bool> goOn)
+    {
+        ArgumentNullException.ThrowIfNull(goOn);
+        var events = new List<PlayEvent>();
         var source = new PlayEventSource(seed);
         PlayFailure? failure;
         long frames;
@@ -32,7 +42,7 @@ public sealed class RandomPlayer
         using (var session = new PlaySession(_game, seed))
         {
             failure = session.BecomeReady();
-            while (failure is null && events.Count < count)
+            while (failure is null && goOn(events.Count, session.Frames, session.Engine))
             {
                 var next = source.Next(session.Engine);
                 events.Add(next);
