@@ -39,6 +39,9 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     /// <summary>Sections the game adds to the state dump.</summary>
     public List<IDumpContributor> DumpContributors { get; } = [];
 
+    /// <summary>Raised after each frame is put on screen.</summary>
+    public event Action? FrameShown;
+
     /// <summary>The draw list of the last frame.</summary>
     public DrawList LastFrame => _frame;
 
@@ -104,6 +107,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
         Raylib.BeginDrawing();
         Renderer.Render(_frame);
         Raylib.EndDrawing();
+        FrameShown?.Invoke();
     }
 
     /// <summary>The engine frame and the draw list only, for measuring the parts of a frame separately.</summary>

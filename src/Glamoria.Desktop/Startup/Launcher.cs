@@ -106,8 +106,8 @@ internal static class Launcher
             return GameSetup.RunScript(host, script, output);
         }
 
-        var stop = StopOnCtrlC();
-        while (!stop() && !host.Engine.QuitRequested)
+        using var signals = new StopSignals();
+        while (!signals.Requested && !host.Engine.QuitRequested)
         {
             host.RunFrame();
         }
@@ -126,6 +126,7 @@ internal static class Launcher
         var textures = new PictureTextures();
         using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), textures));
         var host = new WindowHost(engine, renderer);
+        host.FrameShown += new StartupClock(engine).FrameShown;
         try
         {
             // A script first brings the screen to the state to measure; the bench then measures what it left.
@@ -142,7 +143,8 @@ internal static class Launcher
 
             if (options.ScriptFile is null)
             {
-                host.RunInteractive(StopOnCtrlC());
+                using var signals = new StopSignals();
+                host.RunInteractive(() => signals.Requested);
             }
 
             return code;
@@ -166,17 +168,6 @@ internal static class Launcher
 
         engine.Scenes.LoadNow(scene);
         return true;
-    }
-
-    private static Func<bool> StopOnCtrlC()
-    {
-        var stop = false;
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop = true;
-        };
-        return () => stop;
     }
 
     private static bool OpenWindow(LaunchOptions options, GameLog log)

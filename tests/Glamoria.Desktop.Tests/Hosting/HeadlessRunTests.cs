@@ -1,3 +1,7 @@
+using Glamoria.Desktop.Tests.Robustness;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Settings;
+
 namespace Glamoria.Desktop.Tests.Hosting;
 
 public class HeadlessRunTests
@@ -33,5 +37,23 @@ public class HeadlessRunTests
 
         Assert.Equal(2, code);
         Assert.Contains("rendertest", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_polite_kill_ends_the_game_as_closing_it_does_with_the_settings_saved()
+    {
+        using var folder = new TempFolder();
+        using var child = new GlamoriaChild(new Dictionary<string, string?>(), "--headless", "--settings-dir", folder.Path);
+        var file = new SettingsFile(folder.Path, new GameLog());
+        for (var i = 0; i < 300 && !File.Exists(file.FilePath); i++)
+        {
+            Thread.Sleep(50);
+        }
+
+        child.Terminate();
+        var (code, _, error) = child.Wait(GlamoriaProcess.Limit);
+
+        Assert.True(code == 0, $"exit code {code}: {error}");
+        Assert.NotEmpty(file.Load());
     }
 }

@@ -54,6 +54,13 @@ internal sealed class GlamoriaChild : IDisposable
         return true;
     }
 
+    /// <summary>Sends SIGTERM, as a desktop does when the session ends.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("kill", ["-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
     /// <summary>Waits for the end and gives the exit code and what was written.</summary>
     public (int Code, string Output, string Error) Wait(TimeSpan limit)
     {

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Glamoria.Frame;
+using Glamoria.Platform;
+
+namespace Glamoria.Desktop.Startup;
+
+/// <summary>
+/// Times the start in the window from the moment the process started: when the first frame is on screen,
+/// and when the main scene has run its first frame, from which its menu takes input. Each moment is one
+/// information line, so <c>--log-level info</c> shows them and the start-up bench reads them.
+/// </summary>
+internal sealed class StartupClock
+{
+    private readonly Engine _engine;
+    private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+    private bool _firstFrameShown;
+    private bool _mainSceneShown;
+
+    public StartupClock(Engine engine)
+    {
+        _engine = engine;
+    }
+
+    /// <summary>Called after each frame has been put on screen.</summary>
+    public void FrameShown()
+    {
+        if (_mainSceneShown)
+        {
+            return;
+        }
+
+        if (!_firstFrameShown)
+        {
+            _firstFrameShown = true;
+            _engine.Log.Info($"Start-up: the first frame is on screen after {SinceStart()} ms.");
+        }
+
+        if (_engine.Scenes.Active.Name == loading.MainSceneName)
+        {
+            _mainSceneShown = true;
+            _engine.Log.Info($"Start-up: \"{loading.MainSceneName}\" takes input after {SinceStart()} ms.");
+        }
+    }
+
+    private long SinceStart() => (long)(DateTime.UtcNow - _processStart).TotalMilliseconds;
+}
