@@ -10,6 +10,8 @@ namespace Glamoria.Platform.Assets;
 /// </remarks>
 public sealed class Picture
 {
+    private bool? _opaque;
+
     public Picture(int width, int height, byte[] pixels, Vector2 origin)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -36,10 +38,26 @@ public sealed class Picture
     /// <summary>Where the widget's position falls inside the picture, in pixels from the top-left.</summary>
     public Vector2 Origin { get; }
 
+    /// <summary>Whether every pixel is fully opaque; worked out the first time it is asked.</summary>
+    public bool IsOpaque => _opaque ??= AllOpaque(Pixels);
+
     /// <summary>The origin as a fraction of the picture's size (0,0 top-left, 1,1 bottom-right).</summary>
     public Vector2 Pivot => new(Origin.X / Width, Origin.Y / Height);
 
     /// <summary>A picture whose origin is its centre.</summary>
     public static Picture Centered(int width, int height, byte[] pixels) =>
         new(width, height, pixels, new Vector2(width / 2f, height / 2f));
+
+    private static bool AllOpaque(byte[] pixels)
+    {
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != byte.MaxValue)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

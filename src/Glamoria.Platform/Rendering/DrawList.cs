@@ -43,10 +43,45 @@ public sealed class DrawList
         _texts.Add(text);
     }
 
+    /// <summary>
+    /// Leaves out of <see cref="Items"/> what an opaque quad over the whole screen hides: everything drawn
+    /// before the last such quad (a panel's backdrop over the screens beneath it). The quads and texts stay,
+    /// so indices do not change.
+    /// </summary>
+    public void DropCovered(float width, float height)
+    {
+        for (var i = _items.Count - 1; i > 0; i--)
+        {
+            if (!_items[i].IsText && Covers(_quads[_items[i].Index], width, height))
+            {
+                _items.RemoveRange(0, i);
+                return;
+            }
+        }
+    }
+
     /// <summary>Adds a clip rectangle and returns the index commands refer to it by.</summary>
     public int AddClip(ClipRect clip)
     {
         _clips.Add(clip);
         return _clips.Count - 1;
+    }
+
+    private static bool Covers(in DrawCommand quad, float width, float height)
+    {
+        if (quad.Clip >= 0 || quad.Tint.A < 1f || quad.Picture is { IsOpaque: false })
+        {
+            return false;
+        }
+
+        // Axis-aligned (mirrored is fine, turned is not) and reaching every edge of the screen.
+        var (tl, tr, br, bl) = (quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomLeft);
+        if (tl.Y != tr.Y || bl.Y != br.Y || tl.X != bl.X || tr.X != br.X)
+        {
+            return false;
+        }
+
+        return MathF.Min(tl.X, tr.X) <= 0f && MathF.Max(tl.X, tr.X) >= width
+            && MathF.Min(tl.Y, bl.Y) <= 0f && MathF.Max(tl.Y, bl.Y) >= height;
     }
 }

@@ -8,6 +8,7 @@ namespace Glamoria.Platform.Rendering;
 /// Builds the frame's <see cref="DrawList"/>: walks the active objects of the loaded scenes depth first
 /// (survivors first), collects the switched-on drawables and draws them by render queue, then depth, ties
 /// in hierarchy order. Clipping panels give their subtree a clip rectangle (nested clips intersect).
+/// What an opaque full-screen picture hides is left out of the drawing order.
 /// The list and every buffer are reused, so a steady frame allocates nothing.
 /// </summary>
 public sealed class DrawListBuilder
@@ -55,6 +56,7 @@ public sealed class DrawListBuilder
             }
         }
 
+        _list.DropCovered(VirtualScreen.Width, VirtualScreen.Height);
         return _list;
     }
 
