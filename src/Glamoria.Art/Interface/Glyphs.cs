@@ -73,10 +73,24 @@ internal static class Glyphs
                 line.StrokeWidth = s * 0.12f;
                 for (var k = -1; k <= 1; k++) canvas.DrawLine(c.X - (h * 0.55f), c.Y + (k * h * 0.4f), c.X + (h * 0.55f), c.Y + (k * h * 0.4f), line);
                 break;
+            case "options":
+                for (var k = 0; k < 8; k++)
+                {
+                    var a = k * MathF.PI / 4f;
+                    using var tooth = new SKPath();
+                    tooth.AddRect(new SKRect(-h * 0.13f, -h * 0.72f, h * 0.13f, -h * 0.4f));
+                    tooth.Transform(SKMatrix.CreateRotation(a).PostConcat(SKMatrix.CreateTranslation(c.X, c.Y)));
+                    canvas.DrawPath(tooth, fill);
+                }
+
+                canvas.DrawCircle(c, h * 0.5f, fill);
+                using (var hole = Ink.Fill(Palette.Darker(colour, 0.45f))) canvas.DrawCircle(c, h * 0.2f, hole);
+                break;
             case "camera":
                 canvas.DrawRoundRect(c.X - (h * 0.8f), c.Y - (h * 0.45f), h * 1.6f, h * 1.1f, 8, 8, fill);
                 canvas.DrawRect(c.X - (h * 0.3f), c.Y - (h * 0.65f), h * 0.6f, h * 0.3f, fill);
-                using (var lens = Ink.Fill(SKColors.White)) canvas.DrawCircle(c.X, c.Y + (h * 0.1f), h * 0.33f, lens);
+                // The lens in a darker shade of the ink, so it shows on a glyph of any colour.
+                using (var lens = Ink.Fill(Palette.Darker(colour, 0.45f))) canvas.DrawCircle(c.X, c.Y + (h * 0.1f), h * 0.33f, lens);
                 canvas.DrawCircle(c.X, c.Y + (h * 0.1f), h * 0.18f, fill);
                 break;
             case "album":

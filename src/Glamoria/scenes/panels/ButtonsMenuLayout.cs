@@ -30,7 +30,7 @@ internal static class ButtonsMenuLayout
         menu.SoundButton = FoldOut(engine, root, "SoundButton", null, 3, menu, nameof(BaseButtonsMenu.OnSoundButtonClicked));
 
         var menuButton = SceneBuild.Button(
-            engine, root, "MenuButton", "newdata/Menu/btn  (1)", MenuPosition, new Vector2(110f, 110f), Depth + 10,
+            engine, root, "MenuButton", "ui/button_options", MenuPosition, new Vector2(110f, 110f), Depth + 10,
             menu, nameof(BaseButtonsMenu.OnMenuButtonClicked));
         var pop = PopTween(menuButton.SceneObject);
         pop.FinishedBindings.Add(new OperationBinding(menu, nameof(BaseButtonsMenu.toogleEnable)));
