@@ -15,12 +15,21 @@ internal static class Fonts
 
     public static SKTypeface? Bold => BoldFace.Value;
 
-    /// <summary>Draws centred text if a typeface is available.</summary>
-    public static void DrawCentered(SKCanvas canvas, string text, float x, float baseline, float size, SKPaint paint, bool bold = true)
+    /// <summary>
+    /// Draws centred text if a typeface is available; with a <paramref name="maxWidth"/>, a line that would be
+    /// wider is set smaller to fit (typefaces differ in width from machine to machine).
+    /// </summary>
+    public static void DrawCentered(SKCanvas canvas, string text, float x, float baseline, float size, SKPaint paint, bool bold = true, float maxWidth = 0f)
     {
         var face = bold ? Bold : Regular;
         if (face is null) return;
         using var font = new SKFont(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        var width = font.MeasureText(text);
+        if (maxWidth > 0f && width > maxWidth)
+        {
+            font.Size = size * maxWidth / width;
+        }
+
         canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, paint);
     }
 

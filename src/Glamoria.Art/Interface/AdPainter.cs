@@ -11,7 +11,8 @@ internal static class AdPainter
         using var back = Ink.Horizontal(new SKColor(255, 150, 200), new SKColor(180, 140, 255), 0, 320);
         c.DrawRect(0, 0, 320, 50, back);
         using var text = Ink.Fill(SKColors.White);
-        Fonts.DrawCentered(c, "Glamoria - style her hair!", 150, 32, 19, text);
+        // Between the sparkle and the play button.
+        Fonts.DrawCentered(c, "Glamoria - style her hair!", 140, 32, 19, text, maxWidth: 236);
         Widgets.Pill(c, new SKRect(262, 8, 314, 44), Palette.Green);
         Glyphs.Draw(c, "play", new SKPoint(288, 24), 24, SKColors.White);
         using var spark = Ink.Fill(SKColors.White);
