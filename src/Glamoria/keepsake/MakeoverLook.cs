@@ -47,12 +47,16 @@ internal static class MakeoverLook
                 continue;
             }
 
-            // The record already holds the State and Step: only the lock's own state and picture follow it.
+            // The record already holds the State and Step: only the lock's own state, cut counter and picture follow it.
             // A picture the art lacks leaves the lock as it is; the asset library has said so once already.
             if (hairLock.GetComponent<Hair.Hair>() is { } lockModel && Number(f[state]) is { } s && Number(f[step]) is { } t
                 && s < lockModel.hairSpritesList.Count && lockModel.hairSpritesList[s]?.hairsprites is { } steps && t < steps.Length)
             {
                 lockModel.currentState = (Hair.Hair.hairState)s;
+
+                // Every lock starts uncut, so its cut counter runs level with the shown step: the scissor and
+                // spray gate their strokes and pick their markers by it.
+                lockModel.HairCuttingStep = t;
                 if (steps[t] is { } picture)
                 {
                     hairLock.Sprite = picture;

@@ -52,6 +52,9 @@ public sealed class LookInProgressTests : IDisposable
         var makeover = Game_Play.Instance!;
         Assert.Equal("lips/12", makeover.Lips!.Sprite!.Path);
         Assert.Equal("hair/FrontLeft/2/1", makeover.girlsHair.Single(h => h!.SceneObject.Name == "FrontLeft")!.Sprite!.Path);
+
+        // The cut locks carry on from where they were cut: the spray can grow them back, the scissor cuts on.
+        Assert.Equal([("BackHairs", 2), ("FrontLeft", 1), ("FrontRight", 0), ("mainFrontLeft", 0), ("mainFrontRight", 3)], CutSteps(makeover));
         Assert.Equal("neclacess/4", makeover.Necklace!.Sprite!.Path);
         Assert.Equal(copyMode, makeover.thumbnailContainer!.ActiveSelf);
 
@@ -123,6 +126,9 @@ public sealed class LookInProgressTests : IDisposable
         (l.CurrentMain_Front_Right_State, l.CurrentMain_Front_Right_Step) = ("5", "3");
         (l.CurrentBackHair_Color, l.CurrentFront_Left_Color, l.CurrentMain_Front_Right_Color) = ("C23B7A", "F2C14E", "3366CC");
     }
+
+    private static List<(string, int)> CutSteps(Game_Play makeover) =>
+        [.. makeover.girlsHair.Select(h => h!.GetComponent<Glamoria.Hair.Hair>()!).Select(l => (l.SceneObject.Name, l.HairCuttingStep))];
 
     private static Dictionary<string, string> Fields(GameManager manager) =>
         LookInProgress.LookFields.ToDictionary(f => f.Name, f => (string)f.GetValue(manager)!);
