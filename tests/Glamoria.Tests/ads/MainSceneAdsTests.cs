@@ -33,7 +33,8 @@ public sealed class MainSceneAdsTests
     {
         using var host = Start();
         host.Click("@agreetoPrivacy");
-        host.Click("**/RateButton");
+        Glamoria.Frame.GameNavigationController.Instance!.PushPanel(Glamoria.Frame.GameNavigationController.GameState.RateUS);
+        host.RunFrames(1);
         host.Click("**/RateUS/Stars/2");
         host.Click("@btnRate");
         var gate = AdOverlay.Ensure(host.Engine).Gate;

@@ -110,7 +110,7 @@ public sealed class MainSceneFlowTests
     }
 
     [Fact]
-    public void Rate_opens_the_rating_dialog_over_the_menu_and_more_games_opens_the_developer_page()
+    public void Rate_opens_the_store_page_and_more_games_the_developer_page_each_behind_the_gate()
     {
         using var game = RealGame.AtMainMenu();
 
@@ -120,8 +120,9 @@ public sealed class MainSceneFlowTests
         Assert.Equal(Vector3.One, game.Host.Find("**/MoreGamesButton").LocalScale);
 
         game.Click("**/RateButton");
-        Assert.Equal(["MainMenu", "RateUS"], game.Stack);
-        game.Click("**/RateUS/BackButton");
+        Assert.Single(game.Engine.OpenedUrls);
+        game.PassGate();
+        Assert.Equal(Glamoria.Ads.Deployment.Current.StorePageUrl, game.Dump("opened.1"));
         Assert.Equal(["MainMenu"], game.Stack);
     }
 
