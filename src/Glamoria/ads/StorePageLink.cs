@@ -1,8 +1,8 @@
 namespace Glamoria.Ads;
 
 /// <summary>
-/// The main menu's rate button: the game's store page, behind the grown-ups' gate. The star dialog belongs
-/// to the end of a round, where the player has just seen what she made.
+/// The main menu's rate and shop buttons: the game's store page, behind the grown-ups' gate. The star dialog
+/// belongs to the end of a round, where the player has just seen what she made; nothing is sold in the game.
 /// </summary>
 public class StorePageLink : Component
 {

@@ -110,7 +110,7 @@ public sealed class MainSceneFlowTests
     }
 
     [Fact]
-    public void Rate_opens_the_store_page_and_more_games_the_developer_page_each_behind_the_gate()
+    public void Rate_and_shop_open_the_store_page_and_more_games_the_developer_page_each_behind_the_gate()
     {
         using var game = RealGame.AtMainMenu();
 
@@ -122,7 +122,9 @@ public sealed class MainSceneFlowTests
         game.Click("**/RateButton");
         Assert.Single(game.Engine.OpenedUrls);
         game.PassGate();
-        Assert.Equal(Glamoria.Ads.Deployment.Current.StorePageUrl, game.Dump("opened.1"));
+        game.Click("**/ShopButton");
+        game.PassGate();
+        Assert.Equal([Glamoria.Ads.Deployment.Current.StorePageUrl, Glamoria.Ads.Deployment.Current.StorePageUrl], game.Engine.OpenedUrls.Skip(1));
         Assert.Equal(["MainMenu"], game.Stack);
     }
 

@@ -39,7 +39,8 @@ internal static class MainMenuLayout
         var row = SceneBuild.Object(engine, root, "Buttons", new Vector3(250f, -175f, 0f));
         var rate = SmallButton(engine, row, "RateButton", "ui/icon_rate", "Rate", -180f, panel, nameof(MainMenuPanel.RateUSButtonClicked));
         rate.AddBinding(rate.SceneObject.AddComponent<Ads.StorePageLink>(), nameof(Ads.StorePageLink.OpenStorePage));
-        SmallButton(engine, row, "ShopButton", "ui/icon_shop", "Shop", -60f, panel, nameof(MainMenuPanel.ShopButtonClicked));
+        var shop = SmallButton(engine, row, "ShopButton", "ui/icon_shop", "Shop", -60f, panel, nameof(MainMenuPanel.ShopButtonClicked));
+        shop.AddBinding(shop.SceneObject.AddComponent<Ads.StorePageLink>(), nameof(Ads.StorePageLink.OpenStorePage));
         SmallButton(engine, row, "MoreGamesButton", "ui/icon_more", "More", 60f, panel, nameof(MainMenuPanel.MoreGamesButton));
         var sound = SmallButton(engine, row, "SoundButton", "ui/sound_on", "Sound", 180f, panel, nameof(MainMenuPanel.SoundButtonCLicked));
         panel.soundOn = sound.SceneObject.FindChild("Icon");
