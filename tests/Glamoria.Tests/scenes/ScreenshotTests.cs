@@ -24,7 +24,8 @@ public sealed class ScreenshotTests
         var builder = new DrawListBuilder(game.Engine);
 
         Shot(game, painter, builder, "main-menu").Dispose();
-        game.Click("**/RateButton");
+        game.Controller.PushPanel(Glamoria.Frame.GameNavigationController.GameState.RateUS);
+        game.Host.RunFrames(1);
         Shot(game, painter, builder, "rate-dialog").Dispose();
         game.Click("**/RateUS/BackButton");
         game.Click("**/PlayButton");
