@@ -7,17 +7,7 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 frames=${1:-300}
 here=bench/frame-budget/screens
-dotnet build -c Release -v quiet --nologo src/Glamoria.Desktop >/dev/null
-exe=src/Glamoria.Desktop/bin/Release/net10.0/glamoria.dll
-
-if [ -z "${DISPLAY:-}" ]; then
-  display=:$((90 + RANDOM % 100))
-  Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-  xvfb=$!
-  trap 'kill $xvfb' EXIT
-  export DISPLAY=$display
-  sleep 1
-fi
+source bench/window.sh
 
 printf '| screen | median | p95 | raw | median / raw | cpu | raw cpu |\n|---|---|---|---|---|---|---|\n'
 for script in "$here"/*.script; do
