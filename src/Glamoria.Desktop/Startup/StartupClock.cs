@@ -12,13 +12,15 @@ namespace Glamoria.Desktop.Startup;
 internal sealed class StartupClock
 {
     private readonly Engine _engine;
-    private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+    private readonly DateTime _processStart;
     private bool _firstFrameShown;
     private bool _mainSceneShown;
 
     public StartupClock(Engine engine)
     {
         _engine = engine;
+        using var self = Process.GetCurrentProcess();
+        _processStart = self.StartTime.ToUniversalTime();
     }
 
     /// <summary>Called after each frame has been put on screen.</summary>

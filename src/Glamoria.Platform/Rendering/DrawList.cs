@@ -69,7 +69,7 @@ public sealed class DrawList
 
     private static bool Covers(in DrawCommand quad, float width, float height)
     {
-        if (quad.Clip >= 0 || quad.Tint.A < 1f || quad.Picture is { IsOpaque: false })
+        if (quad.Clip >= 0 || quad.Tint.A < 1f)
         {
             return false;
         }
@@ -81,7 +81,10 @@ public sealed class DrawList
             return false;
         }
 
-        return MathF.Min(tl.X, tr.X) <= 0f && MathF.Max(tl.X, tr.X) >= width
+        var reaches = MathF.Min(tl.X, tr.X) <= 0f && MathF.Max(tl.X, tr.X) >= width
             && MathF.Min(tl.Y, bl.Y) <= 0f && MathF.Max(tl.Y, bl.Y) >= height;
+
+        // Last, as it reads every pixel the first time: only pictures that fill the screen are looked at.
+        return reaches && quad.Picture is not { IsOpaque: false };
     }
 }
