@@ -1,4 +1,3 @@
-using Glamoria.Scenes;
 using BenchmarkDotNet.Attributes;
 using Glamoria.Art;
 using Glamoria.Frame;
@@ -9,6 +8,7 @@ using Glamoria.Platform.Logging;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes;
 using Glamoria.Scenes.Hair;
 
 namespace Glamoria.Benchmarks.Hair;

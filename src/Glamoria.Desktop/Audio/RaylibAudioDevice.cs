@@ -1,6 +1,6 @@
+using Glamoria.Desktop.Logging;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Audio;
-using Glamoria.Desktop.Logging;
 using Glamoria.Platform.Logging;
 using Raylib_cs;
 

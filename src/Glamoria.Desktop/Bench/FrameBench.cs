@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Glamoria.Desktop.Hosting;
-using Glamoria.Platform.Hosting;
 using Glamoria.Desktop.Rendering;
+using Glamoria.Platform.Hosting;
 using Raylib_cs;
 
 namespace Glamoria.Desktop.Bench;

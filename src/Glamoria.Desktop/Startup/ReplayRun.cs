@@ -1,9 +1,9 @@
-using Glamoria.Scenes;
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
+using Glamoria.Scenes;
 
 namespace Glamoria.Desktop.Startup;
 

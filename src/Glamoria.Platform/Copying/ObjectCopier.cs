@@ -102,26 +102,26 @@ internal static class ObjectCopier
             case SceneObject or Component:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
             case Array array:
-            {
-                var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
-                for (var i = 0; i < array.Length; i++)
                 {
-                    copy.SetValue(CopyValue(array.GetValue(i), map), i);
-                }
+                    var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+                    for (var i = 0; i < array.Length; i++)
+                    {
+                        copy.SetValue(CopyValue(array.GetValue(i), map), i);
+                    }
 
-                return copy;
-            }
+                    return copy;
+                }
 
             case IList list when IsGenericList(list.GetType()):
-            {
-                var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
-                foreach (var item in list)
                 {
-                    copy.Add(CopyValue(item, map));
-                }
+                    var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
+                    foreach (var item in list)
+                    {
+                        copy.Add(CopyValue(item, map));
+                    }
 
-                return copy;
-            }
+                    return copy;
+                }
         }
 
         var type = value.GetType();

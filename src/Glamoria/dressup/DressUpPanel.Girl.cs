@@ -1,6 +1,6 @@
-using Glamoria.CopyMode;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glamoria.CopyMode;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 

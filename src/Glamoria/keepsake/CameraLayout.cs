@@ -1,5 +1,5 @@
-using Glamoria.Scenes;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes;
 
 namespace Glamoria.Keepsake;
 

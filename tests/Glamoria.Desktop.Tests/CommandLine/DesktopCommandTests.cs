@@ -42,8 +42,16 @@ public class DesktopCommandTests
             Assert.Equal(
                 new LaunchOptions
                 {
-                    Headless = true, ScriptFile = script, Seed = 7, SettingsDir = "/tmp/x", Size = new WindowSize(800, 600),
-                    Fullscreen = true, LogLevel = LogLevel.Warning, Scene = "rendertest", ListAssets = true, ArtSheetDir = "/tmp/sheets",
+                    Headless = true,
+                    ScriptFile = script,
+                    Seed = 7,
+                    SettingsDir = "/tmp/x",
+                    Size = new WindowSize(800, 600),
+                    Fullscreen = true,
+                    LogLevel = LogLevel.Warning,
+                    Scene = "rendertest",
+                    ListAssets = true,
+                    ArtSheetDir = "/tmp/sheets",
                 },
                 options);
         }

@@ -1,5 +1,5 @@
-using Glamoria.Platform.Hosting;
 using System.Text.Json.Nodes;
+using Glamoria.Platform.Hosting;
 
 namespace Glamoria.Platform.Tests.Hosting;
 

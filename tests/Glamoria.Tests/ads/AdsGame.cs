@@ -1,8 +1,7 @@
-using Glamoria.Scenes;
-using Glamoria.Platform;
 using Glamoria.Ads;
 using Glamoria.Art;
 using Glamoria.Frame;
+using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Hosting;
@@ -11,6 +10,7 @@ using Glamoria.Platform.Opening;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes;
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;
 

@@ -1,5 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.Ads;
+using Glamoria.Platform;
 using Glamoria.Platform.Logging;
 
 namespace Glamoria.Tests.Ads;

@@ -1,5 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.Ads;
+using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Tests.Frame;
 

@@ -1,5 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.Ads;
+using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Frame;
 using static Glamoria.Frame.GameNavigationController;

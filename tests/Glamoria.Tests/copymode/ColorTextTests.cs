@@ -1,5 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.CopyMode;
+using Glamoria.Platform;
 
 namespace Glamoria.Tests.Copymode;
 

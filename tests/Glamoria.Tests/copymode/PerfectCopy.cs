@@ -23,7 +23,11 @@ internal sealed class PerfectCopy(RealGame game)
     /// <summary>A spot of each lock that only that lock's touch reaches.</summary>
     private static readonly Dictionary<string, int> TouchSpot = new()
     {
-        ["BackHairs"] = 8, ["FrontLeft"] = 4, ["FrontRight"] = 4, ["mainFrontLeft"] = 2, ["mainFrontRight"] = 2,
+        ["BackHairs"] = 8,
+        ["FrontLeft"] = 4,
+        ["FrontRight"] = 4,
+        ["mainFrontLeft"] = 2,
+        ["mainFrontRight"] = 2,
     };
 
     public void Play(DollBaseClass d, Hairbaseclass h)

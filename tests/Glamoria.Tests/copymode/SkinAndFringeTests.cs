@@ -1,5 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.CopyMode;
+using Glamoria.Platform;
 using Glamoria.Tests.Frame;
 
 namespace Glamoria.Tests.Copymode;

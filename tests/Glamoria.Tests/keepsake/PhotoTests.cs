@@ -1,5 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.Keepsake;
+using Glamoria.Platform;
 using Glamoria.Platform.Logging;
 using Glamoria.Tests.Frame;
 

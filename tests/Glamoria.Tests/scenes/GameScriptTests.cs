@@ -1,9 +1,9 @@
 using Glamoria.Platform;
-using Glamoria.Tests.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Scenes;
+using Glamoria.Tests.Ads;
 using Glamoria.Tests.Frame;
 
 namespace Glamoria.Tests.Scenes;

@@ -52,31 +52,31 @@ internal static class DemoPictures
         switch (shape)
         {
             case DemoShape.Circle:
-            {
-                var dx = (u - 0.5f) * width;
-                var dy = (v - 0.5f) * height;
-                edge = MathF.Sqrt((dx * dx) + (dy * dy)) - (Math.Min(width, height) / 2f);
-                break;
-            }
+                {
+                    var dx = (u - 0.5f) * width;
+                    var dy = (v - 0.5f) * height;
+                    edge = MathF.Sqrt((dx * dx) + (dy * dy)) - (Math.Min(width, height) / 2f);
+                    break;
+                }
 
             case DemoShape.Star:
-            {
-                var dx = u - 0.5f;
-                var dy = v - 0.5f;
-                var angle = MathF.Atan2(dy, dx);
-                var radius = 0.5f * (0.62f + (0.38f * MathF.Cos(5f * (angle + (MathF.PI / 2f)))));
-                edge = (MathF.Sqrt((dx * dx) + (dy * dy)) - radius) * Math.Min(width, height);
-                break;
-            }
+                {
+                    var dx = u - 0.5f;
+                    var dy = v - 0.5f;
+                    var angle = MathF.Atan2(dy, dx);
+                    var radius = 0.5f * (0.62f + (0.38f * MathF.Cos(5f * (angle + (MathF.PI / 2f)))));
+                    edge = (MathF.Sqrt((dx * dx) + (dy * dy)) - radius) * Math.Min(width, height);
+                    break;
+                }
 
             default:
-            {
-                var corner = Math.Min(width, height) * 0.25f;
-                var qx = MathF.Max(MathF.Abs((u - 0.5f) * width) - ((width / 2f) - corner), 0f);
-                var qy = MathF.Max(MathF.Abs((v - 0.5f) * height) - ((height / 2f) - corner), 0f);
-                edge = MathF.Sqrt((qx * qx) + (qy * qy)) - corner;
-                break;
-            }
+                {
+                    var corner = Math.Min(width, height) * 0.25f;
+                    var qx = MathF.Max(MathF.Abs((u - 0.5f) * width) - ((width / 2f) - corner), 0f);
+                    var qy = MathF.Max(MathF.Abs((v - 0.5f) * height) - ((height / 2f) - corner), 0f);
+                    edge = MathF.Sqrt((qx * qx) + (qy * qy)) - corner;
+                    break;
+                }
         }
 
         onRim = edge > -rim;

@@ -35,8 +35,18 @@ internal static class ComparisonLayout
     /// <summary>The category icon an entry shows where the target wears nothing of its kind, by pair number.</summary>
     private static readonly Dictionary<int, string> NothingIcons = new()
     {
-        [1] = "lashes", [2] = "brows", [3] = "lens", [4] = "blush", [5] = "eyeshade", [6] = "lips",
-        [7] = "dress", [8] = "glasses", [9] = "necklace", [11] = "earrings", [12] = "headwear", [28] = "fringe",
+        [1] = "lashes",
+        [2] = "brows",
+        [3] = "lens",
+        [4] = "blush",
+        [5] = "eyeshade",
+        [6] = "lips",
+        [7] = "dress",
+        [8] = "glasses",
+        [9] = "necklace",
+        [11] = "earrings",
+        [12] = "headwear",
+        [28] = "fringe",
     };
 
     public static void Build(Engine engine, Game_Play panel)
