@@ -2,8 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Glamoria.Ads;
 using Glamoria.Art;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
@@ -12,7 +10,9 @@ using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using Glamoria.Styling;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Benchmarks.Ads;
 

@@ -2,12 +2,12 @@ using Glamoria.Ads;
 using Glamoria.Art;
 using Glamoria.Art.Rendering;
 using Glamoria.Benchmarks.DressUp;
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
+using Glamoria.Shell;
 
 namespace Glamoria.Benchmarks.Keepsake;
 

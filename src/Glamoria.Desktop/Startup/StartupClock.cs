@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Glamoria.Frame;
 using Glamoria.Platform;
+using Glamoria.Shell;
 
 namespace Glamoria.Desktop.Startup;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Net;
-using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Ads;
 

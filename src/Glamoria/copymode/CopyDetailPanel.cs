@@ -1,8 +1,8 @@
-using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 // The record names are the scene data's own, lower-case ones included.
 #pragma warning disable CS8981

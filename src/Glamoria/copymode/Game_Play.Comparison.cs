@@ -1,8 +1,8 @@
 using System.Globalization;
 using Glamoria.Catalogue;
-using Glamoria.Frame;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 

@@ -1,5 +1,5 @@
 using Glamoria.Ads;
-using Glamoria.Hair;
+using Glamoria.Styling;
 
 namespace Glamoria.CopyMode;
 

@@ -1,7 +1,7 @@
-using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 

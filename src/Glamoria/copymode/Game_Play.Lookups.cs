@@ -1,7 +1,7 @@
 using System.Globalization;
 using Glamoria.Catalogue;
-using Glamoria.Frame;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 

@@ -1,6 +1,6 @@
-using Glamoria.Frame;
 using Glamoria.Platform.UI;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.CopyMode;
 

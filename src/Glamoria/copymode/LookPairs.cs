@@ -1,5 +1,5 @@
 using Glamoria.Catalogue;
-using Glamoria.Frame;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Glamoria.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.DressUp;
 

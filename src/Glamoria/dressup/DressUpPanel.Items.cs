@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 using Glamoria.Catalogue;
-using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.DressUp;
 

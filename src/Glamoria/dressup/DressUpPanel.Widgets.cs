@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Glamoria.Ads;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.DressUp;
 

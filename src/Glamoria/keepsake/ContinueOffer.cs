@@ -1,4 +1,4 @@
-using Glamoria.Frame;
+using Glamoria.Shell;
 
 namespace Glamoria.Keepsake;
 

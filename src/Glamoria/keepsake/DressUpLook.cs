@@ -1,6 +1,6 @@
 using Glamoria.DressUp;
-using Glamoria.Frame;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Keepsake;
 

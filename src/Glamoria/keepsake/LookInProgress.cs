@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Glamoria.Frame;
+using Glamoria.Shell;
 
 namespace Glamoria.Keepsake;
 

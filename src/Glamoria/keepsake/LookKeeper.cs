@@ -1,7 +1,7 @@
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
-using Glamoria.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Keepsake;
 

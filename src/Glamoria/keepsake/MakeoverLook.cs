@@ -1,9 +1,9 @@
 using System.Globalization;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
+using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.Keepsake;
 
@@ -49,10 +49,10 @@ internal static class MakeoverLook
 
             // The record already holds the State and Step: only the lock's own state, cut counter and picture follow it.
             // A picture the art lacks leaves the lock as it is; the asset library has said so once already.
-            if (hairLock.GetComponent<Hair.Hair>() is { } lockModel && Number(f[state]) is { } s && Number(f[step]) is { } t
+            if (hairLock.GetComponent<Styling.Hair>() is { } lockModel && Number(f[state]) is { } s && Number(f[step]) is { } t
                 && s < lockModel.hairSpritesList.Count && lockModel.hairSpritesList[s]?.hairsprites is { } steps && t < steps.Length)
             {
-                lockModel.currentState = (Hair.Hair.hairState)s;
+                lockModel.currentState = (Styling.Hair.hairState)s;
 
                 // Every lock starts uncut, so its cut counter runs level with the shown step: the scissor and
                 // spray gate their strokes and pick their markers by it.

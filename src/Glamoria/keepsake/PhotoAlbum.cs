@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
-using Glamoria.Frame;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Keepsake;
 

@@ -1,5 +1,5 @@
-using Glamoria.Frame;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Keepsake;
 

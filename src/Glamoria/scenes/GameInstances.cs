@@ -1,7 +1,7 @@
 using Glamoria.Ads;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
-using Glamoria.Hair;
+using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes;
 

@@ -1,6 +1,6 @@
-using Glamoria.Frame;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Scenes;
 

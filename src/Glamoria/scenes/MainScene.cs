@@ -1,11 +1,11 @@
 using Glamoria.Ads;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
 using Glamoria.Keepsake;
 using Glamoria.Platform.Audio;
 using Glamoria.Scenes.Panels;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes;
 

@@ -1,9 +1,9 @@
 using Glamoria.Ads;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Settings;
+using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes;
 

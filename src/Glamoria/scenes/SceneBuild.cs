@@ -95,7 +95,7 @@ internal static class SceneBuild
     /// carrying the panel component made by <paramref name="configure"/>.
     /// </summary>
     public static T PanelTemplate<T>(Engine engine, SceneObject holder, string name, Action<T> configure)
-        where T : Frame.BasePanel, new()
+        where T : Shell.BasePanel, new()
     {
         var obj = Object(engine, holder, name);
         obj.SetActive(false);

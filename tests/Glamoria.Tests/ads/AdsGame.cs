@@ -1,6 +1,5 @@
 using Glamoria.Ads;
 using Glamoria.Art;
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Assets;
@@ -11,8 +10,9 @@ using Glamoria.Platform.Physics;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Ads;
 

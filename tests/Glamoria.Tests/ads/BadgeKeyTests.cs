@@ -1,6 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 

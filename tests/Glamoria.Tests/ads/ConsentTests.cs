@@ -1,7 +1,7 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 

@@ -3,7 +3,7 @@ using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Scenes;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -33,7 +33,7 @@ public sealed class MainSceneAdsTests
     {
         using var host = Start();
         host.Click("@agreetoPrivacy");
-        Glamoria.Frame.GameNavigationController.Instance!.PushPanel(Glamoria.Frame.GameNavigationController.GameState.RateUS);
+        Glamoria.Shell.GameNavigationController.Instance!.PushPanel(Glamoria.Shell.GameNavigationController.GameState.RateUS);
         host.RunFrames(1);
         host.Click("**/RateUS/Stars/2");
         host.Click("@btnRate");

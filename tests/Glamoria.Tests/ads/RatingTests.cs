@@ -1,8 +1,8 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Ads;
 

@@ -3,9 +3,9 @@ using Glamoria.CopyMode;
 using Glamoria.DressUp;
 using Glamoria.Platform;
 using Glamoria.Scenes.Panels;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Ads;
 

@@ -1,6 +1,6 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Settings;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 

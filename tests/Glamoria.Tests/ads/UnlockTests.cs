@@ -3,7 +3,7 @@ using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 

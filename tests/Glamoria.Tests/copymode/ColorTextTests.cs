@@ -1,7 +1,7 @@
 using Glamoria.CopyMode;
 using Glamoria.Platform;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 public sealed class ColorTextTests
 {

@@ -1,9 +1,9 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class ColorTouchTests

@@ -1,10 +1,10 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The comparison on the real "MainScene": a look written into the record, then next, and 2 s later the count, the stars and the list of results.</summary>
 [Collection(GameTestGroup.Name)]
@@ -109,7 +109,7 @@ public sealed class ComparisonTests
     /// Girl <paramref name="key"/>'s make-over with her look written into the record (unless
     /// <paramref name="spoil"/> is null) and spoiled, then next and the comparison.
     /// </summary>
-    private static Game_Play Copied(RealGame game, string key, Action<Glamoria.Frame.GameManager>? spoil)
+    private static Game_Play Copied(RealGame game, string key, Action<Glamoria.Shell.GameManager>? spoil)
     {
         var panel = CopyGame.MakeOver(game, key);
         if (spoil is not null)

@@ -4,7 +4,7 @@ using Glamoria.Platform.Ads;
 using Glamoria.Scenes;
 using Glamoria.Tests.Scenes;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>Copy mode on the real "MainScene": choosing a girl, her make-over and its result, by clicks through hit-testing.</summary>
 internal static class CopyGame

@@ -1,7 +1,7 @@
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
 /// Paints copy mode as a player sees it (under the temporary folder, "glamoria-screens") for a look by eye:

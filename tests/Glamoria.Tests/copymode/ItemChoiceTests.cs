@@ -1,6 +1,6 @@
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class ItemChoiceTests

@@ -1,10 +1,10 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class ListsAndLeavingTests

@@ -1,6 +1,6 @@
-using Glamoria.Frame;
+using Glamoria.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>Reads the look's text fields by name, for comparing whole records at once.</summary>
 internal static class LookFields

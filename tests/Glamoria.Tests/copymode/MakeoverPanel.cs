@@ -1,11 +1,11 @@
 using Glamoria.CopyMode;
-using Glamoria.Hair;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Styling;
+using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The make-over panel of <see cref="MakeoverWorld"/>: the girl, her locks and every link the panel needs.</summary>
 internal static class MakeoverPanel

@@ -1,14 +1,14 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Panels;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
 using Glamoria.Tests.Scenes;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The make-over panel of the real "MainScene", played by clicks through hit-testing.</summary>
 [Collection(GameTestGroup.Name)]

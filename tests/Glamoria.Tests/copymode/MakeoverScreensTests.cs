@@ -1,8 +1,8 @@
 using Glamoria.Art.Rendering;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
 /// Paints the make-over panel as a player sees it (under the temporary folder, "glamoria-screens") for a

@@ -1,7 +1,7 @@
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class MakeoverStartTests

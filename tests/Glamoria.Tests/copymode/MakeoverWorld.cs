@@ -1,16 +1,16 @@
 using Glamoria.Art;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using Glamoria.Styling;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
 /// A small "MainScene" built in code around the make-over panel: a camera at the origin, the navigation

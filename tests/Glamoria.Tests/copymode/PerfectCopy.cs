@@ -5,7 +5,7 @@ using Glamoria.Platform.Physics;
 using Glamoria.Scenes.Panels;
 using Glamoria.Tests.Scenes;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
 /// Plays a perfect copy of a target through the make-over's real controls, as a careful player would:
@@ -178,7 +178,7 @@ internal sealed class PerfectCopy(RealGame game)
             var grid = game.Host.Find("**/haircolorscrollview/View/Grid");
             var index = grid.Children.ToList().FindIndex(s => s.Name == hex);
             Assert.True(index >= 0, $"No swatch offers {hex}.");
-            var paging = grid.GetComponent<Glamoria.Frame.MyScrollViewReal>()!;
+            var paging = grid.GetComponent<Glamoria.Shell.MyScrollViewReal>()!;
             for (var turns = 0; index < paging.currentScrolledElements || index >= paging.currentScrolledElements + MakeoverLists.PerPage; turns++)
             {
                 Assert.True(turns < 10, $"The colours do not page to {hex} (at {paging.currentScrolledElements}).");

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 using Xunit.Abstractions;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
 /// Every girl copied perfectly through the real make-over, one after the other with replay between: the

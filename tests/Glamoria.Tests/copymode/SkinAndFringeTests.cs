@@ -1,8 +1,8 @@
 using Glamoria.CopyMode;
 using Glamoria.Platform;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class SkinAndFringeTests

@@ -1,8 +1,8 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
+using Glamoria.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The look field each compared pair reads, and a look written straight into the record as a perfect copy of a target.</summary>
 internal static class TargetCopy

@@ -2,10 +2,10 @@ using Glamoria.Catalogue;
 using Glamoria.CopyMode;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Panels;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The target girl on the detail panel and in the thumbnail of the real "MainScene", reached by the chooser and the detail panel's next.</summary>
 [Collection(GameTestGroup.Name)]

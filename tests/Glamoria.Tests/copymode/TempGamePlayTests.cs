@@ -1,12 +1,12 @@
-using Glamoria.Hair;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Styling;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 [Collection(GameTestGroup.Name)]
 public sealed class TempGamePlayTests : IDisposable

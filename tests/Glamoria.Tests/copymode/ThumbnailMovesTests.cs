@@ -1,8 +1,8 @@
 using Glamoria.Platform.Physics;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Copymode;
+namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The thumbnail's taps, cross and arrow on the real "MainScene", clicked through hit-testing once the next button shows.</summary>
 [Collection(GameTestGroup.Name)]

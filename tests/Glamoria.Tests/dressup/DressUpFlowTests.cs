@@ -1,6 +1,6 @@
-using Glamoria.Frame;
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
 

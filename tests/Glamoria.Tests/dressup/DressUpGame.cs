@@ -1,11 +1,11 @@
 using Glamoria.DressUp;
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
+using Glamoria.Shell;
 using Glamoria.Tests.Scenes;
-using static Glamoria.Frame.GameNavigationController;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
 

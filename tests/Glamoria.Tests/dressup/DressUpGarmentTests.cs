@@ -1,8 +1,8 @@
 using Glamoria.Catalogue;
 using Glamoria.DressUp;
-using Glamoria.Frame;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 

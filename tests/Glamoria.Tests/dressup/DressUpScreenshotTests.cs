@@ -1,5 +1,5 @@
 using Glamoria.Art.Rendering;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 

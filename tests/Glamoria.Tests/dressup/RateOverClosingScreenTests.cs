@@ -1,7 +1,7 @@
-using Glamoria.Frame;
 using Glamoria.Platform.Physics;
-using Glamoria.Tests.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
 

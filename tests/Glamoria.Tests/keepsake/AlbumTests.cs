@@ -1,5 +1,5 @@
 using Glamoria.Keepsake;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Keepsake;
 

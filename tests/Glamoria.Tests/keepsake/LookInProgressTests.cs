@@ -1,11 +1,11 @@
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
-using Glamoria.Frame;
 using Glamoria.Keepsake;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Keepsake;
 
@@ -128,7 +128,7 @@ public sealed class LookInProgressTests : IDisposable
     }
 
     private static List<(string, int)> CutSteps(Game_Play makeover) =>
-        [.. makeover.girlsHair.Select(h => h!.GetComponent<Glamoria.Hair.Hair>()!).Select(l => (l.SceneObject.Name, l.HairCuttingStep))];
+        [.. makeover.girlsHair.Select(h => h!.GetComponent<Glamoria.Styling.Hair>()!).Select(l => (l.SceneObject.Name, l.HairCuttingStep))];
 
     private static Dictionary<string, string> Fields(GameManager manager) =>
         LookInProgress.LookFields.ToDictionary(f => f.Name, f => (string)f.GetValue(manager)!);

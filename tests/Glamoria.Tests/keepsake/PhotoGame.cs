@@ -1,13 +1,13 @@
 using Glamoria.Art.Rendering;
 using Glamoria.DressUp;
-using Glamoria.Frame;
 using Glamoria.Keepsake;
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 using Glamoria.Tests.Scenes;
-using static Glamoria.Frame.GameNavigationController;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Keepsake;
 

@@ -1,7 +1,7 @@
 using Glamoria.Keepsake;
 using Glamoria.Platform;
 using Glamoria.Platform.Logging;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Keepsake;
 

@@ -1,6 +1,6 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 using Xunit.Abstractions;
 
 namespace Glamoria.Tests.Robustness;

@@ -4,8 +4,8 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Robustness;
 

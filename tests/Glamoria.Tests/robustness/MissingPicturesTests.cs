@@ -1,7 +1,7 @@
 using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Logging;
-using Glamoria.Tests.Frame;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Robustness;
 

@@ -1,5 +1,5 @@
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 using Xunit.Abstractions;
 
 namespace Glamoria.Tests.Robustness;

@@ -1,7 +1,7 @@
-using Glamoria.Frame;
 using Glamoria.Scenes;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Robustness;
 

@@ -1,5 +1,5 @@
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

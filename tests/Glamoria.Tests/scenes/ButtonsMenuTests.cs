@@ -1,6 +1,6 @@
-using Glamoria.Frame;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

@@ -1,6 +1,6 @@
 using Glamoria.Catalogue;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

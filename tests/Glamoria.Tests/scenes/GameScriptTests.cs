@@ -4,7 +4,7 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Scenes;
 using Glamoria.Tests.Ads;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

@@ -1,5 +1,5 @@
-using Glamoria.Frame;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

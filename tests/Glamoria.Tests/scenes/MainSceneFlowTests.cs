@@ -1,8 +1,8 @@
 using Glamoria.Catalogue;
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Input;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -62,7 +62,7 @@ public sealed class MainSceneFlowTests
 
         Assert.Equal("13", keyWhenShown);
         Assert.Equal(["MainMenu", "SelectionScene", "CopyModeState", "CopyDetailState"], game.Stack);
-        Assert.NotNull(game.Engine.FindComponent<CopyMode.CopyDetailPanel>());
+        Assert.NotNull(game.Engine.FindComponent<Glamoria.CopyMode.CopyDetailPanel>());
         Assert.Empty(game.Engine.Log.Errors);
     }
 

@@ -1,13 +1,13 @@
 using Glamoria.Ads;
 using Glamoria.Art;
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

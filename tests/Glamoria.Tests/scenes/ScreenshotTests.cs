@@ -1,7 +1,7 @@
 using Glamoria.Art.Rendering;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 using SkiaSharp;
 
 namespace Glamoria.Tests.Scenes;
@@ -24,7 +24,7 @@ public sealed class ScreenshotTests
         var builder = new DrawListBuilder(game.Engine);
 
         Shot(game, painter, builder, "main-menu").Dispose();
-        game.Controller.PushPanel(Glamoria.Frame.GameNavigationController.GameState.RateUS);
+        game.Controller.PushPanel(Glamoria.Shell.GameNavigationController.GameState.RateUS);
         game.Host.RunFrames(1);
         Shot(game, painter, builder, "rate-dialog").Dispose();
         game.Click("**/RateUS/BackButton");

@@ -1,7 +1,7 @@
-using Glamoria.Frame;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Frame;
+using Glamoria.Shell;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

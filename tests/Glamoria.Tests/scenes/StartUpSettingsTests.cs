@@ -1,6 +1,6 @@
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 

@@ -1,6 +1,6 @@
-using Glamoria.Hair;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes.Hair;
 

@@ -1,6 +1,6 @@
-using Glamoria.Hair;
 using Glamoria.Platform.UI;
-using HairLock = Glamoria.Hair.Hair;
+using Glamoria.Styling;
+using HairLock = Glamoria.Styling.Hair;
 
 namespace Glamoria.Scenes.Hair;
 

@@ -1,5 +1,5 @@
-using Glamoria.Hair;
 using Glamoria.Platform.UI;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes.Hair;
 
@@ -14,7 +14,7 @@ namespace Glamoria.Scenes.Hair;
 /// <param name="Sparkle">The sparkle object.</param>
 /// <param name="ToolHandles">Every tool's drag handle, in tray order.</param>
 public sealed record HairStageParts(
-    IReadOnlyList<Glamoria.Hair.Hair> Locks,
+    IReadOnlyList<Glamoria.Styling.Hair> Locks,
     Tool Scissor,
     Tool Spray,
     IReadOnlyList<NormalStraightnerTool> Stylers,
@@ -25,5 +25,5 @@ public sealed record HairStageParts(
     IReadOnlyList<SceneObject> ToolHandles)
 {
     /// <summary>The lock with this name.</summary>
-    public Glamoria.Hair.Hair Lock(string name) => Locks.First(l => l.SceneObject.Name == name);
+    public Glamoria.Styling.Hair Lock(string name) => Locks.First(l => l.SceneObject.Name == name);
 }

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Glamoria.Hair;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using HairLock = Glamoria.Hair.Hair;
+using Glamoria.Styling;
+using HairLock = Glamoria.Styling.Hair;
 
 namespace Glamoria.Scenes.Hair;
 

@@ -1,7 +1,7 @@
-using Glamoria.Hair;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes.Hair;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Glamoria.Hair;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes.Hair;
 

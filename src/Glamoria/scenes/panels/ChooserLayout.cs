@@ -1,7 +1,7 @@
 using System.Globalization;
 using Glamoria.Catalogue;
-using Glamoria.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

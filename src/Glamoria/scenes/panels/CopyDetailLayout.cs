@@ -1,5 +1,5 @@
 using Glamoria.CopyMode;
-using static Glamoria.Frame.GameNavigationController;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

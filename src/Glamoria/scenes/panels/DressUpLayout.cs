@@ -5,7 +5,7 @@ using Glamoria.Keepsake;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using static Glamoria.Frame.GameNavigationController;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

@@ -1,5 +1,5 @@
-using Glamoria.Frame;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

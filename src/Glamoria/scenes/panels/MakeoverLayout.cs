@@ -1,10 +1,10 @@
 using Glamoria.CopyMode;
-using Glamoria.Frame;
-using Glamoria.Hair;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Hair;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using Glamoria.Styling;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Glamoria.Ads;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Scenes.Panels;
 

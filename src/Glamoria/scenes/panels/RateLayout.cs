@@ -1,7 +1,7 @@
 using Glamoria.Ads;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using static Glamoria.Frame.GameNavigationController;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

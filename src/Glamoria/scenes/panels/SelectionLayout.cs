@@ -1,8 +1,8 @@
 using Glamoria.Catalogue;
-using Glamoria.Frame;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using static Glamoria.Frame.GameNavigationController;
+using Glamoria.Shell;
+using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 

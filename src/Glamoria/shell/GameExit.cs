@@ -1,0 +1,12 @@
+namespace Glamoria.Shell;
+
+/// <summary>Ends the application cleanly; the exit popup's quit button is bound to it.</summary>
+public class GameExit : Component
+{
+    public void QuitGame()
+    {
+        MenuCalls.ClickSound();
+        Engine.Log.Info("Quit pressed", this);
+        Engine.Quit();
+    }
+}

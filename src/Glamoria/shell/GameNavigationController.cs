@@ -1,0 +1,143 @@
+using Glamoria.Platform.Input;
+
+namespace Glamoria.Shell;
+
+/// <summary>
+/// Shows the panel of the current game state and keeps the stack of states visited, so panels can go
+/// forward, back one step or back to an earlier state. The device's back key opens the exit popup once.
+/// </summary>
+public partial class GameNavigationController : Component
+{
+    private const string ControllerTag = "GameNavigationController";
+
+    private static GameNavigationController? instance;
+
+    public BasePanel[] panels = [];
+    public Mode mode;
+    private Dictionary<GameState, BasePanel> panelsTable = [];
+    private Stack<GameState> navigationStack = new();
+    private Dictionary<GameState, BasePanel> createdPanels = [];
+    public bool isBackBtnPressed;
+    public GameState initialState;
+
+    private event OnGameStateChange? GameStateChanged;
+
+    /// <summary>The controller: the cached one, or else the first active one in the loaded scenes.</summary>
+    public static GameNavigationController? Instance
+    {
+        get
+        {
+            if (instance is null || instance.IsDestroyed)
+            {
+                instance = Engine.HasCurrent ? Engine.Current.FindComponent<GameNavigationController>() : null;
+            }
+
+            return instance;
+        }
+
+        set => instance = value;
+    }
+
+    /// <summary>Adds a listener that hears the new state on every push and pop.</summary>
+    public void SubscribeToGameStateChanged(OnGameStateChange handler) => GameStateChanged += handler;
+
+    public void UnsubscribeFromGameStateChanged(OnGameStateChange handler) => GameStateChanged -= handler;
+
+    /// <summary>Tells the listeners of <paramref name="g"/>; shows and hides nothing.</summary>
+    public void ChangeGameStateTo(GameState g) => InformStateHandler(g);
+
+    protected override void OnCreate()
+    {
+        GameStateChanged += HandleGameStateChanged;
+
+        // A reloaded main scene brings a second controller while the first lives on: the newcomer leaves.
+        if (Engine.FindAllWithTag(ControllerTag).Count >= 2)
+        {
+            Engine.Destroy(SceneObject);
+            return;
+        }
+
+        SceneObject.SurviveSceneLoads();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        PopulatePanelsHashTable();
+        InitializeNavigationStack();
+        HideAllPanels();
+        PushPanel(initialState);
+    }
+
+    protected override void OnFrame()
+    {
+        ShowAgainAfterSceneLoad();
+        var paused = GameManager.Instance is { isPaused: true };
+        if (Engine.Input.WasKeyPressed(Key.Escape) && !isBackBtnPressed && !paused)
+        {
+            isBackBtnPressed = true;
+            PushPanel(GameState.ExitPopUp);
+        }
+    }
+
+    private void PopulatePanelsHashTable()
+    {
+        panelsTable = [];
+        createdPanels = [];
+        foreach (var panel in panels ?? [])
+        {
+            if (panel is null || panel.IsDestroyed)
+            {
+                Engine.Log.Error("GameNavigationController: an entry of panels holds no panel; it is left out.", this);
+                continue;
+            }
+
+            Engine.Log.Info($"Creating Menu {panel.state}", this);
+            if (!panelsTable.TryAdd(panel.state, panel))
+            {
+                Engine.Log.Error(
+                    $"GameNavigationController: '{panel.SceneObject.Path}' and '{panelsTable[panel.state].SceneObject.Path}' both serve {panel.state}; the first one is kept.",
+                    this);
+                continue;
+            }
+
+            // Switching the panel on once runs its creation step before it is first needed.
+            panel.SceneObject.SetActive(true);
+            panel.SceneObject.SetActive(false);
+        }
+    }
+
+    private void InitializeNavigationStack() => navigationStack = new Stack<GameState>();
+
+    private void HideAllPanels()
+    {
+        foreach (var panel in panelsTable.Values)
+        {
+            HideMenu(panel);
+        }
+    }
+
+    private void InformStateHandler(GameState g)
+    {
+        if (GameStateChanged is null)
+        {
+            return;
+        }
+
+        // One failing listener must not leave the stack and the panels shown out of step.
+        foreach (var listener in GameStateChanged.GetInvocationList())
+        {
+            try
+            {
+                ((OnGameStateChange)listener)(g);
+            }
+            catch (Exception e)
+            {
+                Engine.Log.Error($"GameNavigationController: a listener of {g} threw {e.GetType().Name}: {e.Message}", this);
+            }
+        }
+    }
+
+    private void HandleGameStateChanged(GameState g)
+    {
+    }
+}

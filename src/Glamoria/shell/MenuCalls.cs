@@ -1,0 +1,42 @@
+namespace Glamoria.Shell;
+
+/// <summary>
+/// The two calls nearly every menu handler makes: the click sound and a step of navigation. A missing
+/// manager is a scene fault: it is logged and the handler's other work goes on.
+/// </summary>
+internal static class MenuCalls
+{
+    public static void ClickSound() => SoundManager.Instance?.PlayButtonClickSound();
+
+    public static void Push(Component caller, GameNavigationController.GameState state)
+    {
+        if (GameNavigationController.Instance is { } controller)
+        {
+            controller.PushPanel(state);
+        }
+        else
+        {
+            caller.Engine.Log.Error($"{caller.GetType().Name}: there is no active GameNavigationController to show {state}.", caller);
+        }
+    }
+
+    public static GameManager? Manager(Component caller)
+    {
+        if (GameManager.Instance is { IsDestroyed: false } manager)
+        {
+            return manager;
+        }
+
+        caller.Engine.Log.Error($"{caller.GetType().Name}: there is no GameManager.", caller);
+        return null;
+    }
+
+    /// <summary>A pressed button comes back to its own size (its press feedback may have shrunk it).</summary>
+    public static void Unpress(SceneObject? obj)
+    {
+        if (obj is not null)
+        {
+            obj.LocalScale = Vector3.One;
+        }
+    }
+}

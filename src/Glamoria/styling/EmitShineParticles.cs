@@ -1,0 +1,68 @@
+using Glamoria.Platform.Audio;
+
+namespace Glamoria.Styling;
+
+/// <summary>
+/// The one sparkle every finished action plays: it plays the sound on its object; whatever the scene
+/// shows with it reacts to that sound.
+/// </summary>
+public class EmitShineParticles : Component
+{
+    private const float EmitSeconds = 2f;
+
+    private static EmitShineParticles? instance;
+
+    // One warning per engine when a sparkle is asked for and the scene has none.
+    private static WeakReference<Engine>? _warnedEngine;
+
+    /// <summary>The sparkle object: the last one that started, or the first found in the loaded scenes.</summary>
+    public static EmitShineParticles? Instance
+    {
+        get
+        {
+            if (instance is null || instance.IsDestroyed)
+            {
+                instance = Engine.HasCurrent ? Engine.Current.FindComponent<EmitShineParticles>() : null;
+            }
+
+            return instance;
+        }
+
+        set => instance = value;
+    }
+
+    /// <summary>Where the tool that played the last sparkle stood when it played it, in world units; null before any tool did.</summary>
+    public Vector2? ActionPlace { get; private set; }
+
+    public void EmitTheParticles()
+    {
+        Engine.Log.Info("StopEmittingParticles");
+        GetComponent<AudioSource>()?.Play();
+        Schedule(nameof(StopEmittingParticles), EmitSeconds);
+    }
+
+    public void StopEmittingParticles()
+    {
+    }
+
+    /// <summary>Plays the sparkle for <paramref name="caller"/>; without a sparkle object, warns once and goes on.</summary>
+    internal static void Play(Component caller)
+    {
+        if (Instance is { } sparkle)
+        {
+            // A stroke ends where the tool finished its work, away from where it was let go.
+            var place = caller.SceneObject.Position;
+            sparkle.ActionPlace = new Vector2(place.X, place.Y);
+            sparkle.EmitTheParticles();
+            return;
+        }
+
+        if (_warnedEngine is null || !_warnedEngine.TryGetTarget(out var warned) || warned != caller.Engine)
+        {
+            _warnedEngine = new WeakReference<Engine>(caller.Engine);
+            caller.Engine.Log.Warning($"{caller.SceneObject.Name}: there is no sparkle object in the scene; the sparkle is left out.", caller);
+        }
+    }
+
+    protected override void OnFirstFrame() => instance = this;
+}

@@ -1,0 +1,42 @@
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Styling;
+
+/// <summary>
+/// A brush that fades the eye shade in while it stays over the area tagged "EyeShade"; taken away, the
+/// fade pauses where it is, and it goes on when the brush returns.
+/// </summary>
+public class EyeShadeBrush : Component, ITriggerHandler
+{
+    public const string EyeShadeTag = "EyeShade";
+
+    public SpriteWidget? eyeShades;
+
+    public void OnTriggerStay(TriggerArea other)
+    {
+        if (other.SceneObject.Tag != EyeShadeTag)
+        {
+            return;
+        }
+
+        Engine.Log.Info("EyeShade brushing");
+        Fade()?.PlayForward();
+    }
+
+    public void OnTriggerLeave(TriggerArea other)
+    {
+        if (other.SceneObject.Tag != EyeShadeTag)
+        {
+            return;
+        }
+
+        Engine.Log.Info("EyeShade brush left");
+        if (Fade() is { } fade)
+        {
+            fade.Enabled = false;
+        }
+    }
+
+    private TweenAlpha? Fade() => eyeShades is { IsDestroyed: false } ? eyeShades.GetComponent<TweenAlpha>() : null;
+}

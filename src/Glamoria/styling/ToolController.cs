@@ -1,0 +1,62 @@
+namespace Glamoria.Styling;
+
+/// <summary>
+/// On a tool's drag handle: whenever the handle is not held it glides back to its start position, 8 % of
+/// the remaining distance each frame, and takes its recorded rotation at once. Switched off during a
+/// stroke, so the stroke's moves have the handle to themselves.
+/// </summary>
+public class ToolController : Component
+{
+    private const float GlidePerFrame = 0.08f;
+    private const float RecordDelaySeconds = 1f;
+    private const float RecordAgainDelaySeconds = 2f;
+
+    public Vector3 initialPosition;
+    public Quaternion initialRotation = Quaternion.Identity;
+    public Vector3 startPos;
+    public bool isPress = true;
+    public bool initial_pos_flag;
+
+    /// <summary>The drag handle's press notification.</summary>
+    public void OnPress(bool isPressed) => isPress = isPressed;
+
+    /// <summary>Records the pose again; the start position follows 2 s later.</summary>
+    public void SeeToolInitialPosition()
+    {
+        RecordPose();
+        Schedule(nameof(SetStartPosition), RecordAgainDelaySeconds);
+    }
+
+    public void SetStartPosition() => startPos = initialPosition;
+
+    protected override void OnFirstFrame()
+    {
+        if (initial_pos_flag)
+        {
+            RecordPose();
+            Schedule(nameof(SetStartPosition), RecordDelaySeconds);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isPress)
+        {
+            return;
+        }
+
+        var obj = SceneObject;
+        var position = obj.LocalPosition;
+        obj.LocalPosition = new Vector3(
+            position.X + ((startPos.X - position.X) * GlidePerFrame),
+            position.Y + ((startPos.Y - position.Y) * GlidePerFrame),
+            position.Z);
+        obj.LocalRotation = initialRotation;
+    }
+
+    private void RecordPose()
+    {
+        initialPosition = SceneObject.LocalPosition;
+        initialRotation = SceneObject.LocalRotation;
+    }
+}

@@ -1,0 +1,130 @@
+using Glamoria.CopyMode;
+using Glamoria.Platform.Copying;
+using Glamoria.Platform.UI;
+using Glamoria.Shell;
+
+namespace Glamoria.Styling;
+
+/// <summary>
+/// The colour touch: once a hair colour is picked on the make-over panel, a press near a touch spot tints
+/// the lock the spot belongs to and records the colour in the look. Each entry of <see cref="hairs"/> is a
+/// group of spots under one lock (spot, group, lock).
+/// </summary>
+public class TouchHairs : Component
+{
+    private const float TouchRadius = 0.1f;
+    private const string LockTag = "Hair";
+
+    public SceneObject?[] hairs = [];
+    public float mindistance = 100f;
+    public Camera? cam;
+    public int mindistanceindex;
+    public List<SceneObject> spots = [];
+
+    /// <summary>
+    /// World units in one touch unit: the touch radius is 0.1 touch units. A world unit is a virtual pixel
+    /// here, so the scene sets about 300 to make the radius some 30 pixels.
+    /// </summary>
+    [SceneValue]
+    private float _worldUnitsPerTouchUnit = 1f;
+
+    public float WorldUnitsPerTouchUnit
+    {
+        get => _worldUnitsPerTouchUnit;
+        set => _worldUnitsPerTouchUnit = value > 0f && float.IsFinite(value) ? value : 1f;
+    }
+
+    /// <summary>Colours the lock of the spot nearest to <paramref name="pos"/> (a world point), if one is near enough.</summary>
+    public void compareAll(Vector3 pos)
+    {
+        var point = new Vector2(pos.X, pos.Y);
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var spot = spots[i].Position;
+            var d = Vector2.Distance(point, new Vector2(spot.X, spot.Y)) / _worldUnitsPerTouchUnit;
+            if (d < TouchRadius && d < mindistance)
+            {
+                mindistance = d;
+                mindistanceindex = i;
+            }
+        }
+
+        if (mindistance >= TouchRadius || Game_Play.Instance is not { isColorSelected: true } panel)
+        {
+            return;
+        }
+
+        Engine.Log.Info("color", this);
+        var nearest = spots[mindistanceindex];
+        if (!nearest.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (nearest.Parent?.Parent is not { } hairLock)
+        {
+            Engine.Log.Error($"TouchHairs: the touch spot '{nearest.Path}' is not two levels below a lock; nothing is coloured.", this);
+            return;
+        }
+
+        if (hairLock.GetComponent<SpriteWidget>() is { } widget)
+        {
+            widget.Color = panel.hairColor;
+        }
+
+        if (GameManager.Instance is not { } manager)
+        {
+            Engine.Log.Error("TouchHairs: there is no GameManager; the colour is not recorded.", this);
+            return;
+        }
+
+        var h = ColorToHex(ColorText.To8Bit(panel.hairColor));
+        LockColorFields.Write(manager, hairLock.Name, h, this);
+        if (manager.CurrentArtifical_Hair != "-1")
+        {
+            manager.Currentartifical_Hair_color = h;
+
+            // The worn fringe piece shows the colour it is recorded with.
+            if (panel.artificialHairs is { } fringe)
+            {
+                fringe.Color = panel.hairColor;
+            }
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        cam = Engine.FindWithTag(Camera.MainTag)?.GetComponent<Camera>();
+        foreach (var group in hairs)
+        {
+            if (group is null)
+            {
+                continue;
+            }
+
+            foreach (var spot in group.Children)
+            {
+                spots.Add(spot);
+            }
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        var input = Engine.Input;
+        if (!input.PointerPressedThisFrame || !PressReachesHair(input.PointerPosition))
+        {
+            return;
+        }
+
+        var p = cam is { IsDestroyed: false } camera ? camera.ScreenToWorld(input.PointerPosition) : Engine.ScreenToWorld(input.PointerPosition);
+        mindistance = 1000f;
+        compareAll(new Vector3(p, 0f));
+    }
+
+    /// <summary>A press on a button or popup over the hair is that control's, not a touch of the hair.</summary>
+    private bool PressReachesHair(Vector2 screenPoint) =>
+        Engine.PointerInput.HitTest(screenPoint) is not { } area || area.SceneObject.Tag == LockTag;
+
+    private static string ColorToHex(Color32 color) => ColorText.ToHex(color);
+}

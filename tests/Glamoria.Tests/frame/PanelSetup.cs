@@ -1,6 +1,0 @@
-using static Glamoria.Frame.GameNavigationController;
-
-namespace Glamoria.Tests.Frame;
-
-/// <summary>A panel of the test scene: its object's name, the state it serves, whether it is a popup.</summary>
-internal sealed record PanelSetup(string Name, GameState State, bool IsPopup = false);

@@ -1,0 +1,169 @@
+using Glamoria.Platform;
+using Glamoria.Platform.Audio;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+using Glamoria.Scenes.Hair;
+using Glamoria.Shell;
+using Glamoria.Styling;
+using Glamoria.Tests.Shell;
+
+namespace Glamoria.Tests.Styling;
+
+/// <summary>
+/// A headless game with a small styling scene: a camera, the game and sound managers, the girl drawn in
+/// her layers with the hair stage on her, and the tool tray beside her. Resets the game's statics.
+/// </summary>
+internal sealed class HairScene : IDisposable
+{
+    public const string SceneName = "HairTest";
+
+    /// <summary>Where the girl frame's centre sits, and how big she is drawn.</summary>
+    public static readonly Vector3 GirlPosition = new(-230f, -30f, 0f);
+    public const float GirlScale = 0.58f;
+
+    public static readonly Vector3 ToolsPosition = new(330f, -60f, 0f);
+
+    private HairScene(HairStageOptions? options)
+    {
+        ResetStatics();
+        Host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), Seed = 7, AssetSources = [SharedArt.Instance] });
+        Engine.Scenes.Register(SceneName, engine => Build(engine, options));
+        Engine.Log.LineWritten += line => Lines.Add(line.Message);
+    }
+
+    /// <summary>Every log line's text, from the start (the log's own tail keeps only the latest).</summary>
+    public List<string> Lines { get; } = [];
+
+    public int Count(string line) => Lines.Count(l => l == line);
+
+    public HeadlessHost Host { get; }
+
+    public Engine Engine => Host.Engine;
+
+    public HairStageParts Parts { get; private set; } = null!;
+
+    public GameManager Manager { get; private set; } = null!;
+
+    public AudioSource LoopSource { get; private set; } = null!;
+
+    /// <summary>Builds the scene, loads it and runs its first frame.</summary>
+    public static HairScene Start(HairStageOptions? options = null)
+    {
+        var scene = new HairScene(options);
+        scene.Host.LoadScene(SceneName);
+        scene.Host.RunFrame();
+        return scene;
+    }
+
+    public SceneObject Girl { get; private set; } = null!;
+
+    public Glamoria.Styling.Hair Lock(string name) => Parts.Lock(name);
+
+    /// <summary>The drag handle with this name.</summary>
+    public SceneObject Handle(string name) => Parts.ToolHandles.Single(h => h.Name == name);
+
+    /// <summary>A point of the girl's 800 x 1200 picture frame, in world units.</summary>
+    public Vector2 FramePoint(float x, float y)
+    {
+        var world = Girl.LocalToWorld(new Vector3(x - 400f, 600f - y, 0f));
+        return new Vector2(world.X, world.Y);
+    }
+
+    /// <summary>
+    /// A point inside the lock's area that no other lock's area covers: the back hair's middle, a side lock
+    /// between the end of the top lock over it and its own end, or else the lock's drop spot.
+    /// </summary>
+    public Vector2 DropPoint(string lockName)
+    {
+        var hair = Lock(lockName).SceneObject;
+        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
+        if (lockName == "BackHairs")
+        {
+            return bounds.Center;
+        }
+
+        var spot = hair.FindChild("DropSpot")!.Position;
+        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
+        if (over is not null)
+        {
+            var top = Lock(over).GetComponent<TriggerArea>()!.WorldBounds;
+            if (top.Min.Y - bounds.Min.Y > 40f)
+            {
+                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
+            }
+        }
+
+        return new Vector2(spot.X, spot.Y);
+    }
+
+    /// <summary>
+    /// Picks the handle up with the pointer, carries it so that its middle ends on <paramref name="world"/>,
+    /// holds it there a moment and, unless told otherwise, lets go. With <paramref name="via"/> it passes there first.
+    /// </summary>
+    public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null)
+    {
+        Host.Press(ToScreen(new Vector2(handle.Position.X, handle.Position.Y)));
+        if (via is { } waypoint)
+        {
+            Host.Move(ToScreen(waypoint), frames);
+        }
+
+        Host.Move(ToScreen(world), frames);
+        Host.RunFrames(3);
+        if (release)
+        {
+            Host.Release(ToScreen(world));
+        }
+    }
+
+    public Vector2 ToScreen(Vector2 world) => Engine.WorldToScreen(world);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ResetStatics();
+    }
+
+    private static void ResetStatics()
+    {
+        GameManager.Instance = null;
+        SoundManager.Instance = null;
+        EmitShineParticles.Instance = null;
+    }
+
+    private void Build(Engine engine, HairStageOptions? options)
+    {
+        var camera = engine.CreateObject("Camera");
+        camera.Tag = Camera.MainTag;
+        camera.AddComponent<Camera>();
+
+        var background = engine.CreateObject("Background");
+        background.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth) = (engine.Assets.GetSprite("ui/bg_makeover"), -100));
+
+        Manager = engine.CreateObject("GameManager").AddComponent<GameManager>();
+        var sound = engine.CreateObject("SoundManager");
+        sound.AddComponent<AudioSource>();
+        LoopSource = engine.CreateObject("InGameLoop", sound).AddComponent<AudioSource>(s => s.Loop = true);
+        sound.AddComponent<SoundManager>(m =>
+        {
+            m.inGameLoopAudioSource = LoopSource;
+            m.creamApplySound = engine.Assets.GetClip("sounds/cream");
+        });
+
+        var girl = Girl = engine.CreateObject("Girl");
+        girl.LocalPosition = GirlPosition;
+        girl.LocalScale = new Vector3(GirlScale, GirlScale, 1f);
+        Layer(engine, girl, "Body", "girl/0/body", 20);
+        Layer(engine, girl, "Head", "girl/0/head", 30);
+        Layer(engine, girl, "Eyes", "girl/0/eyes", 47);
+        Layer(engine, girl, "Lips", "girl/0/lips", 50);
+
+        var tools = engine.CreateObject("Tools");
+        tools.LocalPosition = ToolsPosition;
+        Parts = HairStage.Build(engine, girl, tools, options);
+    }
+
+    private static void Layer(Engine engine, SceneObject girl, string name, string picture, int depth) =>
+        engine.CreateObject(name, girl).AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth) = (engine.Assets.GetSprite(picture), depth));
+}

@@ -1,0 +1,117 @@
+using Glamoria.Platform;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+using Glamoria.Scenes.Hair;
+using Glamoria.Shell;
+using Glamoria.Tests.Scenes;
+
+namespace Glamoria.Tests.Styling;
+
+/// <summary>
+/// The real game on its make-over panel in free mode, with the hair tools taken from the category bar and
+/// carried by the pointer as a player does.
+/// </summary>
+internal sealed class MakeoverHair : IDisposable
+{
+    /// <summary>The tools of the category bar's tool entries, in their order ("Tool0" is the scissor).</summary>
+    public static readonly string[] ToolNames = ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush"];
+
+    private MakeoverHair()
+    {
+        Game = RealGame.AtMainMenu();
+        Engine.Log.LineWritten += line => Lines.Add(line.Message);
+        Game.Click("**/PlayButton");
+        Game.Click("**/FreeModeButton");
+    }
+
+    public RealGame Game { get; }
+
+    public HeadlessHost Host => Game.Host;
+
+    public Engine Engine => Game.Engine;
+
+    public GameManager Manager => Game.Manager;
+
+    /// <summary>Every log line's text from the panel's start (the log's own tail keeps only the latest).</summary>
+    public List<string> Lines { get; } = [];
+
+    public int Count(string line) => Lines.Count(l => l == line);
+
+    public static MakeoverHair Start() => new();
+
+    public Glamoria.Styling.Hair Lock(string name) => Host.Find($"**/Girl/{name}").GetComponent<Glamoria.Styling.Hair>()!;
+
+    public IEnumerable<Glamoria.Styling.Hair> Locks => Engine.ActiveObjects().Select(o => o.GetComponent<Glamoria.Styling.Hair>()).OfType<Glamoria.Styling.Hair>();
+
+    /// <summary>Taps the tool's entry on the category bar and gives back its drag handle, now on the panel.</summary>
+    public SceneObject Take(string tool)
+    {
+        var index = Array.IndexOf(ToolNames, tool);
+        Assert.True(index >= 0, $"no tool {tool} on the category bar");
+        Game.Click($"**/Categories/Tool{index}");
+        return Handle(tool);
+    }
+
+    public SceneObject Handle(string tool) => Host.Find(tool is "Scissor" or "Spray" ? $"**/Tools/{tool}" : $"**/Tools/{tool}Handle");
+
+    /// <summary>
+    /// A spot where the lock is met alone as it is now: the middle of the back hair's area (its ends, below
+    /// the side locks); for a side lock, between the end of the top lock over it and its own end when a
+    /// top lock over it ends near its DropSpot (a curled one covers it); else the lock's DropSpot.
+    /// </summary>
+    public Vector2 DropPoint(string lockName)
+    {
+        var hair = Host.Find($"**/Girl/{lockName}");
+        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
+        if (lockName == "BackHairs")
+        {
+            return bounds.Center;
+        }
+
+        var spot = hair.FindChild("DropSpot")!.Position;
+        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
+        if (over is not null)
+        {
+            var top = Host.Find($"**/Girl/{over}").GetComponent<TriggerArea>()!.WorldBounds;
+            if (top.Min.Y > spot.Y - 40f && top.Min.Y - bounds.Min.Y > 40f)
+            {
+                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
+            }
+        }
+
+        return new Vector2(spot.X, spot.Y);
+    }
+
+    /// <summary>
+    /// Picks the handle up with the pointer, carries it so that its middle ends on <paramref name="world"/>,
+    /// holds it there a moment and, unless told otherwise, lets go. With <paramref name="via"/> it passes there first.
+    /// </summary>
+    public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null)
+    {
+        Host.Press(ToScreen(new Vector2(handle.Position.X, handle.Position.Y)));
+        if (via is { } waypoint)
+        {
+            Host.Move(ToScreen(waypoint), frames);
+        }
+
+        Host.Move(ToScreen(world), frames);
+        Host.RunFrames(3);
+        if (release)
+        {
+            Host.Release(ToScreen(world));
+        }
+    }
+
+    public Vector2 ToScreen(Vector2 world) => Engine.WorldToScreen(world);
+
+    /// <summary>Whether the tool can be picked up: the handle's area and drag and the head's area are on.</summary>
+    public static bool Usable(SceneObject handle) =>
+        handle.GetComponent<TriggerArea>()!.Enabled && handle.GetComponent<DragHandle>()!.Enabled && handle.GetChild(handle.ChildCount - 1).GetComponent<TriggerArea>()!.Enabled;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Glamoria.Styling.EmitShineParticles.Instance = null;
+    }
+}
