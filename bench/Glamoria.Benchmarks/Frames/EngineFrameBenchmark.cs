@@ -84,6 +84,7 @@ public class EngineFrameBenchmark
     {
         protected override void OnFirstFrame() => Schedule(nameof(Later), 1e6f);
 
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Delayed calls name an operation of the instance.")]
         private void Later()
         {
         }

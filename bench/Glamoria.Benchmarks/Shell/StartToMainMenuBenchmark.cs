@@ -25,6 +25,7 @@ public class StartToMainMenuBenchmark
     private const int FrameLimit = 600;
 
     [Benchmark]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Benchmarks are instance methods.")]
     public int StartToInteractiveMainMenu()
     {
         GameInstances.Reset();

@@ -61,7 +61,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         return new RaylibAudioDevice(log);
     }
 
-    public int Play(AudioClip clip, bool loop, float volume)
+    public int Play(AudioClip clip, bool looping, float volume)
     {
         ArgumentNullException.ThrowIfNull(clip);
         var voice = ++_nextVoice;
@@ -72,15 +72,15 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             return voice;
         }
 
-        if (loop)
+        if (looping)
         {
             var stream = Raylib.LoadAudioStream((uint)data.SampleRate, 32, (uint)data.Channels);
-            var looping = new LoopVoice(stream, data);
-            looping.Feed();
-            looping.Feed();
+            var loopVoice = new LoopVoice(stream, data);
+            loopVoice.Feed();
+            loopVoice.Feed();
             Raylib.SetAudioStreamVolume(stream, Clamp(volume));
             Raylib.PlayAudioStream(stream);
-            _loops[voice] = looping;
+            _loops[voice] = loopVoice;
         }
         else
         {
@@ -93,7 +93,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         return voice;
     }
 
-    public void Stop(int voice)
+    public void StopVoice(int voice)
     {
         if (_oneShots.Remove(voice, out var alias))
         {
@@ -140,7 +140,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
         foreach (var voice in _finished)
         {
-            Stop(voice);
+            StopVoice(voice);
         }
     }
 
@@ -148,7 +148,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         foreach (var voice in _oneShots.Keys.Concat(_loops.Keys).ToArray())
         {
-            Stop(voice);
+            StopVoice(voice);
         }
 
         foreach (var sound in _sounds.Values)

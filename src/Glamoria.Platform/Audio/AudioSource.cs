@@ -130,7 +130,7 @@ public sealed class AudioSource : Component
     {
         if (_voice >= 0)
         {
-            Engine.Audio.Device.Stop(_voice);
+            Engine.Audio.Device.StopVoice(_voice);
             _voice = -1;
         }
     }

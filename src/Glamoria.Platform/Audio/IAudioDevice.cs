@@ -7,9 +7,10 @@ public interface IAudioDevice
     bool IsAvailable { get; }
 
     /// <summary>Starts a voice and returns its handle.</summary>
-    int Play(AudioClip clip, bool loop, float volume);
+    int Play(AudioClip clip, bool looping, float volume);
 
-    void Stop(int voice);
+    /// <summary>Stops a voice; a handle that has finished already is ignored.</summary>
+    void StopVoice(int voice);
 
     void SetVolume(int voice, float volume);
 

@@ -9,9 +9,9 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     public float MasterVolume { get; set; } = 1f;
 
-    public int Play(AudioClip clip, bool loop, float volume) => ++_nextVoice;
+    public int Play(AudioClip clip, bool looping, float volume) => ++_nextVoice;
 
-    public void Stop(int voice)
+    public void StopVoice(int voice)
     {
     }
 

@@ -8,7 +8,7 @@ namespace Glamoria.Platform.Logging;
 /// state dump need (the last lines, every warning and error, and the set of texts seen so far).
 /// </summary>
 /// <remarks>Thread-safe, so a line written off the main thread is never lost.</remarks>
-public sealed class GameLog
+public sealed partial class GameLog
 {
     /// <summary>How many of the most recent lines <see cref="Tail"/> keeps.</summary>
     public const int TailLength = 500;
@@ -71,11 +71,11 @@ public sealed class GameLog
         {
             if (line.Context is null)
             {
-                _logger.Log(msLevel, "{Message}", message);
+                Forward(_logger, msLevel, message);
             }
             else
             {
-                _logger.Log(msLevel, "{Message} [{Context}]", message, line.Context);
+                Forward(_logger, msLevel, message, line.Context);
             }
         }
 
@@ -132,4 +132,10 @@ public sealed class GameLog
         INamed named => named.Name,
         _ => context.ToString(),
     };
+
+    [LoggerMessage(Message = "{Message}")]
+    private static partial void Forward(ILogger logger, MsLogLevel level, string message);
+
+    [LoggerMessage(Message = "{Message} [{Context}]")]
+    private static partial void Forward(ILogger logger, MsLogLevel level, string message, string context);
 }

@@ -31,6 +31,7 @@ internal sealed class Probe : Component, ITriggerHandler
 
     public void Tick() => Calls++;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Delayed calls name an operation of the instance.")]
     public void Fail() => throw new InvalidOperationException("delayed failure");
 
     public void OnTriggerEnter(TriggerArea other) => Triggers.Add("enter " + other.Name);

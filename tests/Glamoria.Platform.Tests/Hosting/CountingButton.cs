@@ -5,11 +5,11 @@ namespace Glamoria.Platform.Tests.Hosting;
 /// <summary>A stand-in button: counts clicks and presses, and names the operation it would call.</summary>
 public sealed class CountingButton : Component, IClickHandler, IPressHandler, IBindsOperations
 {
-    public string Operation = "";
+    public string Operation { get; set; } = "";
 
-    public int Clicks;
+    public int Clicks { get; private set; }
 
-    public int Presses;
+    public int Presses { get; private set; }
 
     public IEnumerable<string> BoundOperations => [Operation];
 

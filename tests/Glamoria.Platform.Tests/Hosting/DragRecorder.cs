@@ -6,7 +6,7 @@ namespace Glamoria.Platform.Tests.Hosting;
 /// <summary>Follows the pointer while dragged, as a draggable tool does.</summary>
 public sealed class DragRecorder : Component, IDragHandler
 {
-    public int Moves;
+    public int Moves { get; private set; }
 
     public void OnDrag(Vector2 worldDelta)
     {

@@ -13,5 +13,6 @@ public sealed class ClickRecorder : Component
 
     public void OnPress(bool isPressed) => Calls.Add($"OnPress {isPressed}");
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Buttons call an operation of the instance.")]
     public void Throws() => throw new InvalidOperationException("handler failed");
 }

@@ -58,7 +58,7 @@ public sealed class BadgeKeyTests
         Assert.True(game.IsLocked(6));
         Assert.False(game.IsLocked(7));
         game.Host.Click("lipsscrollview/Grid/5");
-        Assert.Equal(1, game.Item(5).GetComponent<ItemProbe>()!.clicks);
+        Assert.Equal(1, game.Item(5).GetComponent<ItemProbe>()!.Clicks);
 
         // An unlocked badge ignores its padlock's click.
         game.Badge(5).myFunctionForOnClickEvent();

@@ -66,7 +66,7 @@ public sealed class InterstitialTests
         Assert.True(game.Card.IsShown);
         Assert.Equal("3", game.Card.CountdownText);
         game.TapAt(game.Item(0));
-        Assert.Equal(0, game.Item(0).GetComponent<ItemProbe>()!.clicks);
+        Assert.Equal(0, game.Item(0).GetComponent<ItemProbe>()!.Clicks);
         Assert.True(item.IsDestroyed);
 
         game.Host.Wait(2.8);
@@ -79,7 +79,7 @@ public sealed class InterstitialTests
         Assert.False(game.Card.IsShown);
         Assert.NotNull(game.Shows[0].ClosedAt);
         game.TapAt(game.Item(0));
-        Assert.Equal(1, game.Item(0).GetComponent<ItemProbe>()!.clicks);
+        Assert.Equal(1, game.Item(0).GetComponent<ItemProbe>()!.Clicks);
     }
 
     [Fact]

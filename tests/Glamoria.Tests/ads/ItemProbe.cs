@@ -4,7 +4,7 @@ namespace Glamoria.Tests.Ads;
 /// <summary>Counts the clicks that reach an item of the test list.</summary>
 public sealed class ItemProbe : Component
 {
-    public int clicks;
+    public int Clicks { get; private set; }
 
-    public void Clicked() => clicks++;
+    public void Clicked() => Clicks++;
 }

@@ -45,7 +45,7 @@ public sealed class UnlockTests
         Assert.Equal([mainThread], settings.WritingThreads);
 
         game.Host.Click("lipsscrollview/Grid/6");
-        Assert.Equal(1, game.Item(6).GetComponent<ItemProbe>()!.clicks);
+        Assert.Equal(1, game.Item(6).GetComponent<ItemProbe>()!.Clicks);
         Assert.True(game.IsLocked(5));
     }
 

@@ -56,11 +56,11 @@ internal sealed class MakeoverWorld : IDisposable
     public Mode NavigationMode { get; }
 
     /// <summary>The make-over panel on screen.</summary>
-    public Game_Play Panel => Game_Play.Instance ?? throw new InvalidOperationException("No make-over panel is shown.");
+    public Game_Play Panel => Engine.FindComponent<Game_Play>() ?? throw new InvalidOperationException("No make-over panel is shown.");
 
-    public GameManager Manager => GameManager.Instance!;
+    public GameManager Manager => Engine.FindComponent<GameManager>()!;
 
-    public GameNavigationController Controller => GameNavigationController.Instance!;
+    public GameNavigationController Controller => Engine.FindComponent<GameNavigationController>()!;
 
     public TouchHairs Touch => Engine.FindComponent<TouchHairs>()!;
 

@@ -42,9 +42,9 @@ internal sealed class RealGame : IDisposable
 
     public Engine Engine => Host.Engine;
 
-    public GameNavigationController Controller => GameNavigationController.Instance!;
+    public GameNavigationController Controller => Engine.FindComponent<GameNavigationController>()!;
 
-    public GameManager Manager => GameManager.Instance!;
+    public GameManager Manager => Engine.FindComponent<GameManager>()!;
 
     /// <summary>Starts in "MainScene" with the main menu shown.</summary>
     public static RealGame AtMainMenu(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null)

@@ -4,16 +4,16 @@ namespace Glamoria.Platform.UI.Demo;
 public sealed class KitDemoController : Component
 {
     /// <summary>The label that tells what was clicked.</summary>
-    public Label? Status;
+    public Label? Status { get; set; }
 
     /// <summary>The star whose tweens the buttons play.</summary>
-    public TweenScale? StarPulse;
+    public TweenScale? StarPulse { get; set; }
 
     /// <summary>The panel the fade button fades.</summary>
-    public TweenAlpha? ListFade;
+    public TweenAlpha? ListFade { get; set; }
 
     /// <summary>The bar that fills over time.</summary>
-    public ProgressBar? Progress;
+    public ProgressBar? Progress { get; set; }
 
     private bool _starGrown;
     private bool _listFaded;

@@ -16,7 +16,7 @@ public sealed class TrapScene : Component
 {
     public const string SceneName = "Traps";
 
-    public PlayFailureKind fault;
+    public PlayFailureKind Fault { get; set; }
     private bool _armed;
     private int _trapClicks;
 
@@ -35,6 +35,7 @@ public sealed class TrapScene : Component
 
     public void Arm() => _armed = true;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Buttons call an operation of the instance.")]
     public void Calm()
     {
     }
@@ -46,7 +47,7 @@ public sealed class TrapScene : Component
             return;
         }
 
-        switch (fault)
+        switch (Fault)
         {
             case PlayFailureKind.LoggedError:
                 Engine.Log.Error("the trap sprang");
@@ -67,7 +68,7 @@ public sealed class TrapScene : Component
     private static void Build(Engine engine, PlayFailureKind fault)
     {
         var root = engine.CreateObject("Traps");
-        var traps = root.AddComponent<TrapScene>(t => t.fault = fault);
+        var traps = root.AddComponent<TrapScene>(t => t.Fault = fault);
         AddButton(engine, root, "Arm", new Vector3(-300f, 0f, 0f), traps, nameof(Arm));
         AddButton(engine, root, "Trap", new Vector3(300f, 0f, 0f), traps, nameof(Spring));
         AddButton(engine, root, "Calm", new Vector3(0f, 200f, 0f), traps, nameof(Calm));
