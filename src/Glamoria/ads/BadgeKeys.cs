@@ -1,3 +1,5 @@
+using Glamoria.Look;
+
 namespace Glamoria.Ads;
 
 /// <summary>
@@ -9,14 +11,10 @@ namespace Glamoria.Ads;
 /// </summary>
 internal static class BadgeKeys
 {
-    public static readonly IReadOnlySet<string> ScrollViews = new HashSet<string>(StringComparer.Ordinal)
-    {
-        "eyelensscrollview", "capsscrollview", "hairscrollview", "earingscrollview", "eyebrowscroll",
-        "eyelashes", "Glassesscrollview", "Dressscrollview", "lipsscrollview", "necklacescrollview",
-        "eyeshadescrollview", "blushonscrollview", "haircolorscrollview", "SkinScrollView", "earscrollview",
-        "neckscrollview", "Drscrollview", "panscrollview", "fullscrollview", "bagscrollview",
-        "shoescrollview", "braclescrollview",
-    };
+    /// <summary>The skin and hair-colour lists, and every item list of the make-over and the dress-up.</summary>
+    public static readonly IReadOnlySet<string> ScrollViews = new HashSet<string>(
+        ["SkinScrollView", "haircolorscrollview", .. LookItems.All.SelectMany(i => new[] { i.Makeover?.Name, i.DressUp?.Name }).OfType<string>()],
+        StringComparer.Ordinal);
 
     /// <summary>The badge's key, or null when its item's grandparent is not one of the numbered scroll views.</summary>
     public static string? For(RewardFinalRemover badge)

@@ -1,9 +1,11 @@
 using System.Globalization;
+using Glamoria.Look;
 
 namespace Glamoria.Catalogue;
 
 /// <summary>
-/// Builds the item catalogues: each maps the item number ("0" up to count − 1) to a fresh, unlocked record.
+/// Builds the item catalogues: each maps the item number ("0" up to count − 1, the count of its kind in the
+/// look table) to a fresh, unlocked record.
 /// Building writes "False" under every item's lock key, so every item is free to use after start-up.
 /// </summary>
 /// <remarks>
@@ -12,39 +14,39 @@ namespace Glamoria.Catalogue;
 /// </remarks>
 public static class DataProvider
 {
-    public static Dictionary<string, BaseItem> GetLipsDictionary() => Build("Lips", 70);
+    public static Dictionary<string, BaseItem> GetLipsDictionary() => Build("Lips", LookItems.Lips.Count);
 
-    public static Dictionary<string, BaseItem> GetEyeLensesDictionary() => Build("lens", 70);
+    public static Dictionary<string, BaseItem> GetEyeLensesDictionary() => Build("lens", LookItems.Lens.Count);
 
-    public static Dictionary<string, BaseItem> GetEyeBrowDictionary() => Build("EyeBrow", 20);
+    public static Dictionary<string, BaseItem> GetEyeBrowDictionary() => Build("EyeBrow", LookItems.EyeBrows.Count);
 
-    public static Dictionary<string, BaseItem> GetEyelashessDictionary() => Build("Eyelashes", 23);
+    public static Dictionary<string, BaseItem> GetEyelashessDictionary() => Build("Eyelashes", LookItems.EyeLashes.Count);
 
-    public static Dictionary<string, BaseItem> GetcapsDictionary() => Build("Cap", 27);
+    public static Dictionary<string, BaseItem> GetcapsDictionary() => Build("Cap", LookItems.Caps.Count);
 
-    public static Dictionary<string, BaseItem> GetDRessDictionary() => Build("Dress", 49);
+    public static Dictionary<string, BaseItem> GetDRessDictionary() => Build("Dress", LookItems.Dress.Count);
 
-    public static Dictionary<string, BaseItem> GetearingDictionary() => Build("earings", 24);
+    public static Dictionary<string, BaseItem> GetearingDictionary() => Build("earings", LookItems.Earrings.Count);
 
-    public static Dictionary<string, BaseItem> GetBlushonDictionary() => Build("Blushon", 42);
+    public static Dictionary<string, BaseItem> GetBlushonDictionary() => Build("Blushon", LookItems.Blushon.Count);
 
-    public static Dictionary<string, BaseItem> GetGlassessDictionary() => Build("Glasses", 20);
+    public static Dictionary<string, BaseItem> GetGlassessDictionary() => Build("Glasses", LookItems.Glasses.Count);
 
-    public static Dictionary<string, BaseItem> GetEyeShadeDictionary() => Build("EyeShade", 39);
+    public static Dictionary<string, BaseItem> GetEyeShadeDictionary() => Build("EyeShade", LookItems.EyeShade.Count);
 
-    public static Dictionary<string, BaseItem> GetNecklaceDictionary() => Build("Necklace", 29);
+    public static Dictionary<string, BaseItem> GetNecklaceDictionary() => Build("Necklace", LookItems.Necklace.Count);
 
-    public static Dictionary<string, BaseItem> GetPantDictionary() => Build("Super girl", 29);
+    public static Dictionary<string, BaseItem> GetPantDictionary() => Build("Super girl", LookItems.Pants.Count);
 
-    public static Dictionary<string, BaseItem> Getshoesdictionary() => Build("earings", 22);
+    public static Dictionary<string, BaseItem> Getshoesdictionary() => Build("earings", LookItems.Shoes.Count);
 
-    public static Dictionary<string, BaseItem> GetFullDtressDictionary() => Build("Fulldress", 25);
+    public static Dictionary<string, BaseItem> GetFullDtressDictionary() => Build("Fulldress", LookItems.FullDress.Count);
 
-    public static Dictionary<string, BaseItem> GetBraceletDictionary() => Build("bracelet", 23);
+    public static Dictionary<string, BaseItem> GetBraceletDictionary() => Build("bracelet", LookItems.Bracelet.Count);
 
-    public static Dictionary<string, BaseItem> GetbagsDictionary() => Build("bags", 26);
+    public static Dictionary<string, BaseItem> GetbagsDictionary() => Build("bags", LookItems.Bag.Count);
 
-    public static Dictionary<string, BaseItem> GetTopDictionary() => Build("Top", 25);
+    public static Dictionary<string, BaseItem> GetTopDictionary() => Build("Top", LookItems.DressTop.Count);
 
     public static Dictionary<string, BaseItem> GetCharacterDictionary() => Build("Super girl", 8);
 

@@ -4,7 +4,8 @@ namespace Glamoria.CopyMode;
 
 /// <summary>
 /// The one definition of a colour's text form in the current look: six upper-case hexadecimal digits,
-/// red, green, blue. Every panel that writes or reads a colour text goes through here.
+/// red, green, blue. Every panel that writes or reads a colour text goes through here. The target looks
+/// carry eight digits; their alpha is always FF and is read as opaque, as the comparison reads it.
 /// </summary>
 internal static class ColorText
 {
@@ -50,6 +51,30 @@ internal static class ColorText
 
         color = Color.White;
         return false;
+    }
+
+    /// <summary>
+    /// As <see cref="TryFromHex"/>; no choice gives white, and so does bad text, with a warning naming
+    /// <paramref name="who"/>, so the picture still shows.
+    /// </summary>
+    public static Color OrWhite(string? text, string who)
+    {
+        if (text == Look.LookItems.NoChoice)
+        {
+            return Color.White;
+        }
+
+        if (TryFromHex(text, out var color))
+        {
+            return color;
+        }
+
+        if (Engine.HasCurrent)
+        {
+            Engine.Current.Log.Warning($"{who}: \"{text}\" is not a colour of six or eight hexadecimal digits; white is used.");
+        }
+
+        return Color.White;
     }
 
     private static bool TryByte(string text, int start, out byte value) =>

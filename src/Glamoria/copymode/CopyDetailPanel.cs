@@ -13,23 +13,9 @@ namespace Glamoria.CopyMode;
 /// The target girl shown full size before the make-over (state <c>CopyDetailState</c>). She is drawn once,
 /// before the panel's first frame, from the look under <see cref="GameManager.characterNumber"/>.
 /// </summary>
-public class CopyDetailPanel : BasePanel
+public class CopyDetailPanel : GirlPanel
 {
     public SpriteWidget? Eye_lid;
-    public SpriteWidget? Head;
-    public SpriteWidget? Body;
-    public SpriteWidget? Dress;
-    public SpriteWidget? Lips;
-    public SpriteWidget? UIGlasses;
-    public SpriteWidget? Blushon;
-    public SpriteWidget? Caps;
-    public SpriteWidget? earings;
-    public SpriteWidget? EyeBrows;
-    public SpriteWidget? EyeShades;
-    public SpriteWidget? EyeLashes;
-    public SpriteWidget? Eyelense;
-    public SpriteWidget? Necklace;
-    public SpriteWidget? eyelidOnEye;
     public SpriteWidget? Back_Hairs;
     public SpriteWidget? Front_Left;
     public SpriteWidget? Front_right;
@@ -76,8 +62,6 @@ public class CopyDetailPanel : BasePanel
     public Sprite?[] Body_array = new Sprite?[4];
     public Sprite?[] Eyelids_Array = new Sprite?[4];
     public Vector3 LipsPosition;
-    public List<hairsSprites> hairSpritesList = [];
-    public List<backhairs> BackhairSpritesList = [];
 
     /// <summary>Where the lips go by the target's head index, as world positions: each falls on that skin's mouth.</summary>
     private static readonly Dictionary<string, Vector3> LipPlaces = new()
@@ -125,7 +109,7 @@ public class CopyDetailPanel : BasePanel
         Engine.Log.Info(d.Doll_id, this);
         CopyValues(d, h);
         var girl = Girl();
-        TargetLookDrawing.DrawItems(this, girl, d);
+        TargetLookDrawing.DrawItems(this, girl, d, h);
         Engine.Log.Info(d.lens_number, this);
         TargetLookDrawing.DrawSkin(this, girl, d);
         if (LipPlaces.TryGetValue(d.head_number, out var lips))
@@ -156,19 +140,7 @@ public class CopyDetailPanel : BasePanel
     private TargetGirl Girl() => new()
     {
         Owner = nameof(CopyDetailPanel),
-        DressFolder = "Dresses/",
-        LipsFolder = "lips/",
-        Blushon = Blushon,
-        Dress = Dress,
-        Lips = Lips,
-        UIGlasses = UIGlasses,
-        earings = earings,
-        Caps = Caps,
-        EyeBrows = EyeBrows,
-        EyeShades = EyeShades,
-        EyeLashes = EyeLashes,
-        Eyelense = Eyelense,
-        Necklace = Necklace,
+        Item = item => item.Widget(this),
         Body = Body,
         Head = Head,
         EyeLid = Eye_lid,
@@ -196,17 +168,5 @@ public class CopyDetailPanel : BasePanel
 
         Engine.Log.Error($"CopyDetailPanel.{handler}: there is no active GameNavigationController; the panel stays.", this);
         return null;
-    }
-
-    [SceneRecord]
-    public class hairsSprites
-    {
-        public Sprite?[] hairsprites = [];
-    }
-
-    [SceneRecord]
-    public class backhairs
-    {
-        public Sprite?[] backhairsprites = [];
     }
 }

@@ -1,3 +1,4 @@
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
@@ -9,9 +10,9 @@ namespace Glamoria.CopyMode;
 // named by its key; every choice is drawn on the girl and recorded in the look in the same call.
 public partial class Game_Play
 {
-    private const string LipsFolder = "lips/";
-    private const string LensFolder = "Tressique Lens 3/";
-    private const string FringeFolder = "TempHair2/Artificialfront-hairs/";
+    /// <summary>The items whose widgets a pick switches on: the scene may start them hidden.</summary>
+    private static readonly LookItem[] ShownWhenPicked =
+        [LookItems.Glasses, LookItems.Earrings, LookItems.Caps, LookItems.EyeBrows, LookItems.EyeLashes, LookItems.Necklace];
 
     public void SkinColor(SceneObject obj)
     {
@@ -30,14 +31,12 @@ public partial class Game_Play
         ShowSkinPicture(eyelidOnEye, defaultEyesLids, c, nameof(defaultEyesLids));
 
         // The chosen lipstick and lens stay on the girl, as they stay in the look.
-        if (manager.CurrentlipsName != NoChoice && manager.CurrentlipsName.Length > 0)
+        foreach (var item in LookItems.MakeoverItems.Where(i => i.OverSkin))
         {
-            Draw(Lips, LipsFolder, manager.CurrentlipsName, nameof(Lips));
-        }
-
-        if (manager.Currentlense != NoChoice && manager.Currentlense.Length > 0)
-        {
-            Draw(Eyelense, LensFolder, manager.Currentlense, nameof(Eyelense));
+            if (item.Picture(item.Read(manager)) is not null)
+            {
+                Draw(item.Widget(this), item.Folder, item.Read(manager), item.Field);
+            }
         }
 
         if (At(headPositions, c, nameof(headPositions)) is { } headPosition && head is not null)
@@ -71,7 +70,7 @@ public partial class Game_Play
             artificialHairs.Color = skinColor;
 
             // A worn fringe piece is recorded in the colour it now shows.
-            if (manager.CurrentArtifical_Hair != NoChoice)
+            if (manager.CurrentArtifical_Hair != LookItems.NoChoice)
             {
                 manager.Currentartifical_Hair_color = hex;
             }
@@ -92,7 +91,7 @@ public partial class Game_Play
             return;
         }
 
-        Draw(artificialHairs, FringeFolder, obj.Name, nameof(artificialHairs));
+        Draw(artificialHairs, LookItems.Fringe.Folder, obj.Name, nameof(artificialHairs));
         manager.CurrentArtifical_Hair = obj.Name;
         if (At(DefaultHairsColor, characterNumber, nameof(DefaultHairsColor)) is not { } skinColor)
         {
@@ -123,47 +122,88 @@ public partial class Game_Play
         Sparkle();
     }
 
-    public void onClickBlushon(SceneObject obj)
+    public void onClickBlushon(SceneObject obj) => Pick(obj, LookItems.Blushon);
+
+    public void onClickeyelens(SceneObject obj) => Pick(obj, LookItems.Lens);
+
+    public void onClickNecklace(SceneObject obj) => Pick(obj, LookItems.Necklace);
+
+    public void onClickDresses(SceneObject obj) => Pick(obj, LookItems.Dress);
+
+    public void onClickLips(SceneObject obj) => Pick(obj, LookItems.Lips);
+
+    public void onClickGlasses(SceneObject obj) => Pick(obj, LookItems.Glasses);
+
+    public void onClickearings(SceneObject obj) => Pick(obj, LookItems.Earrings);
+
+    public void onClickcaps(SceneObject obj) => Pick(obj, LookItems.Caps);
+
+    public void onClickeyebrow(SceneObject obj) => Pick(obj, LookItems.EyeBrows);
+
+    public void onClickeyelashes(SceneObject obj) => Pick(obj, LookItems.EyeLashes);
+
+    /// <summary>Picks an eye shade: it is not painted at once, the brush fades it in.</summary>
+    public void onClickeyeshades(SceneObject obj) => Pick(obj, LookItems.EyeShade);
+
+    /// <summary>
+    /// A make-up or accessory button: a free item is drawn on the girl and recorded in the look, with a
+    /// sparkle. A necklace also takes its place; an eye shade waits for the brush instead.
+    /// </summary>
+    private void Pick(SceneObject obj, LookItem item)
     {
+        var handler = item.Makeover!.Handler;
         ClickSound();
-        if (UnlockedItem(obj, m => m.BlushOnDictionary, "BlushOnDictionary", nameof(onClickBlushon)) is not { } n)
+        if (item == LookItems.Lens || item == LookItems.Necklace || item == LookItems.EyeShade)
+        {
+            Engine.Log.Info(obj.Name, this);
+        }
+
+        if (item == LookItems.Lens)
+        {
+            obj.LocalScale = Vector3.One;
+        }
+        else if (item == LookItems.EyeShade && progressBar?.GetComponent<ProgressBar>() is { } bar)
+        {
+            bar.Value = 0f;
+        }
+
+        if (UnlockedItem(obj, item, handler) is not { } n)
         {
             return;
         }
 
-        Draw(Blushon, "tressique blushon/", n, nameof(Blushon));
-        GameManager.Instance!.CurrentBlushOn = n;
+        Draw(item.Widget(this), item.Folder, n, item.Field);
+        if (item == LookItems.Necklace && !PlaceNecklace(obj, handler))
+        {
+            return;
+        }
+
+        var manager = GameManager.Instance!;
+        item.Write(manager, n);
+        if (item == LookItems.EyeShade)
+        {
+            ReadyTheBrush();
+            return;
+        }
+
+        if (item == LookItems.Necklace)
+        {
+            Engine.Log.Info(manager.CurrentnecklaceName, this);
+        }
+
+        if (ShownWhenPicked.Contains(item))
+        {
+            ShowObject(item.Widget(this));
+        }
+
         Sparkle();
     }
 
-    public void onClickeyelens(SceneObject obj)
+    private bool PlaceNecklace(SceneObject obj, string handler)
     {
-        Engine.Log.Info(obj.Name, this);
-        ClickSound();
-        obj.LocalScale = Vector3.One;
-        if (UnlockedItem(obj, m => m.EyeLenseDictionary, "EyeLenseDictionary", nameof(onClickeyelens)) is not { } n)
+        if (IndexFrom(obj, necklacePos.Length, nameof(necklacePos), handler) is not { } place)
         {
-            return;
-        }
-
-        Draw(Eyelense, LensFolder, n, nameof(Eyelense));
-        GameManager.Instance!.Currentlense = n;
-        Sparkle();
-    }
-
-    public void onClickNecklace(SceneObject obj)
-    {
-        ClickSound();
-        Engine.Log.Info(obj.Name, this);
-        if (UnlockedItem(obj, m => m.NecklaceDictionary, "NecklaceDictionary", nameof(onClickNecklace)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(Necklace, "neclacess/", n, nameof(Necklace));
-        if (IndexFrom(obj, necklacePos.Length, nameof(necklacePos), nameof(onClickNecklace)) is not { } place)
-        {
-            return;
+            return false;
         }
 
         if (Necklace is not null)
@@ -171,126 +211,12 @@ public partial class Game_Play
             Necklace.SceneObject.LocalPosition = necklacePos[place];
         }
 
-        var manager = GameManager.Instance!;
-        manager.CurrentnecklaceName = n;
-        Engine.Log.Info(manager.CurrentnecklaceName, this);
-        ShowObject(Necklace);
-        Sparkle();
+        return true;
     }
 
-    public void onClickDresses(SceneObject obj)
+    /// <summary>The picked shade starts unpainted, its area listening, and the brush comes to hand.</summary>
+    private void ReadyTheBrush()
     {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.DreessDictionary, "DreessDictionary", nameof(onClickDresses)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(Dress, "Dresses/", n, nameof(Dress));
-        GameManager.Instance!.CurrentdressName = n;
-        Sparkle();
-    }
-
-    public void onClickLips(SceneObject obj)
-    {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.LipsDictionary, "LipsDictionary", nameof(onClickLips)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(Lips, LipsFolder, n, nameof(Lips));
-        GameManager.Instance!.CurrentlipsName = n;
-        Sparkle();
-    }
-
-    public void onClickGlasses(SceneObject obj)
-    {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.GlassesDictionary, "GlassesDictionary", nameof(onClickGlasses)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(UIGlasses, "Glasses/", n, nameof(UIGlasses));
-        GameManager.Instance!.CurrentglassesName = n;
-        ShowObject(UIGlasses);
-        Sparkle();
-    }
-
-    public void onClickearings(SceneObject obj)
-    {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.EaringDictionary, "EaringDictionary", nameof(onClickearings)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(earings, "new earings/", n, nameof(earings));
-        GameManager.Instance!.CurrentearirngsName = n;
-        ShowObject(earings);
-        Sparkle();
-    }
-
-    public void onClickcaps(SceneObject obj)
-    {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.CapsDictionary, "CapsDictionary", nameof(onClickcaps)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(Caps, "headwear/", n, nameof(Caps));
-        GameManager.Instance!.CurrentcapsName = n;
-        ShowObject(Caps);
-        Sparkle();
-    }
-
-    public void onClickeyebrow(SceneObject obj)
-    {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.EyeBrowDictionary, "EyeBrowDictionary", nameof(onClickeyebrow)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(EyeBrows, "Eyebrow/", n, nameof(EyeBrows));
-        GameManager.Instance!.CurrenteyeBrowName = n;
-        ShowObject(EyeBrows);
-        Sparkle();
-    }
-
-    public void onClickeyelashes(SceneObject obj)
-    {
-        ClickSound();
-        if (UnlockedItem(obj, m => m.EyeLashesDictionary, "EyeLashesDictionary", nameof(onClickeyelashes)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(EyeLashes, "Eyeleshes/", n, nameof(EyeLashes));
-        GameManager.Instance!.CurrenteyeLashesName = n;
-        ShowObject(EyeLashes);
-        Sparkle();
-    }
-
-    /// <summary>Picks an eye shade: it is not painted at once, the brush fades it in.</summary>
-    public void onClickeyeshades(SceneObject obj)
-    {
-        ClickSound();
-        Engine.Log.Info(obj.Name, this);
-        if (progressBar?.GetComponent<ProgressBar>() is { } bar)
-        {
-            bar.Value = 0f;
-        }
-
-        if (UnlockedItem(obj, m => m.EyeshadeDictionary, "EyeshadeDictionary", nameof(onClickeyeshades)) is not { } n)
-        {
-            return;
-        }
-
-        Draw(EyeShades, "Eyeshade/", n, nameof(EyeShades));
-        GameManager.Instance!.CurrenteyeShadeName = n;
         if (EyeShades is null)
         {
             return;

@@ -9,8 +9,6 @@ namespace Glamoria.CopyMode;
 // data: it gets an error line naming the button and the handler stops before recording anything.
 public partial class Game_Play
 {
-    private const string NoChoice = "-1";
-
     private static string ColorToHex(Color32 c) => ColorText.ToHex(c);
 
     private static Color HexToColor(string t) => ColorText.FromHex(t);
@@ -66,7 +64,7 @@ public partial class Game_Play
     /// Looks the button's name up in a catalogue and keeps the record in <see cref="itemsToUnlock"/>. Gives the
     /// name when the item may be worn; null when it is locked (not an error) or when the name is no key.
     /// </summary>
-    private string? UnlockedItem(SceneObject obj, Func<GameManager, Dictionary<string, BaseItem>> catalogue, string catalogueName, string handler)
+    private string? UnlockedItem(SceneObject obj, Look.LookItem item, string handler)
     {
         if (Manager(handler) is not { } manager)
         {
@@ -74,9 +72,9 @@ public partial class Game_Play
         }
 
         var n = obj.Name;
-        if (!catalogue(manager).TryGetValue(n, out var record))
+        if (!item.Catalogue!(manager).TryGetValue(n, out var record))
         {
-            Engine.Log.Error($"Game_Play.{handler}: the button '{obj.Path}' is no key of {catalogueName}; nothing is recorded.", this);
+            Engine.Log.Error($"Game_Play.{handler}: the button '{obj.Path}' is no key of {item.CatalogueName}; nothing is recorded.", this);
             return null;
         }
 

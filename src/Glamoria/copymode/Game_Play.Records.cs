@@ -11,18 +11,6 @@ namespace Glamoria.CopyMode;
 public partial class Game_Play
 {
     [SceneRecord]
-    public class hairsSprites
-    {
-        public Sprite?[] hairsprites = [];
-    }
-
-    [SceneRecord]
-    public class backhairs
-    {
-        public Sprite?[] backhairsprites = [];
-    }
-
-    [SceneRecord]
     public class NecklaceData
     {
         public Vector3 pos;

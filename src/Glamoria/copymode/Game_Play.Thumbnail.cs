@@ -1,3 +1,4 @@
+using Glamoria.Look;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 
@@ -22,7 +23,7 @@ public partial class Game_Play
         }
 
         var girl = ThumbnailGirl();
-        TargetLookDrawing.DrawItems(this, girl, d);
+        TargetLookDrawing.DrawItems(this, girl, d, h);
         TargetLookDrawing.DrawSkin(this, girl, d);
         TargetLookDrawing.DrawHair(this, girl, h);
     }
@@ -107,19 +108,20 @@ public partial class Game_Play
     private TargetGirl ThumbnailGirl() => new()
     {
         Owner = "Game_Play thumbnail",
-        DressFolder = "dresses/",
-        LipsFolder = "Lips/",
-        Blushon = thumbnailGirlBlushon,
-        Dress = thumbnailGirlDress,
-        Lips = thumbnailGirlLips,
-        UIGlasses = thumbnailGirlUIGlasses,
-        earings = thumbnailGirlearings,
-        Caps = thumbnailGirlCaps,
-        EyeBrows = thumbnailGirlEyeBrows,
-        EyeShades = thumbnailGirlEyeShades,
-        EyeLashes = thumbnailGirlEyeLashes,
-        Eyelense = thumbnailGirlEyelense,
-        Necklace = thumbnailGirlNecklace,
+        Item = new Dictionary<LookItem, SpriteWidget?>
+        {
+            [LookItems.Blushon] = thumbnailGirlBlushon,
+            [LookItems.Lens] = thumbnailGirlEyelense,
+            [LookItems.EyeShade] = thumbnailGirlEyeShades,
+            [LookItems.EyeLashes] = thumbnailGirlEyeLashes,
+            [LookItems.EyeBrows] = thumbnailGirlEyeBrows,
+            [LookItems.Lips] = thumbnailGirlLips,
+            [LookItems.Glasses] = thumbnailGirlUIGlasses,
+            [LookItems.Earrings] = thumbnailGirlearings,
+            [LookItems.Caps] = thumbnailGirlCaps,
+            [LookItems.Necklace] = thumbnailGirlNecklace,
+            [LookItems.Dress] = thumbnailGirlDress,
+        }.GetValueOrDefault,
         Body = thumbnailGirlBody,
         Head = thumbnailGirlHead,
         Bodies = defaultBody,

@@ -1,4 +1,5 @@
 using Glamoria.Catalogue;
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
@@ -11,15 +12,13 @@ namespace Glamoria.CopyMode;
 /// <see cref="GameManager"/> holds. Each showing starts a new make-over: the look is reset before the
 /// panel's first frame.
 /// </summary>
-public partial class Game_Play : BasePanel
+public partial class Game_Play : DressingPanel
 {
     private static Game_Play? instance;
 
     public SceneObject? Nextbtn;
     public SceneObject? UIPanel;
     public SceneObject? progressBar;
-    public Vector3[] headPositions = [];
-    public Vector3[] lipsPositions = [];
     public SceneObject? head;
     public SceneObject? TempTool;
     public BaseItem? itemsToUnlock;
@@ -28,22 +27,7 @@ public partial class Game_Play : BasePanel
     public SceneObject?[] itemsInCharctersGrid = [];
 
     // The girl.
-    public SpriteWidget? Head;
-    public SpriteWidget? Body;
-    public SpriteWidget? Dress;
-    public SpriteWidget? Lips;
     public SpriteWidget? Hairs;
-    public SpriteWidget? artificialHairs;
-    public SpriteWidget? UIGlasses;
-    public SpriteWidget? Blushon;
-    public SpriteWidget? Caps;
-    public SpriteWidget? earings;
-    public SpriteWidget? EyeBrows;
-    public SpriteWidget? EyeShades;
-    public SpriteWidget? EyeLashes;
-    public SpriteWidget? Eyelense;
-    public SpriteWidget? Necklace;
-    public SpriteWidget? eyelidOnEye;
 
     // The target's thumbnail in copy mode.
     public SceneObject? thumbnailPanel;
@@ -92,15 +76,6 @@ public partial class Game_Play : BasePanel
     public SpriteWidget? comparisonGirleyelidOnEye;
     public SpriteWidget?[] comparisonGirlsHair = [];
 
-    // One entry per skin.
-    public Sprite?[] defaulthead = [];
-    public Sprite?[] defaultBody = [];
-    public Sprite?[] defaultLips = [];
-    public Sprite?[] defaultEyes = [];
-    public Sprite?[] defaultEyesLids = [];
-    public SpriteWidget?[] girlsHair = [];
-    public Color[] DefaultHairsColor = [];
-
     public SceneObject?[] subScrollView = [];
     public SceneObject?[] screenITems = [];
     public SceneObject?[] tableITems = [];
@@ -110,9 +85,6 @@ public partial class Game_Play : BasePanel
     public bool isColorSelected;
     public int comparisonCounter;
     public SceneObject?[] stars = [];
-    public Vector3[] necklacePos = [];
-    public List<hairsSprites> hairSpritesList = [];
-    public List<backhairs> BackhairSpritesList = [];
     public List<NecklaceData> necklace = [];
     public List<EyesData> eyes = [];
     public List<EyelashesData> Eyelashes = [];
@@ -215,19 +187,14 @@ public partial class Game_Play : BasePanel
         manager.CurrentMain_Front_Right_State = "0";
         manager.CurrentMain_Front_Right_Step = "0";
 
-        // "-1" is what every reader of the fringe piece takes for none.
-        manager.CurrentArtifical_Hair = NoChoice;
+        // No choice is what every reader of the fringe piece takes for none; the lashes start as pair "0".
+        manager.CurrentArtifical_Hair = LookItems.NoChoice;
         manager.Currentartifical_Hair_color = d;
-        manager.CurrentBlushOn = NoChoice;
-        manager.Currentlense = NoChoice;
-        manager.CurrentnecklaceName = NoChoice;
-        manager.CurrentdressName = NoChoice;
-        manager.CurrentlipsName = NoChoice;
-        manager.CurrentglassesName = NoChoice;
-        manager.CurrentearirngsName = NoChoice;
-        manager.CurrentcapsName = NoChoice;
-        manager.CurrenteyeBrowName = NoChoice;
-        manager.CurrenteyeShadeName = NoChoice;
+        foreach (var item in LookItems.MakeoverItems)
+        {
+            item.Write(manager, LookItems.NoChoice);
+        }
+
         manager.CurrenteyeLashesName = "0";
     }
 

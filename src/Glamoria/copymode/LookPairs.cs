@@ -1,4 +1,5 @@
 using Glamoria.Catalogue;
+using Glamoria.Look;
 using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
@@ -14,18 +15,18 @@ internal static class LookPairs
 
     public static readonly LookPair[] All =
     [
-        new(1, (d, _) => d.eye_lashnumber, m => m.CurrenteyeLashesName, PairKind.Text, "eyeLashesMAtched", PairGroup.Face, PairPicture.Item, "Eyeleshes/"),
-        new(2, (d, _) => d.eye_brownumber, m => m.CurrenteyeBrowName, PairKind.Text, "eyebrowMAtched", PairGroup.Face, PairPicture.Item, "Eyebrow/"),
-        new(3, (d, _) => d.lens_number, m => m.Currentlense, PairKind.Text, "eyeLenseMAtched", PairGroup.Face, PairPicture.Item, "Tressique Lens 3/"),
-        new(4, (d, _) => d.blushon_number, m => m.CurrentBlushOn, PairKind.Text, null, PairGroup.Face, PairPicture.Item, "tressique blushon/"),
-        new(5, (d, _) => d.eye_shadenumber, m => m.CurrenteyeShadeName, PairKind.Text, null, PairGroup.Face, PairPicture.Item, "Eyeshade/"),
-        new(6, (d, _) => d.Lips_number, m => m.CurrentlipsName, PairKind.Text, "lipsMAtched", PairGroup.Face, PairPicture.Item, "lips/"),
-        new(7, (d, _) => d.Dress_number, m => m.CurrentdressName, PairKind.Text, "dressMAtched", PairGroup.Accessories, PairPicture.Item, "Dresses/"),
-        new(8, (d, _) => d.glasses_number, m => m.CurrentglassesName, PairKind.Text, "glassesMAtched", PairGroup.Accessories, PairPicture.Item, "Glasses/"),
-        new(9, (d, _) => d.necklace_number, m => m.CurrentnecklaceName, PairKind.Text, "necklaceMAtched", PairGroup.Accessories, PairPicture.Item, "neclacess/"),
+        Item(1, LookItems.EyeLashes, "eyeLashesMAtched", PairGroup.Face),
+        Item(2, LookItems.EyeBrows, "eyebrowMAtched", PairGroup.Face),
+        Item(3, LookItems.Lens, "eyeLenseMAtched", PairGroup.Face),
+        Item(4, LookItems.Blushon, null, PairGroup.Face),
+        Item(5, LookItems.EyeShade, null, PairGroup.Face),
+        Item(6, LookItems.Lips, "lipsMAtched", PairGroup.Face),
+        Item(7, LookItems.Dress, "dressMAtched", PairGroup.Accessories),
+        Item(8, LookItems.Glasses, "glassesMAtched", PairGroup.Accessories),
+        Item(9, LookItems.Necklace, "necklaceMAtched", PairGroup.Accessories),
         new(10, (d, _) => d.body_number, m => m.skinNumber, PairKind.Text, "skinMAtched", PairGroup.Face, PairPicture.Skin),
-        new(11, (d, _) => d.earing_number, m => m.CurrentearirngsName, PairKind.Text, "earringsMAtched", PairGroup.Accessories, PairPicture.Item, "new earings/"),
-        new(12, (d, _) => d.cap_number, m => m.CurrentcapsName, PairKind.Text, "capsMAtched", PairGroup.Accessories, PairPicture.Item, "headwear/"),
+        Item(11, LookItems.Earrings, "earringsMAtched", PairGroup.Accessories),
+        Item(12, LookItems.Caps, "capsMAtched", PairGroup.Accessories),
         new(13, (_, h) => h.BackHair_State, m => m.CurrentBackHair_State, PairKind.Text, "backhairstateMAtched", PairGroup.Hair, PairPicture.Style),
         new(14, (_, h) => h.BackHair_Step, m => m.CurrentBackHair_Step, PairKind.Text, "backhairstepMAtched", PairGroup.Hair, PairPicture.Length),
         new(15, (_, h) => h.BackHair_Color, m => m.CurrentBackHair_Color, PairKind.Colour, null, PairGroup.Hair, PairPicture.Colour),
@@ -41,9 +42,13 @@ internal static class LookPairs
         new(25, (_, h) => h.Main_Front_Right_State, m => m.CurrentMain_Front_Right_State, PairKind.Text, "mainfrontrightstateMAtched", PairGroup.Hair, PairPicture.Style),
         new(26, (_, h) => h.Main_Front_Right_Step, m => m.CurrentMain_Front_Right_Step, PairKind.Text, "mainfrontrightstepMAtched", PairGroup.Hair, PairPicture.Length),
         new(27, (_, h) => h.Main_Front_Right_Color, m => m.CurrentMain_Front_Right_Color, PairKind.Colour, "mainfrontrightcolorMAtched", PairGroup.Hair, PairPicture.Colour),
-        new(28, (_, h) => h.Artifical_Hair, m => m.CurrentArtifical_Hair, PairKind.Text, "artificialhairMAtched", PairGroup.Hair, PairPicture.Fringe, TargetLookDrawing.FringeFolder),
+        new(28, (_, h) => h.Artifical_Hair, m => m.CurrentArtifical_Hair, PairKind.Text, "artificialhairMAtched", PairGroup.Hair, PairPicture.Fringe, LookItems.Fringe.Folder),
         new(29, (_, h) => h.artifical_Hair_color, m => m.Currentartifical_Hair_color, PairKind.Colour, "artificailhaircolorMAtched", PairGroup.Hair, PairPicture.Colour),
     ];
+
+    /// <summary>The pair of a make-up or accessory item: its key in the target and in the look, shown by its picture.</summary>
+    private static LookPair Item(int number, LookItem item, string? matchLog, PairGroup group) =>
+        new(number, item.Target!, item.Read, PairKind.Text, matchLog, group, PairPicture.Item, item.Folder);
 
     /// <summary>The matching rule for one pair of values.</summary>
     public static bool Matches(string? target, string? current, PairKind kind)

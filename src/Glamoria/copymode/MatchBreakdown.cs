@@ -50,7 +50,7 @@ public class MatchBreakdown : Component
         {
             var pair = LookPairs.All[i];
             var target = pair.Target(look, hair) ?? "";
-            var none = target is TargetLookDrawing.NoValue or "";
+            var none = target is Look.LookItems.NoChoice or "";
             var unreachable = none && !pair.NoneIsChoosable;
             count += matched[i] ? 1 : 0;
             ShowPicture(i, pair, target, none, unreachable, hair.artifical_Hair_color);

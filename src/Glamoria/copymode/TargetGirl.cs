@@ -1,3 +1,4 @@
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
@@ -5,38 +6,14 @@ namespace Glamoria.CopyMode;
 
 /// <summary>
 /// The widgets a target girl is drawn on, with what differs between the detail panel and the thumbnail:
-/// the dress and lipstick folders' spelling, the skin pictures, the eyelid (detail only) and the two
-/// hair-sprite lists, read as (state, step) to picture.
+/// the skin pictures, the eyelid (detail only) and the two hair-sprite lists, read as (state, step) to picture.
 /// </summary>
 internal sealed class TargetGirl
 {
     public required string Owner { get; init; }
 
-    public required string DressFolder { get; init; }
-
-    public required string LipsFolder { get; init; }
-
-    public SpriteWidget? Blushon { get; init; }
-
-    public SpriteWidget? Dress { get; init; }
-
-    public SpriteWidget? Lips { get; init; }
-
-    public SpriteWidget? UIGlasses { get; init; }
-
-    public SpriteWidget? earings { get; init; }
-
-    public SpriteWidget? Caps { get; init; }
-
-    public SpriteWidget? EyeBrows { get; init; }
-
-    public SpriteWidget? EyeShades { get; init; }
-
-    public SpriteWidget? EyeLashes { get; init; }
-
-    public SpriteWidget? Eyelense { get; init; }
-
-    public SpriteWidget? Necklace { get; init; }
+    /// <summary>The widget that shows a make-up or accessory item; null where this girl has none.</summary>
+    public required Func<LookItem, SpriteWidget?> Item { get; init; }
 
     public SpriteWidget? Body { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamoria.Catalogue;
+using Glamoria.Look;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
@@ -11,9 +12,6 @@ namespace Glamoria.CopyMode;
 /// </summary>
 internal static class TargetLookDrawing
 {
-    public const string NoValue = "-1";
-    public const string FringeFolder = "TempHair2/Artificialfront-hairs/";
-
     /// <summary>The target's two halves under the chosen key; one error line naming a key no target has.</summary>
     public static bool TryFind(Component owner, string who, out DollBaseClass look, out Hairbaseclass hair)
     {
@@ -36,20 +34,13 @@ internal static class TargetLookDrawing
         return false;
     }
 
-    /// <summary>The eleven items, in the order the widgets are drawn.</summary>
-    public static void DrawItems(Component owner, TargetGirl girl, DollBaseClass d)
+    /// <summary>The eleven make-up and accessory items.</summary>
+    public static void DrawItems(Component owner, TargetGirl girl, DollBaseClass d, Hairbaseclass h)
     {
-        Item(owner, girl.Blushon, "tressique blushon/", d.blushon_number);
-        Item(owner, girl.Dress, girl.DressFolder, d.Dress_number);
-        Item(owner, girl.Lips, girl.LipsFolder, d.Lips_number);
-        Item(owner, girl.UIGlasses, "Glasses/", d.glasses_number);
-        Item(owner, girl.earings, "new earings/", d.earing_number);
-        Item(owner, girl.Caps, "headwear/", d.cap_number);
-        Item(owner, girl.EyeBrows, "Eyebrow/", d.eye_brownumber);
-        Item(owner, girl.EyeShades, "Eyeshade/", d.eye_shadenumber);
-        Item(owner, girl.EyeLashes, "Eyeleshes/", d.eye_lashnumber);
-        Item(owner, girl.Eyelense, "Tressique Lens 3/", d.lens_number);
-        Item(owner, girl.Necklace, "neclacess/", d.necklace_number);
+        foreach (var item in LookItems.MakeoverItems)
+        {
+            Item(owner, girl.Item(item), item.Folder, item.Target!(d, h));
+        }
     }
 
     /// <summary>Body, head and (on the detail panel) eyelid of the skin that <c>body_number</c> names.</summary>
@@ -69,11 +60,11 @@ internal static class TargetLookDrawing
         }
     }
 
-    /// <summary>The five locks, front ones first, then the fringe piece; a lock or fringe of "-1" is left as it is.</summary>
+    /// <summary>The five locks, front ones first, then the fringe piece; a lock or fringe of no choice is left as it is.</summary>
     public static void DrawHair(Component owner, TargetGirl girl, Hairbaseclass h)
     {
         var log = owner.Engine.Log;
-        if (h.Front_Left_State != NoValue)
+        if (h.Front_Left_State != LookItems.NoChoice)
         {
             log.Info(girl.FrontLeft?.Sprite?.Name ?? "no picture", owner);
         }
@@ -87,7 +78,7 @@ internal static class TargetLookDrawing
         log.Info(h.Main_Front_Right_Color, owner);
         Lock(owner, girl, girl.MainFrontRight, "mainFrontRight", h.Main_Front_Right_State, h.Main_Front_Right_Step, h.Main_Front_Right_Color, front: true);
         Lock(owner, girl, girl.BackHairs, "BackHairs", h.BackHair_State, h.BackHair_Step, h.BackHair_Color, front: false);
-        if (h.Artifical_Hair == NoValue)
+        if (h.Artifical_Hair == LookItems.NoChoice)
         {
             return;
         }
@@ -98,16 +89,16 @@ internal static class TargetLookDrawing
             return;
         }
 
-        fringe.Sprite = owner.Engine.Assets.GetSprite(FringeFolder + h.Artifical_Hair);
+        fringe.Sprite = owner.Engine.Assets.GetSprite(LookItems.Fringe.Folder + h.Artifical_Hair);
         Tint(owner, girl, fringe, "fringe piece", h.artifical_Hair_color);
     }
 
     private static void Item(Component owner, SpriteWidget? widget, string folder, string key)
     {
-        // "-1" names no picture: the widget is left without one, and no missing picture is reported.
+        // No choice names no picture: the widget is left without one, and no missing picture is reported.
         if (widget is not null)
         {
-            widget.Sprite = key is NoValue or "" ? null : owner.Engine.Assets.GetSprite(folder + key);
+            widget.Sprite = key is LookItems.NoChoice or "" ? null : owner.Engine.Assets.GetSprite(folder + key);
         }
     }
 
@@ -128,7 +119,7 @@ internal static class TargetLookDrawing
     private static void Lock(Component owner, TargetGirl girl, SpriteWidget? widget, string name, string state, string step, string colour, bool front)
     {
         // A lock that is not part of the look keeps what it shows.
-        if (state == NoValue || widget is null)
+        if (state == LookItems.NoChoice || widget is null)
         {
             return;
         }

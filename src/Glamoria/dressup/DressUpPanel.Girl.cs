@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Glamoria.CopyMode;
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
@@ -9,6 +10,9 @@ namespace Glamoria.DressUp;
 /// <summary>Drawing the girl from the current look: skin, make-up, accessories, the top and the hair.</summary>
 public partial class DressUpPanel
 {
+    private static readonly LookItem[] KeptWhenNone = [LookItems.Lens, LookItems.Lips, LookItems.EyeBrows, LookItems.EyeLashes];
+    private static readonly LookItem[] LoggedAtStart = [LookItems.Blushon, LookItems.Lens, LookItems.Necklace, LookItems.EyeShade];
+
     /// <summary>Draws the girl as the current look describes her.</summary>
     public void SetGirl()
     {
@@ -37,50 +41,35 @@ public partial class DressUpPanel
 
         SetGirlHairs();
 
-        Log(look.CurrentBlushOn);
-        SetPicture(Blushon, "tressique blushon/" + look.CurrentBlushOn);
-        Log(look.Currentlense);
-        if (look.Currentlense != None)
+        // The make-over's items as she wore them there; while none is chosen, her lips, eyes, brows and lashes
+        // stay as the scene drew them. The necklace stays where the scene put it, which is where the make-over showed it.
+        foreach (var item in LookItems.MakeoverItems.Where(i => i != LookItems.Dress))
         {
-            SetPicture(Eyelense, "Tressique Lens 3/" + look.Currentlense);
+            var key = item.Read(look);
+            if (LoggedAtStart.Contains(item))
+            {
+                Log(key);
+            }
+
+            if (key != LookItems.NoChoice || !KeptWhenNone.Contains(item))
+            {
+                SetPicture(item.Widget(this), item.Folder + key, item.Field);
+            }
         }
 
-        // The necklace stays where the scene put it, which is where the make-over showed it.
-        Log(look.CurrentnecklaceName);
-        SetPicture(Necklace, "neclacess/" + look.CurrentnecklaceName);
-        SetPicture(earings, "new earings/" + look.CurrentearirngsName);
-        if (look.CurrenteyeBrowName != None)
-        {
-            SetPicture(EyeBrows, "Eyebrow/" + look.CurrenteyeBrowName);
-        }
-
-        if (look.CurrentdressName != None)
+        // The make-over's dress is worn as a top.
+        if (look.CurrentdressName != LookItems.NoChoice)
         {
             Log("shirt");
-            SetPicture(Top, "top1/" + look.CurrentdressName);
+            SetPicture(Top, LookItems.Top.Folder + look.CurrentdressName);
         }
 
         // The girl starts in the default trousers while the look says none are chosen.
-        look.CurrentpantName = None;
-        SetPicture(Pant, "pant1/0");
+        look.CurrentpantName = LookItems.NoChoice;
+        SetPicture(Pant, LookItems.Pants.Folder + "0");
         Show(Pant, true);
         Show(Top, true);
         Show(Full_Dress, false);
-
-        Log(look.CurrenteyeShadeName);
-        SetPicture(EyeShades, "Eyeshade/" + look.CurrenteyeShadeName);
-        if (look.CurrenteyeLashesName != None)
-        {
-            SetPicture(EyeLashes, "Eyeleshes/" + look.CurrenteyeLashesName);
-        }
-
-        if (look.CurrentlipsName != None)
-        {
-            SetPicture(Lips, "lips/" + look.CurrentlipsName);
-        }
-
-        SetPicture(UIGlasses, "Glasses/" + look.CurrentglassesName);
-        SetPicture(Caps, "headwear/" + look.CurrentcapsName);
     }
 
     /// <summary>Draws the five hair locks with their style, cut step and colour, then the fringe piece.</summary>
@@ -102,9 +91,9 @@ public partial class DressUpPanel
         DrawLock(mainfrontleftHairs, FrontPicture(look.CurrentMain_Front_Left_State, look.CurrentMain_Front_Left_Step, "mainFrontLeft"), look.CurrentMain_Front_Left_Color);
         DrawLock(mainfrontRightHairs, FrontPicture(look.CurrentMain_Front_Right_State, look.CurrentMain_Front_Right_Step, "mainFrontRight"), look.CurrentMain_Front_Right_Color);
 
-        if (look.CurrentArtifical_Hair != None)
+        if (look.CurrentArtifical_Hair != LookItems.NoChoice)
         {
-            DrawLock(artificialHairs, Engine.Assets.GetSprite("TempHair2/Artificialfront-hairs/" + look.CurrentArtifical_Hair), look.Currentartifical_Hair_color);
+            DrawLock(artificialHairs, Engine.Assets.GetSprite(LookItems.Fringe.Folder + look.CurrentArtifical_Hair), look.Currentartifical_Hair_color);
         }
     }
 

@@ -1,182 +1,129 @@
-using System.Runtime.CompilerServices;
-using Glamoria.Catalogue;
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
-using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
 namespace Glamoria.DressUp;
 
 /// <summary>
 /// The item clicks: each looks the clicked number up in its catalogue, ignores a locked item, shows its
-/// picture on the girl and writes the number into the current look.
+/// picture on the girl and writes the number into the current look. Tops, trousers and full dresses then
+/// settle what else she wears.
 /// </summary>
 public partial class DressUpPanel
 {
-    public void onClickDresses(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is { } look && Unlocked(obj, look.DreessDictionary) is { } n)
-        {
-            WearTop(look, "top1/", n);
-        }
-    }
+    public void onClickDresses(SceneObject obj) => Wear(obj, LookItems.Top);
 
-    public void onClickTop(SceneObject obj)
-    {
-        PlayClick();
-        Log("TopSelected");
-        if (Look() is { } look && Unlocked(obj, look.TopDictionary) is { } n)
-        {
-            WearTop(look, "dresses/", n);
-        }
-    }
+    public void onClickTop(SceneObject obj) => Wear(obj, LookItems.DressTop);
 
-    public void onClickPants(SceneObject obj)
+    public void onClickPants(SceneObject obj) => Wear(obj, LookItems.Pants);
+
+    public void onClickFullDress(SceneObject obj) => Wear(obj, LookItems.FullDress);
+
+    public void onClickNecklace(SceneObject obj) => Wear(obj, LookItems.Necklace);
+
+    public void onClickGlasses(SceneObject obj) => Wear(obj, LookItems.Glasses);
+
+    public void onClickearings(SceneObject obj) => Wear(obj, LookItems.Earrings);
+
+    public void onClickBracelet(SceneObject obj) => Wear(obj, LookItems.Bracelet);
+
+    public void onClickshoes(SceneObject obj) => Wear(obj, LookItems.Shoes);
+
+    public void onClickbag(SceneObject obj) => Wear(obj, LookItems.Bag);
+
+    private void Wear(SceneObject obj, LookItem item)
     {
         PlayClick();
-        if (Look() is not { } look || Unlocked(obj, look.PantsDictionary) is not { } n)
+        if (item == LookItems.DressTop)
+        {
+            Log("TopSelected");
+        }
+
+        if (Look() is not { } look || Unlocked(obj, look, item) is not { } n)
         {
             return;
         }
 
-        SetPicture(Pant, "pant1/" + n);
-        EmitSparkle();
-        Show(Full_Dress, false);
-        look.CurrentpantName = n;
-        Log(look.CurrentdressName);
-        Show(Pant, true);
-
-        // Trousers alone still come with the plain top; the look keeps saying no top is chosen.
-        if (look.CurrentdressName == None)
+        SetPicture(item.Widget(this), item.Folder + n, item.Field);
+        item.Write(look, n);
+        if (item == LookItems.Top || item == LookItems.DressTop)
         {
-            SetPicture(Top, "top1/0");
+            OverTrousers(look, n);
         }
-
-        Show(Top, true);
-        look.CurrentFullDressName = None;
-    }
-
-    public void onClickFullDress(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is not { } look || Unlocked(obj, look.FullDressDictionary) is not { } n)
+        else if (item == LookItems.Pants)
         {
-            return;
+            UnderTop(look);
         }
-
-        SetPicture(Full_Dress, "Full Dress/" + n);
-        Show(Full_Dress, true);
-        look.CurrentFullDressName = n;
-
-        // A full dress replaces both the top and the trousers.
-        Show(Pant, false);
-        Show(Top, false);
-        SetPicture(Pant, (Sprite?)null);
-        SetPicture(Top, (Sprite?)null);
-        look.CurrentdressName = None;
-        look.CurrentpantName = None;
-    }
-
-    public void onClickNecklace(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is not { } look || Unlocked(obj, look.NecklaceDictionary) is not { } n)
+        else if (item == LookItems.FullDress)
         {
-            return;
+            Alone(look);
         }
-
-        SetPicture(Necklace, "neclacess/" + n);
-        if (Number(n) is { } index)
+        else if (item == LookItems.Necklace && Number(n) is { } index)
         {
             Place(Necklace, ValueEntry(necklacePos, index));
-        }
-
-        look.CurrentnecklaceName = n;
-    }
-
-    public void onClickGlasses(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is { } look && Unlocked(obj, look.GlassesDictionary) is { } n)
-        {
-            SetPicture(UIGlasses, "Glasses/" + n);
-            look.CurrentglassesName = n;
-        }
-    }
-
-    public void onClickearings(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is { } look && Unlocked(obj, look.EaringDictionary) is { } n)
-        {
-            SetPicture(earing, "new earings/" + n);
-            look.CurrentearirngsName = n;
-        }
-    }
-
-    public void onClickBracelet(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is { } look && Unlocked(obj, look.BraceletDictionary) is { } n)
-        {
-            SetPicture(Bracelet, "braclet/" + n);
-            look.CurrentbracletName = n;
-        }
-    }
-
-    public void onClickshoes(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is { } look && Unlocked(obj, look.ShoesDictionary) is { } n)
-        {
-            SetPicture(shoes, "shoe1/" + n);
-            look.CurrentshoesName = n;
-        }
-    }
-
-    public void onClickbag(SceneObject obj)
-    {
-        PlayClick();
-        if (Look() is { } look && Unlocked(obj, look.BagDictionary) is { } n)
-        {
-            SetPicture(bag, "bag/" + n);
-            look.CurrentbagName = n;
         }
     }
 
     /// <summary>A dress or a top: both use the top widget and the dress field, over trousers.</summary>
-    private void WearTop(GameManager look, string folder, string n)
+    private void OverTrousers(GameManager look, string n)
     {
-        SetPicture(Top, folder + n);
         Show(Full_Dress, false);
-        look.CurrentdressName = n;
         Log(n);
-        if (look.CurrentpantName == None)
+        if (look.CurrentpantName == LookItems.NoChoice)
         {
             look.CurrentpantName = "0";
-            SetPicture(Pant, "pant1/0");
+            SetPicture(Pant, LookItems.Pants.Folder + "0");
         }
 
         Show(Pant, true);
-        look.CurrentFullDressName = None;
+        look.CurrentFullDressName = LookItems.NoChoice;
         Show(Top, true);
     }
 
-    /// <summary>The clicked item's number, or null when the catalogue has no such item or it is locked.</summary>
-    private string? Unlocked(SceneObject obj, Dictionary<string, BaseItem> catalogue, [CallerArgumentExpression(nameof(catalogue))] string catalogueName = "")
+    /// <summary>Trousers come with the plain top while no top is chosen; the look keeps saying none is.</summary>
+    private void UnderTop(GameManager look)
     {
+        EmitSparkle();
+        Show(Full_Dress, false);
+        Log(look.CurrentdressName);
+        Show(Pant, true);
+        if (look.CurrentdressName == LookItems.NoChoice)
+        {
+            SetPicture(Top, LookItems.Top.Folder + "0");
+        }
+
+        Show(Top, true);
+        look.CurrentFullDressName = LookItems.NoChoice;
+    }
+
+    /// <summary>A full dress replaces both the top and the trousers.</summary>
+    private void Alone(GameManager look)
+    {
+        Show(Full_Dress, true);
+        Show(Pant, false);
+        Show(Top, false);
+        SetPicture(Pant, (Sprite?)null);
+        SetPicture(Top, (Sprite?)null);
+        look.CurrentdressName = LookItems.NoChoice;
+        look.CurrentpantName = LookItems.NoChoice;
+    }
+
+    /// <summary>The clicked item's number, or null when the catalogue has no such item or it is locked.</summary>
+    private string? Unlocked(SceneObject obj, GameManager look, LookItem item)
+    {
+        var catalogueName = "look." + item.CatalogueName;
         if (obj is null)
         {
             Engine.Log.Error($"DressUpPanel: an item button of {catalogueName} is bound without its item object; the click is ignored.", this);
             return null;
         }
 
-        if (!catalogue.TryGetValue(obj.Name, out var item) || item is null)
+        if (!item.Catalogue!(look).TryGetValue(obj.Name, out var record) || record is null)
         {
             Engine.Log.Warning($"DressUpPanel: '{obj.Path}' names no item of {catalogueName}; the click is ignored.", this);
             return null;
         }
 
-        return item.isLocked ? null : obj.Name;
+        return record.isLocked ? null : obj.Name;
     }
 }

@@ -10,10 +10,8 @@ namespace Glamoria.DressUp;
 /// grids, on a background of the player's choice; Next turns it into the closing screen (rate, start again).
 /// Every choice lives in the game manager's current look; the panel itself stores nothing.
 /// </summary>
-public partial class DressUpPanel : BasePanel
+public partial class DressUpPanel : DressingPanel
 {
-    private const string None = "-1";
-
     // Flow.
     public SceneObject? Nextbtn;
     public SceneObject?[] Mainscrollviews = new SceneObject?[9];
@@ -30,64 +28,14 @@ public partial class DressUpPanel : BasePanel
     public SpriteWidget? shoes;
     public SpriteWidget? Full_Dress;
     public SpriteWidget? bag;
-    public SpriteWidget? Necklace;
     public SpriteWidget? earing;
-    public SpriteWidget? UIGlasses;
 
-    // Widgets of the girl drawn at start, besides Necklace, Top, Pant, Full_Dress and UIGlasses.
-    public SpriteWidget? Head;
-    public SpriteWidget? Body;
-    public SpriteWidget? Lips;
-    public SpriteWidget? artificialHairs;
-    public SpriteWidget? Blushon;
-    public SpriteWidget? Caps;
-    public SpriteWidget? earings;
-    public SpriteWidget? EyeBrows;
-    public SpriteWidget? EyeShades;
-    public SpriteWidget? EyeLashes;
-    public SpriteWidget? Eyelense;
-    public SpriteWidget? eyelidOnEye;
-
-    // Per-skin tables, indexed by the skin number.
-    public Sprite?[] defaulthead = [];
-    public Sprite?[] defaultBody = [];
-    public Sprite?[] defaultLips = [];
-    public Sprite?[] defaultEyes = [];
-    public Sprite?[] defaultEyesLids = [];
-    public Vector3[] headPositions = [];
-    public Vector3[] lipsPositions = [];
-    public Color[] DefaultHairsColor = [];
-    public SpriteWidget?[] girlsHair = [];
-
-    // Hair pictures by style state, then by cut step; one list serves the four front locks.
-    public List<hairsSprites> hairSpritesList = [];
-    public List<backhairs> BackhairSpritesList = [];
+    // The five locks, drawn from the hair pictures by style state and cut step.
     public SpriteWidget? backHairs;
     public SpriteWidget? frontLeftHairs;
     public SpriteWidget? frontRightHairs;
     public SpriteWidget? mainfrontleftHairs;
     public SpriteWidget? mainfrontRightHairs;
-
-    /// <summary>The necklace widget's local position for each necklace number.</summary>
-    public Vector3[] necklacePos = [];
-
-    /// <summary>The pictures of one style state of a front lock, by cut step.</summary>
-    [SceneRecord]
-    public class hairsSprites
-    {
-        public Sprite?[] hairsprites = [];
-    }
-
-    // The scene's record names are kept, all lower case as they are.
-#pragma warning disable CS8981
-
-    /// <summary>The pictures of one style state of the back hair, by cut step.</summary>
-    [SceneRecord]
-    public class backhairs
-    {
-        public Sprite?[] backhairsprites = [];
-    }
-#pragma warning restore CS8981
 
     protected override void OnFirstFrame()
     {

@@ -80,7 +80,7 @@ public class TouchHairs : Component
 
         var h = ColorToHex(ColorText.To8Bit(panel.hairColor));
         LockColorFields.Write(manager, hairLock.Name, h, this);
-        if (manager.CurrentArtifical_Hair != "-1")
+        if (manager.CurrentArtifical_Hair != Look.LookItems.NoChoice)
         {
             manager.Currentartifical_Hair_color = h;
 

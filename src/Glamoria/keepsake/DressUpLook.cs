@@ -1,4 +1,5 @@
 using Glamoria.DressUp;
+using Glamoria.Look;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
@@ -11,31 +12,34 @@ namespace Glamoria.Keepsake;
 /// </summary>
 internal static class DressUpLook
 {
-    private const string None = "-1";
-
     public static void Draw(DressUpPanel panel, LookInProgress look)
     {
         var engine = panel.Engine;
         var f = look.Fields;
-        var fullDress = f[nameof(GameManager.CurrentFullDressName)];
-        if (fullDress != None && fullDress.Length > 0)
+        var fullDress = f[LookItems.FullDress.Current];
+        if (LookItems.FullDress.Picture(fullDress) is { } dress)
         {
-            Wear(panel.Full_Dress, engine.Assets.GetSprite("Full Dress/" + fullDress));
+            Wear(panel.Full_Dress, engine.Assets.GetSprite(dress));
             Wear(panel.Top, null);
             Wear(panel.Pant, null);
         }
         else
         {
-            var trousers = f[nameof(GameManager.CurrentpantName)];
-            Wear(panel.Pant, engine.Assets.GetSprite("pant1/" + (trousers is None or "" ? "0" : trousers)));
+            var trousers = f[LookItems.Pants.Current];
+            Wear(panel.Pant, engine.Assets.GetSprite(LookItems.Pants.Picture(trousers) ?? LookItems.Pants.Folder + "0"));
             var top = look.TopPicture is { } picture ? engine.Assets.GetSprite(picture) : panel.Top?.Sprite;
             Wear(panel.Top, top);
             panel.Full_Dress?.SceneObject.SetActive(false);
         }
 
-        Item(engine, panel.shoes, "shoe1/", f[nameof(GameManager.CurrentshoesName)]);
-        Item(engine, panel.bag, "bag/", f[nameof(GameManager.CurrentbagName)]);
-        Item(engine, panel.Bracelet, "braclet/", f[nameof(GameManager.CurrentbracletName)]);
+        foreach (var item in new[] { LookItems.Shoes, LookItems.Bag, LookItems.Bracelet })
+        {
+            var widget = item.Widget(panel);
+            if (widget is not null)
+            {
+                widget.Sprite = item.Picture(f[item.Current]) is { } picture ? engine.Assets.GetSprite(picture) : null;
+            }
+        }
     }
 
     private static void Wear(SpriteWidget? widget, Platform.Assets.Sprite? sprite)
@@ -47,13 +51,5 @@ internal static class DressUpLook
 
         widget.Sprite = sprite;
         widget.SceneObject.SetActive(sprite is not null);
-    }
-
-    private static void Item(Engine engine, SpriteWidget? widget, string folder, string name)
-    {
-        if (widget is not null)
-        {
-            widget.Sprite = name is None or "" ? null : engine.Assets.GetSprite(folder + name);
-        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamoria.CopyMode;
+using Glamoria.Look;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Shell;
@@ -13,8 +14,6 @@ namespace Glamoria.Keepsake;
 /// </summary>
 internal static class MakeoverLook
 {
-    private const string None = "-1";
-
     /// <summary>Each lock's object name and its State, Step and Color fields.</summary>
     public static readonly (string Lock, string State, string Step, string Color)[] Locks =
     [
@@ -66,34 +65,23 @@ internal static class MakeoverLook
             hairLock.Color = GirlFigure.ParseColour(f[colour]);
         }
 
-        Item(engine, panel.artificialHairs, "TempHair2/Artificialfront-hairs/", f[nameof(GameManager.CurrentArtifical_Hair)]);
+        // Without a lipstick or lens the skin's own lips and eyes stay; the eye shade waits for its brush below.
+        foreach (var item in LookItems.All.Where(i => i.Makeover is not null && i != LookItems.EyeShade))
+        {
+            var key = f[item.Current];
+            if (!(item.OverSkin && key == LookItems.NoChoice))
+            {
+                Item(engine, item.Widget(panel), item.Folder, key);
+            }
+        }
+
         if (panel.artificialHairs is not null)
         {
             panel.artificialHairs.Color = GirlFigure.ParseColour(f[nameof(GameManager.Currentartifical_Hair_color)]);
         }
 
-        Item(engine, panel.Blushon, "tressique blushon/", f[nameof(GameManager.CurrentBlushOn)]);
-        Item(engine, panel.EyeBrows, "Eyebrow/", f[nameof(GameManager.CurrenteyeBrowName)]);
-        Item(engine, panel.EyeLashes, "Eyeleshes/", f[nameof(GameManager.CurrenteyeLashesName)]);
-        Item(engine, panel.UIGlasses, "Glasses/", f[nameof(GameManager.CurrentglassesName)]);
-        Item(engine, panel.earings, "new earings/", f[nameof(GameManager.CurrentearirngsName)]);
-        Item(engine, panel.Caps, "headwear/", f[nameof(GameManager.CurrentcapsName)]);
-        Item(engine, panel.Dress, "Dresses/", f[nameof(GameManager.CurrentdressName)]);
-
-        // Without a lipstick or lens the skin's own lips and eyes stay.
-        if (f[nameof(GameManager.CurrentlipsName)] != None)
-        {
-            Item(engine, panel.Lips, "lips/", f[nameof(GameManager.CurrentlipsName)]);
-        }
-
-        if (f[nameof(GameManager.Currentlense)] != None)
-        {
-            Item(engine, panel.Eyelense, "Tressique Lens 3/", f[nameof(GameManager.Currentlense)]);
-        }
-
         var necklace = f[nameof(GameManager.CurrentnecklaceName)];
-        Item(engine, panel.Necklace, "neclacess/", necklace);
-        if (panel.Necklace is not null && necklace != None)
+        if (panel.Necklace is not null && necklace != LookItems.NoChoice)
         {
             if (Number(necklace) is { } n && n < panel.necklacePos.Length)
             {
@@ -105,9 +93,9 @@ internal static class MakeoverLook
 
         // An eye shade comes back as the brush left it: fully painted.
         var shade = f[nameof(GameManager.CurrenteyeShadeName)];
-        if (panel.EyeShades is not null && shade != None)
+        if (panel.EyeShades is not null && shade != LookItems.NoChoice)
         {
-            Item(engine, panel.EyeShades, "Eyeshade/", shade);
+            Item(engine, panel.EyeShades, LookItems.EyeShade.Folder, shade);
             panel.EyeShades.SceneObject.SetActive(true);
             panel.EyeShades.Alpha = 1f;
         }
@@ -117,7 +105,7 @@ internal static class MakeoverLook
     {
         if (widget is not null)
         {
-            widget.Sprite = name is None or "" ? null : engine.Assets.GetSprite(folder + name);
+            widget.Sprite = name is LookItems.NoChoice or "" ? null : engine.Assets.GetSprite(folder + name);
         }
     }
 

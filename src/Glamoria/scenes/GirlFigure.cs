@@ -1,6 +1,9 @@
 using System.Globalization;
 using Glamoria.Catalogue;
+using Glamoria.CopyMode;
+using Glamoria.Look;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Scenes;
 
@@ -21,10 +24,10 @@ internal sealed class GirlFigure
     /// <summary>How many depths the layers take from the figure's base depth on.</summary>
     public const int DepthSpan = 26;
 
-    private const string FringeFolder = "TempHair2/Artificialfront-hairs/";
     private static readonly Color DefaultHairColour = new(0.55f, 0.36f, 0.24f);
 
     private readonly Engine _engine;
+    private readonly Dictionary<string, SpriteWidget> _layers = new(StringComparer.Ordinal);
 
     private GirlFigure(Engine engine, SceneObject root)
     {
@@ -154,14 +157,14 @@ internal sealed class GirlFigure
     public void ShowDefault(int skin)
     {
         ShowSkin(skin);
-        foreach (var widget in new[] { Shoes, Dress, FullDress, Bracelet, Bag, EyeShades, EyeBrows, Blushon, Necklace, earings, artificialHairs, UIGlasses, Caps })
+        foreach (var item in LookItems.All.Where(i => !i.OverSkin))
         {
-            widget.Sprite = null;
+            Layer(item).Sprite = null;
         }
 
-        Show(EyeLashes, "Eyeleshes/", "0");
-        Show(Top, "top1/", "0");
-        Show(Pants, "pant1/", "0");
+        Show(EyeLashes, LookItems.EyeLashes.Folder, "0");
+        Show(Top, LookItems.Top.Folder, "0");
+        Show(Pants, LookItems.Pants.Folder, "0");
         for (var i = 0; i < LockNames.Length; i++)
         {
             ShowLock(i, "0", "0", DefaultHairColour);
@@ -170,36 +173,22 @@ internal sealed class GirlFigure
 
     /// <summary>
     /// Draws a target look from its two halves: every item by its key in its folder, the skin from
-    /// <c>body_number</c>, each lock from its State, Step and Colour, the fringe piece; "-1" draws nothing.
+    /// <c>body_number</c>, each lock from its State, Step and Colour, the fringe piece; no choice draws nothing.
     /// </summary>
     public void ShowLook(DollBaseClass look, Hairbaseclass hair)
     {
         ArgumentNullException.ThrowIfNull(look);
         ArgumentNullException.ThrowIfNull(hair);
         ShowSkin(ParseIndex(look.body_number, "body_number", 0, 3));
-        Show(Dress, "Dresses/", look.Dress_number);
-        Show(Top, "top1/", "-1");
-        Show(Pants, "pant1/", "-1");
-        Show(Shoes, "shoe1/", "-1");
-        Show(FullDress, "Full Dress/", "-1");
-        Show(Bracelet, "braclet/", "-1");
-        Show(Bag, "bag/", "-1");
-        Show(Blushon, "tressique blushon/", look.blushon_number);
-        Show(UIGlasses, "Glasses/", look.glasses_number);
-        Show(earings, "new earings/", look.earing_number);
-        Show(Caps, "headwear/", look.cap_number);
-        Show(EyeBrows, "Eyebrow/", look.eye_brownumber);
-        Show(EyeShades, "Eyeshade/", look.eye_shadenumber);
-        Show(EyeLashes, "Eyeleshes/", look.eye_lashnumber);
-        Show(Necklace, "neclacess/", look.necklace_number);
-        if (look.lens_number != "-1")
-        {
-            Show(Eyelense, "Tressique Lens 3/", look.lens_number);
-        }
 
-        if (look.Lips_number != "-1")
+        // Garments no target names come off; lips and eyes stay the skin's own unless the look chooses.
+        foreach (var item in LookItems.All)
         {
-            Show(Lips, "lips/", look.Lips_number);
+            var key = item.Target?.Invoke(look, hair) ?? LookItems.NoChoice;
+            if (!(item.OverSkin && key == LookItems.NoChoice))
+            {
+                Show(Layer(item), item.Folder, key);
+            }
         }
 
         ShowLock(0, hair.BackHair_State, hair.BackHair_Step, hair.BackHair_Color);
@@ -207,7 +196,6 @@ internal sealed class GirlFigure
         ShowLock(2, hair.Front_Right_State, hair.Front_Right_Step, hair.Front_Right_Color);
         ShowLock(3, hair.Main_Front_Left_State, hair.Main_Front_Left_Step, hair.Main_Front_Left_Color);
         ShowLock(4, hair.Main_Front_Right_State, hair.Main_Front_Right_Step, hair.Main_Front_Right_Color);
-        Show(artificialHairs, FringeFolder, hair.Artifical_Hair);
         artificialHairs.Color = ParseColour(hair.artifical_Hair_color);
     }
 
@@ -222,34 +210,12 @@ internal sealed class GirlFigure
         Show(eyelidOnEye, folder, "eyelid");
     }
 
-    /// <summary>
-    /// A colour from six or eight hexadecimal digits (red, green, blue, then alpha); anything else is
-    /// logged and gives white, so the picture still shows.
-    /// </summary>
-    public static Color ParseColour(string text)
-    {
-        if (text == "-1")
-        {
-            return Color.White;
-        }
-
-        if (text is { Length: 6 or 8 } && uint.TryParse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
-        {
-            var rgba = text.Length == 6 ? (value << 8) | 0xFF : value;
-            return new Color32((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba).ToColor();
-        }
-
-        if (Engine.HasCurrent)
-        {
-            Engine.Current.Log.Warning($"GirlFigure: \"{text}\" is not a colour of six or eight hexadecimal digits; white is used.");
-        }
-
-        return Color.White;
-    }
+    /// <summary>A colour text of the look or a target (see <see cref="ColorText.FromHex"/>); no choice and bad text give white, so the picture still shows.</summary>
+    public static Color ParseColour(string text) => ColorText.OrWhite(text, nameof(GirlFigure));
 
     private void ShowLock(int index, string state, string step, string colour)
     {
-        if (state == "-1")
+        if (state == LookItems.NoChoice)
         {
             HairLocks[index].Sprite = null;
             return;
@@ -267,9 +233,26 @@ internal sealed class GirlFigure
         widget.Color = colour;
     }
 
-    // "-1" is "none": no picture, and no lookup that would log a missing asset.
+    /// <summary>
+    /// Links a panel's girl to these layers: head, body, closed lids and the layer of every item the panel
+    /// draws (the garments only on the dress-up panel).
+    /// </summary>
+    public void Link(GirlPanel panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        (panel.Head, panel.Body, panel.eyelidOnEye) = (Head, Body, eyelidOnEye);
+        foreach (var item in LookItems.All.Where(i => i.Makeover is not null || panel is DressUp.DressUpPanel))
+        {
+            item.Widget(panel) = Layer(item);
+        }
+    }
+
+    /// <summary>The layer that shows a kind of item.</summary>
+    public SpriteWidget Layer(LookItem item) => _layers[item.Layer];
+
+    // No choice is "none": no picture, and no lookup that would log a missing asset.
     private void Show(SpriteWidget widget, string folder, string name) =>
-        widget.Sprite = name is "-1" or "" ? null : _engine.Assets.GetSprite(folder + name);
+        widget.Sprite = name is LookItems.NoChoice or "" ? null : _engine.Assets.GetSprite(folder + name);
 
     private int ParseIndex(string text, string what, int min, int max)
     {
@@ -285,7 +268,9 @@ internal sealed class GirlFigure
     private SpriteWidget Make(string name, int order)
     {
         var obj = SceneBuild.Object(_engine, Root, name);
-        return obj.AddComponent<SpriteWidget>(w => w.Depth = order);
+        var widget = obj.AddComponent<SpriteWidget>(w => w.Depth = order);
+        _layers[name] = widget;
+        return widget;
     }
 
     private IEnumerable<SpriteWidget> Widgets() =>

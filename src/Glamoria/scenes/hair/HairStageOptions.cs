@@ -1,3 +1,5 @@
+using Glamoria.Look;
+
 namespace Glamoria.Scenes.Hair;
 
 /// <summary>
@@ -40,11 +42,11 @@ public sealed record HairStageOptions
     public int ToolColumns { get; init; } = 4;
 
     /// <summary>The eye-shade picture the brush fades in.</summary>
-    public string EyeShadePicture { get; init; } = "Eyeshade/6";
+    public string EyeShadePicture { get; init; } = LookItems.EyeShade.Folder + "6";
 
     /// <summary>The picture the wipe rubs off (it starts fully shown).</summary>
-    public string FadeOutPicture { get; init; } = "lips/12";
+    public string FadeOutPicture { get; init; } = LookItems.Lips.Folder + "12";
 
     /// <summary>The picture the cream rubs on (it starts hidden).</summary>
-    public string FadeInPicture { get; init; } = "tressique blushon/3";
+    public string FadeInPicture { get; init; } = LookItems.Blushon.Folder + "3";
 }

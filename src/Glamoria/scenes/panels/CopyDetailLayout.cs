@@ -30,10 +30,8 @@ internal static class CopyDetailLayout
         SceneBuild.RoundButton(engine, root, "BackButton", "ui/icon_close", new Vector3(570f, 290f, 0f), 130, panel, nameof(CopyDetailPanel.OnCrossClick));
         SceneBuild.Button(engine, root, "NextButton", "ui/button_green", new Vector3(440f, -280f, 0f), new Vector2(260f, 84f), 130, panel, nameof(CopyDetailPanel.NextButton), icon: "ui/icon_next", caption: "Let's go");
 
-        (panel.Eye_lid, panel.eyelidOnEye) = (girl.eyelidOnEye, girl.eyelidOnEye);
-        (panel.Head, panel.Body, panel.Dress, panel.Lips, panel.UIGlasses) = (girl.Head, girl.Body, girl.Dress, girl.Lips, girl.UIGlasses);
-        (panel.Blushon, panel.Caps, panel.earings, panel.EyeBrows, panel.EyeShades) = (girl.Blushon, girl.Caps, girl.earings, girl.EyeBrows, girl.EyeShades);
-        (panel.EyeLashes, panel.Eyelense, panel.Necklace) = (girl.EyeLashes, girl.Eyelense, girl.Necklace);
+        girl.Link(panel);
+        panel.Eye_lid = girl.eyelidOnEye;
         (panel.Back_Hairs, panel.Front_Left, panel.Front_right) = (girl.BackHairs, girl.FrontLeft, girl.FrontRight);
         (panel.Main_Frontleft, panel.MAIN_frontRight, panel.artifical_hairs) = (girl.MainFrontLeft, girl.MainFrontRight, girl.artificialHairs);
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Glamoria.Ads;
 using Glamoria.DressUp;
 using Glamoria.Keepsake;
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
@@ -28,17 +29,17 @@ internal static class DressUpLayout
     private const float Cell = 118f;
     private const float ItemSize = 108f;
 
-    /// <summary>One grid: its scroll-view name, its tab's icon, and the item kinds it lists (folder, count, click, icon scale).</summary>
-    private static readonly (string Name, string Icon, (string Folder, int Count, string Operation, float Scale)[] Items)[] Grids =
+    /// <summary>One grid: its tab's icon and the kinds of item it lists with their icon scale; its name is their list's.</summary>
+    private static readonly (string Icon, (LookItem Item, float Scale)[] Items)[] Grids =
     [
-        ("Drscrollview", "ui/cat_dress", [("top1/", 49, nameof(DressUpPanel.onClickDresses), 0.3f), ("Dresses/", 25, nameof(DressUpPanel.onClickTop), 0.18f)]),
-        ("panscrollview", "ui/cat_pants", [("pant1/", 29, nameof(DressUpPanel.onClickPants), 0.17f)]),
-        ("fullscrollview", "ui/cat_fulldress", [("Full Dress/", 25, nameof(DressUpPanel.onClickFullDress), 0.12f)]),
-        ("neckscrollview", "ui/cat_necklace", [("neclacess/", 29, nameof(DressUpPanel.onClickNecklace), 1f)]),
-        ("earscrollview", "ui/cat_earrings", [("new earings/", 24, nameof(DressUpPanel.onClickearings), 0.42f), ("Glasses/", 20, nameof(DressUpPanel.onClickGlasses), 0.45f)]),
-        ("braclescrollview", "ui/cat_bracelet", [("braclet/", 23, nameof(DressUpPanel.onClickBracelet), 0.27f)]),
-        ("shoescrollview", "ui/cat_shoes", [("shoe1/", 22, nameof(DressUpPanel.onClickshoes), 0.75f)]),
-        ("bagscrollview", "ui/cat_bag", [("bag/", 26, nameof(DressUpPanel.onClickbag), 0.75f)]),
+        ("ui/cat_dress", [(LookItems.Top, 0.3f), (LookItems.DressTop, 0.18f)]),
+        ("ui/cat_pants", [(LookItems.Pants, 0.17f)]),
+        ("ui/cat_fulldress", [(LookItems.FullDress, 0.12f)]),
+        ("ui/cat_necklace", [(LookItems.Necklace, 1f)]),
+        ("ui/cat_earrings", [(LookItems.Earrings, 0.42f), (LookItems.Glasses, 0.45f)]),
+        ("ui/cat_bracelet", [(LookItems.Bracelet, 0.27f)]),
+        ("ui/cat_shoes", [(LookItems.Shoes, 0.75f)]),
+        ("ui/cat_bag", [(LookItems.Bag, 0.75f)]),
     ];
 
     public static DressUpPanel Build(Engine engine, SceneObject holder)
@@ -52,7 +53,7 @@ internal static class DressUpLayout
         var gridHolder = SceneBuild.Object(engine, root, "Grids", GridPosition);
         for (var i = 0; i < Grids.Length; i++)
         {
-            panel.Mainscrollviews[i] = Grid(engine, gridHolder, panel, Grids[i].Name, Grids[i].Items);
+            panel.Mainscrollviews[i] = Grid(engine, gridHolder, panel, Grids[i].Items);
         }
 
         var tabs = SceneBuild.Object(engine, root, "Tabs", new Vector3(GridPosition.X - 260f, 300f, 0f));
@@ -82,26 +83,8 @@ internal static class DressUpLayout
     /// <summary>The panel's girl widgets and tables on the figure: four skins, one list for the four front locks.</summary>
     private static void Girl(Engine engine, DressUpPanel panel, GirlFigure girl)
     {
-        panel.Head = girl.Head;
-        panel.Body = girl.Body;
-        panel.Lips = girl.Lips;
-        panel.artificialHairs = girl.artificialHairs;
-        panel.UIGlasses = girl.UIGlasses;
-        panel.Blushon = girl.Blushon;
-        panel.Caps = girl.Caps;
-        panel.earings = panel.earing = girl.earings;
-        panel.EyeBrows = girl.EyeBrows;
-        panel.EyeShades = girl.EyeShades;
-        panel.EyeLashes = girl.EyeLashes;
-        panel.Eyelense = girl.Eyelense;
-        panel.eyelidOnEye = girl.eyelidOnEye;
-        panel.Necklace = girl.Necklace;
-        panel.Top = girl.Top;
-        panel.Pant = girl.Pants;
-        panel.Full_Dress = girl.FullDress;
-        panel.Bracelet = girl.Bracelet;
-        panel.shoes = girl.Shoes;
-        panel.bag = girl.Bag;
+        girl.Link(panel);
+        panel.earing = girl.earings;
         panel.backHairs = girl.BackHairs;
         panel.frontLeftHairs = girl.FrontLeft;
         panel.frontRightHairs = girl.FrontRight;
@@ -126,7 +109,7 @@ internal static class DressUpLayout
         panel.hairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.hairsSprites { hairsprites = LockSteps(engine, "FrontLeft", s) })];
         panel.BackhairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.backhairs { backhairsprites = LockSteps(engine, "BackHairs", s) })];
 
-        // The look always names the lashes; "-1" would draw none.
+        // The look always names the lashes; no choice would draw none.
         girl.EyeLashes.Sprite = null;
 
         // The right locks are the left ones mirrored about the girl's middle; the main front locks, drawn from the
@@ -142,8 +125,9 @@ internal static class DressUpLayout
         [.. Enumerable.Range(0, 4).Select(step => engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}")))];
 
     /// <summary>A scroll view of item buttons over a card, named so the padlocks find their keys; shut at start.</summary>
-    private static SceneObject Grid(Engine engine, SceneObject parent, DressUpPanel panel, string name, (string Folder, int Count, string Operation, float Scale)[] kinds)
+    private static SceneObject Grid(Engine engine, SceneObject parent, DressUpPanel panel, (LookItem Item, float Scale)[] kinds)
     {
+        var name = kinds[0].Item.DressUp!.Name;
         // The card is drawn by the view itself: its first child is what scrolls.
         var view = SceneBuild.Sprite(engine, parent, name, "ui/panel_small", Vector3.Zero, GridDepth - 2, ViewSize + new Vector2(40f, 40f)).SceneObject;
         view.AddComponent<Panel>(p =>
@@ -156,11 +140,11 @@ internal static class DressUpLayout
 
         var firstCell = new Vector3((-(Columns - 1) * Cell) / 2f, (ViewSize.Y / 2f) - (Cell / 2f), 0f);
         var grid = SceneBuild.Object(engine, view, "Grid", firstCell);
-        foreach (var (folder, count, operation, scale) in kinds)
+        foreach (var (item, scale) in kinds)
         {
-            for (var n = 0; n < count; n++)
+            for (var n = 0; n < item.Count; n++)
             {
-                Item(engine, grid, panel, n.ToString(CultureInfo.InvariantCulture), folder, operation, scale);
+                Item(engine, grid, panel, n.ToString(CultureInfo.InvariantCulture), item.Folder, item.DressUp!.Handler, scale);
             }
         }
 

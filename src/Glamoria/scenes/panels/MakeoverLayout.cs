@@ -78,21 +78,10 @@ internal static class MakeoverLayout
     private static void LinkGirl(Engine engine, Game_Play panel, GirlFigure girl, HairStageParts stage)
     {
         var skinHair = MakeoverPalette.SkinHair.Select(c => c.ToColor()).ToArray();
-        panel.Head = girl.Head;
-        panel.Body = girl.Body;
-        panel.Dress = girl.Dress;
-        panel.Lips = girl.Lips;
-        panel.artificialHairs = girl.artificialHairs;
-        panel.UIGlasses = girl.UIGlasses;
-        panel.Blushon = girl.Blushon;
-        panel.Caps = girl.Caps;
-        panel.earings = girl.earings;
-        panel.EyeBrows = girl.EyeBrows;
+        girl.Link(panel);
+
+        // The brush paints the styling stage's eye shade, slotted between the figure's layers.
         panel.EyeShades = stage.EyeShade;
-        panel.EyeLashes = girl.EyeLashes;
-        panel.Eyelense = girl.Eyelense;
-        panel.Necklace = girl.Necklace;
-        panel.eyelidOnEye = girl.eyelidOnEye;
         girl.EyeShades.SceneObject.SetActive(false);
         stage.EyeShade.SceneObject.SetActive(false);
         girl.Necklace.SceneObject.SetActive(false);

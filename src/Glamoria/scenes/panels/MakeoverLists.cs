@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamoria.Ads;
 using Glamoria.CopyMode;
+using Glamoria.Look;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
@@ -26,18 +27,7 @@ internal static class MakeoverLists
     public static readonly (string Name, string Icon, string Handler, string Folder, int Count)[] Categories =
     [
         ("SkinScrollView", "skin", nameof(Game_Play.SkinColor), "", 4),
-        ("blushonscrollview", "blush", nameof(Game_Play.onClickBlushon), "tressique blushon/", 42),
-        ("eyelensscrollview", "lens", nameof(Game_Play.onClickeyelens), "Tressique Lens 3/", 70),
-        ("eyeshadescrollview", "eyeshade", nameof(Game_Play.onClickeyeshades), "Eyeshade/", 39),
-        ("eyelashes", "lashes", nameof(Game_Play.onClickeyelashes), "Eyeleshes/", 23),
-        ("eyebrowscroll", "brows", nameof(Game_Play.onClickeyebrow), "Eyebrow/", 20),
-        ("lipsscrollview", "lips", nameof(Game_Play.onClickLips), "lips/", 70),
-        ("Glassesscrollview", "glasses", nameof(Game_Play.onClickGlasses), "Glasses/", 20),
-        ("earingscrollview", "earrings", nameof(Game_Play.onClickearings), "new earings/", 24),
-        ("capsscrollview", "headwear", nameof(Game_Play.onClickcaps), "headwear/", 27),
-        ("necklacescrollview", "necklace", nameof(Game_Play.onClickNecklace), "neclacess/", 29),
-        ("Dressscrollview", "dress", nameof(Game_Play.onClickDresses), "Dresses/", 49),
-        ("hairscrollview", "fringe", nameof(Game_Play.onClickHair), "TempHair2/Artificialfront-hairs/", 25),
+        .. LookItems.All.Where(i => i.Makeover is not null).Select(i => (i.Makeover!.Name, i.Makeover.Icon, i.Makeover.Handler, i.Folder, i.Count)),
         ("haircolorscrollview", "haircolor", nameof(Game_Play.onClickHairColor), "", 0),
     ];
 

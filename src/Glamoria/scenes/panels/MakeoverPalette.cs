@@ -29,7 +29,7 @@ internal static class MakeoverPalette
         var colours = new List<Color32>(SkinHair);
         foreach (var text in texts)
         {
-            if (text.Length < 6 || text == "-1")
+            if (text.Length < 6 || text == Look.LookItems.NoChoice)
             {
                 continue;
             }

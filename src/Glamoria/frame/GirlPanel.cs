@@ -1,0 +1,49 @@
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Copying;
+using Glamoria.Platform.UI;
+
+// The record names are the scene data's own, lower-case ones included.
+#pragma warning disable CS8981
+
+namespace Glamoria.Shell;
+
+/// <summary>
+/// A panel that shows the girl: the widgets of her face, make-up and accessories under the names the scene
+/// links them by, and her hair pictures by style state and cut step (one list serves the four front locks).
+/// The make-over, the dress-up and the copy-mode detail panel all draw her through these.
+/// </summary>
+public abstract class GirlPanel : BasePanel
+{
+    public SpriteWidget? Head;
+    public SpriteWidget? Body;
+    public SpriteWidget? Dress;
+    public SpriteWidget? Lips;
+    public SpriteWidget? artificialHairs;
+    public SpriteWidget? UIGlasses;
+    public SpriteWidget? Blushon;
+    public SpriteWidget? Caps;
+    public SpriteWidget? earings;
+    public SpriteWidget? EyeBrows;
+    public SpriteWidget? EyeShades;
+    public SpriteWidget? EyeLashes;
+    public SpriteWidget? Eyelense;
+    public SpriteWidget? Necklace;
+    public SpriteWidget? eyelidOnEye;
+
+    public List<hairsSprites> hairSpritesList = [];
+    public List<backhairs> BackhairSpritesList = [];
+
+    /// <summary>The pictures of one style state of a front lock, by cut step.</summary>
+    [SceneRecord]
+    public class hairsSprites
+    {
+        public Sprite?[] hairsprites = [];
+    }
+
+    /// <summary>The pictures of one style state of the back hair, by cut step.</summary>
+    [SceneRecord]
+    public class backhairs
+    {
+        public Sprite?[] backhairsprites = [];
+    }
+}
