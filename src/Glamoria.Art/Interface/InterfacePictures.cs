@@ -54,6 +54,20 @@ internal static class InterfacePictures
             var (name, index) = (Categories[k], k);
             catalog.Add("ui/cat_" + name, () => Render.Centered(96, 96, c => Category(c, name, index)));
         }
+
+        foreach (var tool in ToolPictures.Tools.Where(BarIcons.Has))
+        {
+            var name = tool;
+            catalog.Add("ui/tool_" + name, () => Render.Centered(96, 96, c => BarIcon(c, name)));
+        }
+    }
+
+    /// <summary>A bar icon: the thing itself, big, on a white disc.</summary>
+    private static void BarIcon(SKCanvas c, string name)
+    {
+        using var back = Ink.Radial(new SKPoint(42, 36), 56, SKColors.White, new SKColor(255, 236, 246));
+        c.DrawCircle(48, 48, 46, back);
+        BarIcons.Draw(c, name, new SKPoint(48, 48), 80);
     }
 
     private static Picture RoundButton(SKColor colour, string glyph) => Render.Centered(110, 110, c =>
@@ -142,6 +156,12 @@ internal static class InterfacePictures
 
     private static void Category(SKCanvas c, string name, int index)
     {
+        if (BarIcons.Has(name))
+        {
+            BarIcon(c, name);
+            return;
+        }
+
         var colour = Palette.Spread(index, 0.45f, 1f);
         using var back = Ink.Radial(new SKPoint(44, 40), 50, SKColors.White, Palette.Lighter(colour, 0.4f));
         c.DrawCircle(48, 48, 44, back);

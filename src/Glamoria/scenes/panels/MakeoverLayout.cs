@@ -133,7 +133,7 @@ internal static class MakeoverLayout
         for (var i = 0; i < ToolNames.Length; i++)
         {
             var index = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var entry = Entry(engine, bar, "Tool" + index, index, $"tools/{ToolNames[i]}/0", entries.Count);
+            var entry = Entry(engine, bar, "Tool" + index, index, $"ui/tool_{ToolNames[i]}", entries.Count);
             var icon = entry.GetChild(0);
             entry.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScreenITemsButtons), icon));
             entries.Add(entry);
@@ -149,7 +149,7 @@ internal static class MakeoverLayout
         var entry = SceneBuild.Object(engine, bar, name, position);
         entry.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth, w.Width, w.Height) = (engine.Assets.GetSprite("ui/button_round"), BarDepth, size.X, size.Y));
         entry.AddComponent<TriggerArea>(a => a.Size = size);
-        var icon = SceneBuild.Sprite(engine, entry, iconName, picture, Vector3.Zero, BarDepth + 1, size * 0.72f).SceneObject;
+        var icon = SceneBuild.Sprite(engine, entry, iconName, picture, Vector3.Zero, BarDepth + 1, size * 0.86f).SceneObject;
         icon.AddComponent<TweenRotation>(t => (t.From, t.To, t.Duration, t.Style, t.Enabled) = (new Vector3(0f, 0f, -12f), new Vector3(0f, 0f, 12f), 0.2f, TweenStyle.PingPong, false));
         return entry;
     }
