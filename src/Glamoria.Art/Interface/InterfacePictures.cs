@@ -55,11 +55,59 @@ internal static class InterfacePictures
             catalog.Add("ui/cat_" + name, () => Render.Centered(96, 96, c => Category(c, name, index)));
         }
 
+        catalog.Add("ui/open_ring", () => Render.Centered(100, 100, OpenRing));
+        catalog.Add("ui/chosen_frame", () => Render.Centered(140, 140, ChosenFrame));
+        catalog.Add("ui/name_plate", () => Render.Centered(120, 48, NamePlate));
         foreach (var tool in ToolPictures.Tools.Where(BarIcons.Has))
         {
             var name = tool;
             catalog.Add("ui/tool_" + name, () => Render.Centered(96, 96, c => BarIcon(c, name)));
         }
+    }
+
+    /// <summary>The open category's mark: a thick golden ring round its button.</summary>
+    private static void OpenRing(SKCanvas c)
+    {
+        using var glowStroke = Ink.Stroke(new SKColor(255, 230, 120, 220), 12);
+        glowStroke.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        c.DrawCircle(50, 50, 42, glowStroke);
+        using var ring = Ink.Stroke(new SKColor(255, 190, 40), 8);
+        c.DrawCircle(50, 50, 42, ring);
+        using var inner = Ink.Stroke(new SKColor(255, 255, 255, 230), 2.5f);
+        c.DrawCircle(50, 50, 37.5f, inner);
+        using var spark = Ink.Fill(SKColors.White);
+        using var s = Shapes.Sparkle(new SKPoint(82, 16), 12);
+        c.DrawPath(s, spark);
+    }
+
+    /// <summary>The chosen item's mark: a thick golden frame and a green tick in its corner.</summary>
+    private static void ChosenFrame(SKCanvas c)
+    {
+        using var frame = Ink.Stroke(new SKColor(255, 180, 30), 10);
+        c.DrawRoundRect(new SKRect(8, 6, 132, 130), 24, 24, frame);
+        using var inner = Ink.Stroke(new SKColor(255, 255, 255, 220), 3);
+        c.DrawRoundRect(new SKRect(15, 13, 125, 123), 18, 18, inner);
+        using var badge = Ink.Fill(Palette.Green);
+        c.DrawCircle(114, 26, 20, badge);
+        using var badgeEdge = Ink.Stroke(SKColors.White, 4);
+        c.DrawCircle(114, 26, 20, badgeEdge);
+        using var tick = Ink.Stroke(SKColors.White, 6);
+        using var path = new SKPath();
+        path.MoveTo(104, 26);
+        path.LineTo(111, 34);
+        path.LineTo(124, 18);
+        c.DrawPath(path, tick);
+    }
+
+    /// <summary>The plate behind a hovered button's name.</summary>
+    private static void NamePlate(SKCanvas c)
+    {
+        using var shadow = Ink.Soft(new SKColor(60, 20, 60, 90), 3);
+        c.DrawRoundRect(new SKRect(3, 6, 117, 46), 20, 20, shadow);
+        using var fill = Ink.Fill(new SKColor(110, 50, 120, 240));
+        c.DrawRoundRect(new SKRect(3, 3, 117, 43), 20, 20, fill);
+        using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2.5f);
+        c.DrawRoundRect(new SKRect(4, 4, 116, 42), 19, 19, edge);
     }
 
     /// <summary>A bar icon: the thing itself, big, on a white disc.</summary>

@@ -26,7 +26,7 @@ internal static class MakeoverLayout
     private static readonly Vector3 ToolsPosition = new(-400f, 190f, 0f);
 
     /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush.</summary>
-    private static readonly string[] ToolNames =
+    public static readonly string[] ToolNames =
         ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush"];
 
     /// <summary>The stage slots its locks and eye shade between the figure's layers; every tool waits at one spot.</summary>
@@ -69,6 +69,7 @@ internal static class MakeoverLayout
         }
 
         panel.tableITems = CategoryBar(engine, controls, panel);
+        MakeoverMarks.Build(engine, panel);
         panel.progressBar = ProgressBar(engine, controls);
         Menus(engine, panel);
         CopyModeParts(engine, panel);

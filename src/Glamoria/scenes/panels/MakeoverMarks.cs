@@ -1,0 +1,126 @@
+using Glamoria.CopyMode;
+using Glamoria.Feel;
+using Glamoria.Frame;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Scenes.Panels;
+
+/// <summary>
+/// The make-over's marks: a golden ring round the open category's button, a golden frame and a tick on the
+/// chosen cell of each list, and each bar button's name shown while the pointer rests on it.
+/// </summary>
+internal static class MakeoverMarks
+{
+    private const int LabelDepth = 400;
+    private const float LabelFont = 20f;
+
+    /// <summary>The name of each list's button, and the look field that names its chosen cell (empty: the ready hair colour).</summary>
+    private static readonly Dictionary<string, (string Caption, string LookField)> Lists = new()
+    {
+        ["SkinScrollView"] = ("Skin", nameof(GameManager.skinNumber)),
+        ["blushonscrollview"] = ("Blush", nameof(GameManager.CurrentBlushOn)),
+        ["eyelensscrollview"] = ("Eye colour", nameof(GameManager.Currentlense)),
+        ["eyeshadescrollview"] = ("Eye shadow", nameof(GameManager.CurrenteyeShadeName)),
+        ["eyelashes"] = ("Lashes", nameof(GameManager.CurrenteyeLashesName)),
+        ["eyebrowscroll"] = ("Brows", nameof(GameManager.CurrenteyeBrowName)),
+        ["lipsscrollview"] = ("Lipstick", nameof(GameManager.CurrentlipsName)),
+        ["Glassesscrollview"] = ("Glasses", nameof(GameManager.CurrentglassesName)),
+        ["earingscrollview"] = ("Earrings", nameof(GameManager.CurrentearirngsName)),
+        ["capsscrollview"] = ("Hats", nameof(GameManager.CurrentcapsName)),
+        ["necklacescrollview"] = ("Necklaces", nameof(GameManager.CurrentnecklaceName)),
+        ["Dressscrollview"] = ("Dresses", nameof(GameManager.CurrentdressName)),
+        ["hairscrollview"] = ("Fringe", nameof(GameManager.CurrentArtifical_Hair)),
+        ["haircolorscrollview"] = ("Hair colour", ""),
+    };
+
+    private static readonly Dictionary<string, string> ToolCaptions = new()
+    {
+        ["Scissor"] = "Scissors",
+        ["Spray"] = "Spray",
+        ["NormalStraightnerTool"] = "Flat iron",
+        ["RollerShiner"] = "Rollers",
+        ["DenseCurler"] = "Small curls",
+        ["BigCurler"] = "Big curls",
+        ["LayerComb"] = "Layer comb",
+        ["Comb"] = "Comb",
+        ["DeadStraightner"] = "Hot iron",
+        ["EyeShadeBrush"] = "Brush",
+    };
+
+    public static void Build(Engine engine, Game_Play panel)
+    {
+        var opens = new List<SceneObject?>();
+        var captions = new List<string>();
+        foreach (var list in panel.subScrollView)
+        {
+            var (caption, field) = list is not null && Lists.TryGetValue(list.Name, out var entry) ? entry : ("", "");
+            opens.Add(list);
+            captions.Add(caption);
+            if (list?.FindChild("View")?.FindChild("Grid") is { } grid)
+            {
+                MarkCells(engine, grid, panel, field);
+            }
+        }
+
+        for (var i = 0; i < panel.screenITems.Length && i < MakeoverLayout.ToolNames.Length; i++)
+        {
+            opens.Add(panel.screenITems[i]);
+            captions.Add(ToolCaptions.GetValueOrDefault(MakeoverLayout.ToolNames[i], ""));
+        }
+
+        var marks = new List<SceneObject?>();
+        for (var i = 0; i < panel.tableITems.Length; i++)
+        {
+            if (panel.tableITems[i] is not { } button)
+            {
+                marks.Add(null);
+                continue;
+            }
+
+            marks.Add(OpenMark(engine, button));
+            if (i < captions.Count && captions[i].Length > 0)
+            {
+                NameLabel(engine, button, captions[i]);
+            }
+        }
+
+        if (panel.tableITems.FirstOrDefault()?.Parent is { } bar)
+        {
+            bar.AddComponent<OpenCategoryMarks>(m => (m.Opens, m.Marks) = (opens, marks));
+        }
+    }
+
+    private static void MarkCells(Engine engine, SceneObject grid, Game_Play panel, string field)
+    {
+        var cell = new Vector2(MakeoverLists.Cell - 2f, MakeoverLists.Cell - 2f);
+        foreach (var item in grid.Children)
+        {
+            var mark = SceneBuild.Sprite(engine, item, "Chosen", "ui/chosen_frame", Vector3.Zero, MakeoverLists.Depth + 4, cell).SceneObject;
+            mark.SetActive(false);
+        }
+
+        grid.AddComponent<ChosenCellMark>(m => (m.LookField, m.Panel) = (field, field.Length == 0 ? panel : null));
+    }
+
+    private static SceneObject OpenMark(Engine engine, SceneObject button)
+    {
+        var size = button.GetComponent<SpriteWidget>() is { } picture ? picture.Width + 12f : 74f;
+        var depth = (button.GetComponent<SpriteWidget>()?.Depth ?? 250) + 2;
+        var mark = SceneBuild.Sprite(engine, button, "Open", "ui/open_ring", Vector3.Zero, depth, new Vector2(size, size)).SceneObject;
+        mark.SetActive(false);
+        return mark;
+    }
+
+    /// <summary>The button's name on a plate to its left, shown while the pointer rests on the button.</summary>
+    private static void NameLabel(Engine engine, SceneObject button, string caption)
+    {
+        var buttonWidth = button.GetComponent<SpriteWidget>()?.Width ?? 62f;
+        var width = (caption.Length * LabelFont * 0.55f) + 30f;
+        var centre = new Vector3(-(buttonWidth / 2f) - 6f - (width / 2f), 0f, 0f);
+        var plate = SceneBuild.Sprite(engine, button, "Name", "ui/name_plate", centre, LabelDepth, new Vector2(width, 40f));
+        SceneBuild.Text(engine, plate.SceneObject, "Caption", caption, new Vector3(0f, 1f, 0f), LabelFont, LabelDepth + 1, Color.White)
+            .EffectColor = new Color(0.35f, 0.1f, 0.35f, 0.9f);
+        plate.SceneObject.SetActive(false);
+        button.AddComponent<HoverReveal>(h => h.Target = plate.SceneObject);
+    }
+}

@@ -1,0 +1,68 @@
+using Glamoria.Scenes.Panels;
+using Glamoria.Tests.Frame;
+using Glamoria.Tests.Scenes;
+
+namespace Glamoria.Tests.Feel;
+
+/// <summary>The make-over's marks, played through hit-testing: the open category, the chosen cell, the hovered name.</summary>
+[Collection(GameTestGroup.Name)]
+public sealed class MakeoverMarksTests
+{
+    [Theory]
+    [InlineData(6, "3", "5")]
+    [InlineData(0, "2", "1")]
+    [InlineData(12, "4", "6")]
+    [InlineData(11, "0", "2")]
+    public void A_pick_marks_its_cell_and_the_next_pick_moves_the_mark(int list, string first, string second)
+    {
+        using var game = RealGame.AtMainMenu();
+        game.Click("**/PlayButton");
+        game.Click("**/FreeModeButton");
+        var grid = $"**/{MakeoverLists.Categories[list].Name}/View/Grid";
+        game.Click($"**/Categories/{list}");
+        Assert.DoesNotContain(game.Host.FindAll($"{grid}/*/Chosen"), m => m.Parent!.Name == first);
+
+        game.Click($"{grid}/{first}");
+        Assert.Equal([first], game.Host.FindAll($"{grid}/*/Chosen").Select(m => m.Parent!.Name));
+
+        game.Click($"{grid}/{second}");
+        game.Host.Wait(0.5);
+        Assert.Equal([second], game.Host.FindAll($"{grid}/*/Chosen").Select(m => m.Parent!.Name));
+        Assert.Equal(Vector3.One, game.Host.Find($"{grid}/{second}").LocalScale);
+    }
+
+    [Fact]
+    public void A_taken_hair_colour_is_marked_and_only_the_open_category_wears_the_ring()
+    {
+        using var game = RealGame.AtMainMenu();
+        game.Click("**/PlayButton");
+        game.Click("**/FreeModeButton");
+        Assert.Empty(game.Host.FindAll("**/Categories/*/Open"));
+
+        game.Click("**/Categories/13");
+        game.Click("**/haircolorscrollview/View/Grid/261C1A");
+        Assert.Equal(["261C1A"], game.Host.FindAll("**/haircolorscrollview/View/Grid/*/Chosen").Select(m => m.Parent!.Name));
+        Assert.Equal(["13"], game.Host.FindAll("**/Categories/*/Open").Select(m => m.Parent!.Name));
+
+        game.Click("**/Categories/Tool0");
+        Assert.Equal(["Tool0"], game.Host.FindAll("**/Categories/*/Open").Select(m => m.Parent!.Name));
+    }
+
+    [Fact]
+    public void A_hovered_bar_button_shows_its_name_until_the_pointer_leaves()
+    {
+        using var game = RealGame.AtMainMenu();
+        game.Click("**/PlayButton");
+        game.Click("**/FreeModeButton");
+        var scissors = game.Host.Find("**/Categories/Tool0");
+        var at = game.Engine.WorldToScreen(new Vector2(scissors.Position.X, scissors.Position.Y));
+
+        game.Host.Move(at, frames: 3);
+        var label = Assert.Single(game.Host.FindAll("**/Categories/*/Name"));
+        Assert.Equal("Tool0", label.Parent!.Name);
+        Assert.Equal("Scissors", label.GetComponentInChildren<Glamoria.Platform.UI.Label>()!.Text);
+
+        game.Host.Move(at + new Vector2(0f, 300f), frames: 3);
+        Assert.Empty(game.Host.FindAll("**/Categories/*/Name"));
+    }
+}
