@@ -1,6 +1,6 @@
 using System.Reflection;
 using Glamoria.CopyMode;
-using Glamoria.Frame;
+using Glamoria.Shell;
 using Glamoria.Platform.Copying;
 
 namespace Glamoria.Feel;

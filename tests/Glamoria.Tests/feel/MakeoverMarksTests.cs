@@ -1,5 +1,5 @@
 using Glamoria.Scenes.Panels;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Feel;

@@ -1,6 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.Feel;
-using Glamoria.Frame;
+using Glamoria.Shell;
 using Glamoria.Platform.UI;
 
 namespace Glamoria.Scenes.Panels;
