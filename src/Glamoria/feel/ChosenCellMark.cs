@@ -1,7 +1,7 @@
 using System.Reflection;
 using Glamoria.CopyMode;
-using Glamoria.Shell;
 using Glamoria.Platform.Copying;
+using Glamoria.Shell;
 
 namespace Glamoria.Feel;
 

@@ -1,6 +1,6 @@
 using Glamoria.Scenes.Panels;
-using Glamoria.Tests.Shell;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Feel;
 

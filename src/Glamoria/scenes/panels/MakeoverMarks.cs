@@ -1,7 +1,7 @@
 using Glamoria.CopyMode;
 using Glamoria.Feel;
-using Glamoria.Shell;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Scenes.Panels;
 
