@@ -7,8 +7,9 @@ namespace Glamoria.Feel;
 
 /// <summary>
 /// Marks the chosen cell of an item list: the cell named by what the current look records for the list
-/// (a field of the game manager), or, for the hair colours, the colour the make-over holds ready. The mark
-/// is the cell's child named <see cref="MarkName"/>; a newly chosen cell bounces.
+/// (a field of the game manager), or, for the hair colours, the colour the make-over holds ready. One mark
+/// per list follows the chosen cell as the list scrolls (the cells keep their own children); a newly chosen
+/// cell bounces, and its mark with it.
 /// </summary>
 public sealed class ChosenCellMark : Component
 {
@@ -26,9 +27,9 @@ public sealed class ChosenCellMark : Component
     [field: SceneValue]
     public Game_Play? Panel { get; set; }
 
-    /// <summary>The name of each cell's mark child.</summary>
+    /// <summary>The mark, outside the cells (beside the list's grid), hidden while no cell is chosen.</summary>
     [field: SceneValue]
-    public string MarkName { get; set; } = "Chosen";
+    public SceneObject? Mark { get; set; }
 
     /// <summary>The cell marked now, or null.</summary>
     public SceneObject? Marked => _marked;
@@ -38,6 +39,7 @@ public sealed class ChosenCellMark : Component
         // Opening a list shows what is worn without making it bounce.
         _chosen = null;
         Refresh(bounce: false);
+        Follow();
     }
 
     protected override void OnDisable() => _bounce.Stop();
@@ -46,6 +48,27 @@ public sealed class ChosenCellMark : Component
     {
         Refresh(bounce: true);
         _bounce.Advance(Engine.Time.DeltaTime);
+        Follow();
+    }
+
+    private void Follow()
+    {
+        if (Mark is not { IsDestroyed: false } mark)
+        {
+            return;
+        }
+
+        var shown = _marked is { IsDestroyed: false, ActiveInHierarchy: true };
+        if (mark.ActiveSelf != shown)
+        {
+            mark.SetActive(shown);
+        }
+
+        if (shown)
+        {
+            mark.Position = _marked!.Position;
+            mark.LocalScale = _marked.LocalScale;
+        }
     }
 
     private void Refresh(bool bounce)
@@ -63,20 +86,10 @@ public sealed class ChosenCellMark : Component
             return;
         }
 
-        ShowMark(_marked, false);
         _marked = cell;
-        ShowMark(cell, true);
         if (bounce && cell is not null)
         {
             _bounce.Start(cell);
-        }
-    }
-
-    private void ShowMark(SceneObject? cell, bool shown)
-    {
-        if (cell is { IsDestroyed: false } && cell.FindChild(MarkName) is { } mark)
-        {
-            mark.SetActive(shown);
         }
     }
 

@@ -20,14 +20,14 @@ public sealed class MakeoverMarksTests
         game.Click("**/FreeModeButton");
         var grid = $"**/{MakeoverLists.Categories[list].Name}/View/Grid";
         game.Click($"**/Categories/{list}");
-        Assert.DoesNotContain(game.Host.FindAll($"{grid}/*/Chosen"), m => m.Parent!.Name == first);
+        Assert.NotEqual(first, Marked(game, list));
 
         game.Click($"{grid}/{first}");
-        Assert.Equal([first], game.Host.FindAll($"{grid}/*/Chosen").Select(m => m.Parent!.Name));
+        Assert.Equal(first, Marked(game, list));
 
         game.Click($"{grid}/{second}");
         game.Host.Wait(0.5);
-        Assert.Equal([second], game.Host.FindAll($"{grid}/*/Chosen").Select(m => m.Parent!.Name));
+        Assert.Equal(second, Marked(game, list));
         Assert.Equal(Vector3.One, game.Host.Find($"{grid}/{second}").LocalScale);
     }
 
@@ -41,7 +41,7 @@ public sealed class MakeoverMarksTests
 
         game.Click("**/Categories/13");
         game.Click("**/haircolorscrollview/View/Grid/261C1A");
-        Assert.Equal(["261C1A"], game.Host.FindAll("**/haircolorscrollview/View/Grid/*/Chosen").Select(m => m.Parent!.Name));
+        Assert.Equal("261C1A", Marked(game, 13));
         Assert.Equal(["13"], game.Host.FindAll("**/Categories/*/Open").Select(m => m.Parent!.Name));
 
         game.Click("**/Categories/Tool0");
@@ -64,5 +64,18 @@ public sealed class MakeoverMarksTests
 
         game.Host.Move(at + new Vector2(0f, 300f), frames: 3);
         Assert.Empty(game.Host.FindAll("**/Categories/*/Name"));
+    }
+
+    /// <summary>The cell the list's mark sits on, or null while the mark is hidden.</summary>
+    private static string? Marked(RealGame game, int list)
+    {
+        var view = $"**/{MakeoverLists.Categories[list].Name}/View";
+        if (game.Host.FindAll($"{view}/Chosen") is not [var mark])
+        {
+            return null;
+        }
+
+        var at = new Vector2(mark.Position.X, mark.Position.Y);
+        return game.Host.Find($"{view}/Grid").Children.Single(c => Vector2.Distance(new Vector2(c.Position.X, c.Position.Y), at) < 1f).Name;
     }
 }

@@ -93,13 +93,9 @@ internal static class MakeoverMarks
     private static void MarkCells(Engine engine, SceneObject grid, Game_Play panel, string field)
     {
         var cell = new Vector2(MakeoverLists.Cell - 2f, MakeoverLists.Cell - 2f);
-        foreach (var item in grid.Children)
-        {
-            var mark = SceneBuild.Sprite(engine, item, "Chosen", "ui/chosen_frame", Vector3.Zero, MakeoverLists.Depth + 4, cell).SceneObject;
-            mark.SetActive(false);
-        }
-
-        grid.AddComponent<ChosenCellMark>(m => (m.LookField, m.Panel) = (field, field.Length == 0 ? panel : null));
+        var mark = SceneBuild.Sprite(engine, grid.Parent, "Chosen", "ui/chosen_frame", Vector3.Zero, MakeoverLists.Depth + 4, cell).SceneObject;
+        mark.SetActive(false);
+        grid.AddComponent<ChosenCellMark>(m => (m.LookField, m.Panel, m.Mark) = (field, field.Length == 0 ? panel : null, mark));
     }
 
     private static SceneObject OpenMark(Engine engine, SceneObject button)
