@@ -36,7 +36,6 @@ public class AdCardFrameBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        GameInstances.Reset();
         var log = new GameLog();
         var settings = new StoredSettings(null, log);
         settings.SetInt(AdManager.ConsentKey, 2);

@@ -36,7 +36,6 @@ public class CopyModeBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        GameInstances.Reset();
         var settings = new StoredSettings(null, new GameLog());
         settings.SetInt(AdManager.ConsentKey, 2);
         _host = new HeadlessHost(new EngineOptions { Settings = settings, AssetSources = [new ProceduralArt()], Seed = 1 });

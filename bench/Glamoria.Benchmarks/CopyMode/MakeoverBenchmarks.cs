@@ -36,7 +36,6 @@ public class MakeoverBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        GameInstances.Reset();
         // A player past the privacy question, on an ad network with nothing to show.
         var settings = new StoredSettings(null, new GameLog());
         settings.SetInt(AdManager.ConsentKey, 2);

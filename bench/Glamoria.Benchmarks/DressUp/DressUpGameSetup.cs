@@ -16,7 +16,6 @@ internal static class DressUpGameSetup
 {
     public static HeadlessHost AtDressUp()
     {
-        GameInstances.Reset();
         var host = new HeadlessHost(new EngineOptions { Settings = new StoredSettings(null, new GameLog()), AssetSources = [new ProceduralArt()], Seed = 1 });
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.MainSceneName);

@@ -16,7 +16,6 @@ internal static class KeepsakeGameSetup
 {
     public static HeadlessHost AtMainMenu(SoftwareFramePainter painter, string folder)
     {
-        GameInstances.Reset();
         var settings = new StoredSettings(null, new GameLog());
         settings.SetInt(AdManager.ConsentKey, 2);
         var host = new HeadlessHost(new EngineOptions

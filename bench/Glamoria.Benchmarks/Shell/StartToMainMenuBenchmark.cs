@@ -28,7 +28,6 @@ public class StartToMainMenuBenchmark
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Benchmarks are instance methods.")]
     public int StartToInteractiveMainMenu()
     {
-        GameInstances.Reset();
         using var host = new HeadlessHost(new EngineOptions
         {
             Settings = new StoredSettings(null, new GameLog()),

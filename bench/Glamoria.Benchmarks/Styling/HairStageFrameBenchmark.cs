@@ -32,7 +32,6 @@ public class HairStageFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        GameInstances.Reset();
         var log = new GameLog();
         _engine = new Engine(new EngineOptions { Log = log, Settings = new StoredSettings(null, log), Seed = 1, AssetSources = [new ProceduralArt()] });
         _engine.Scenes.Register("hair", Build);

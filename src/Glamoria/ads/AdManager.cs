@@ -14,7 +14,7 @@ public class AdManager : Component
 {
     public const string ConsentKey = "agreedprivacy";
 
-    private static AdManager? instance;
+    private static readonly EngineLocal<AdManager?> Registered = new();
 
     public SceneObject? CallerObj;
     public int CallerObjid;
@@ -36,15 +36,16 @@ public class AdManager : Component
     {
         get
         {
-            if (instance is null || instance.IsDestroyed)
+            if (Registered.Value is not { IsDestroyed: false } registered)
             {
-                instance = Engine.HasCurrent ? Engine.Current.FindComponent<AdManager>() : null;
+                registered = Engine.HasCurrent ? Engine.Current.FindComponent<AdManager>() : null;
+                Registered.Value = registered;
             }
 
-            return instance;
+            return registered;
         }
 
-        set => instance = value;
+        set => Registered.Value = value;
     }
 
     /// <summary>The banner this manager created, if any.</summary>
@@ -99,9 +100,9 @@ public class AdManager : Component
 
         DropBanner();
         DropInterstitial();
-        if (instance == this)
+        if (Registered.Get(Engine) == this)
         {
-            instance = null;
+            Registered.Set(Engine, null);
         }
     }
 

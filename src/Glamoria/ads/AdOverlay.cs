@@ -14,7 +14,7 @@ public class AdOverlay : Component
     public const int CardDepth = 5010;
     public const int GateDepth = 5100;
 
-    private static AdOverlay? current;
+    private static readonly EngineLocal<AdOverlay?> current = new();
 
     private BannerView? _banner;
     private AdCardView? _card;
@@ -29,15 +29,16 @@ public class AdOverlay : Component
     public static AdOverlay Ensure(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        if (current is { IsDestroyed: false } existing && existing.Engine == engine)
+        if (current.Get(engine) is { IsDestroyed: false } existing)
         {
             return existing;
         }
 
         var root = engine.CreateObject(ObjectName);
         root.SurviveSceneLoads();
-        current = root.AddComponent<AdOverlay>();
-        return current;
+        var overlay = root.AddComponent<AdOverlay>();
+        current.Set(engine, overlay);
+        return overlay;
     }
 
     protected override void OnCreate()
@@ -57,9 +58,9 @@ public class AdOverlay : Component
 
     protected override void OnDestroy()
     {
-        if (current == this)
+        if (current.Get(Engine) == this)
         {
-            current = null;
+            current.Set(Engine, null);
         }
     }
 

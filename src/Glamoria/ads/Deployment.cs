@@ -13,15 +13,26 @@ public sealed record Deployment
 {
     public const string FileName = "deployment.json";
 
-    private static Deployment? current;
+    private static readonly EngineLocal<Deployment?> current = new();
 
     public static Deployment Defaults { get; } = new();
 
-    /// <summary>The deployment of this run, read on first use (tests set it).</summary>
+    /// <summary>The deployment of the running game, read on its first use (tests set it).</summary>
     public static Deployment Current
     {
-        get => current ??= Load(Path.Combine(AppContext.BaseDirectory, FileName), Engine.HasCurrent ? Engine.Current.Log : new GameLog());
-        set => current = value;
+        get
+        {
+            if (current.Value is { } known)
+            {
+                return known;
+            }
+
+            var read = Load(Path.Combine(AppContext.BaseDirectory, FileName), Engine.HasCurrent ? Engine.Current.Log : new GameLog());
+            current.Value = read;
+            return read;
+        }
+
+        set => current.Value = value;
     }
 
     public string BannerUnitId { get; init; } = "house-banner";

@@ -1,3 +1,5 @@
+using Glamoria.Shell;
+
 namespace Glamoria.Ads;
 
 /// <summary>
@@ -8,10 +10,10 @@ namespace Glamoria.Ads;
 /// </summary>
 public class GDPRManager : Component
 {
-    private static GDPRManager? instance;
+    private static readonly EngineLocal<GDPRManager?> Registered = new();
 
-    /// <summary>Whether the player answered the question in this run.</summary>
-    private static bool answeredInRun;
+    /// <summary>Whether the player answered the question in this run (this engine's game).</summary>
+    private static readonly EngineLocal<bool> answeredInRun = new();
 
     public string privacyPolicyLink = "";
     public SceneObject? PrivacyMenu;
@@ -22,22 +24,20 @@ public class GDPRManager : Component
     {
         get
         {
-            if (instance is null || instance.IsDestroyed)
+            if (Registered.Value is not { IsDestroyed: false } registered)
             {
-                instance = Engine.HasCurrent ? Engine.Current.FindComponent<GDPRManager>() : null;
+                registered = Engine.HasCurrent ? Engine.Current.FindComponent<GDPRManager>() : null;
+                Registered.Value = registered;
             }
 
-            return instance;
+            return registered;
         }
 
-        set => instance = value;
+        set => Registered.Value = value;
     }
 
     /// <summary>Whether the question was answered in this run.</summary>
-    public static bool AnsweredInRun => answeredInRun;
-
-    /// <summary>Forgets this run's answer, as a new start of the program does.</summary>
-    internal static void ForgetRun() => answeredInRun = false;
+    public static bool AnsweredInRun => answeredInRun.Value;
 
     protected override void OnCreate()
     {
@@ -49,7 +49,7 @@ public class GDPRManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (Engine.Settings.GetInt(AdManager.ConsentKey, 0) == 0 && !answeredInRun)
+        if (Engine.Settings.GetInt(AdManager.ConsentKey, 0) == 0 && !answeredInRun.Get(Engine))
         {
             EnablePrivacyMenu();
             return;
@@ -74,7 +74,7 @@ public class GDPRManager : Component
     /// <summary>Switches ads on, asks for an interstitial a second later and closes the dialog.</summary>
     public void DisablePrivacyMenu()
     {
-        answeredInRun = true;
+        answeredInRun.Set(Engine, true);
         ActivateAds();
         Schedule(nameof(interstitial_show), 1.0f);
         PrivacyMenu?.SetActive(false);
@@ -95,7 +95,7 @@ public class GDPRManager : Component
     /// <summary>Opens the privacy policy (behind the grown-ups' gate).</summary>
     public void OpenLink() => ParentalGate.Open(Engine, privacyPolicyLink);
 
-    public void interstitial_show() => AdManager.Instance?.ShowInterstitiol();
+    public void interstitial_show() => ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();
 
     private void ActivateAds()
     {

@@ -60,7 +60,7 @@ public class RateScript : BasePanel
 
     public void btnStarClicked(SceneObject star)
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (!int.TryParse(star.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var count))
         {
             Engine.Log.Warning($"The star '{star.Name}' is not named with its count; the rating stays {currentStars}.", this);
@@ -74,15 +74,15 @@ public class RateScript : BasePanel
     public void btnNotNow(SceneObject obj)
     {
         obj.LocalScale = Vector3.One;
-        SoundManager.Instance?.PlayButtonClickSound();
-        GameNavigationController.Instance?.PopMenu();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
+        ManagerLink.Use(GameNavigationController.Instance, "closing the panel")?.PopMenu();
     }
 
     public void btnRate(SceneObject obj)
     {
         obj.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        SoundManager.Instance?.PlayButtonClickSound();
-        GameNavigationController.Instance?.PopMenu();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
+        ManagerLink.Use(GameNavigationController.Instance, "closing the panel")?.PopMenu();
         if (currentStars > 2)
         {
             ParentalGate.Open(Engine, rateUsURL);

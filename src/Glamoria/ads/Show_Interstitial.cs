@@ -1,3 +1,5 @@
+using Glamoria.Shell;
+
 namespace Glamoria.Ads;
 
 /// <summary>Shows an interstitial from a button in the scene, but only for a player who agreed to personalised ads.</summary>
@@ -7,7 +9,7 @@ public class Show_Interstitial : Component
     {
         if (Engine.Settings.GetInt(AdManager.ConsentKey, 0) == 1)
         {
-            AdManager.Instance?.ShowInterstitiol();
+            ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();
         }
     }
 }

@@ -1,5 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Styling;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 
@@ -9,5 +10,5 @@ public partial class Game_Play
 {
     private void Sparkle() => EmitShineParticles.Play(this);
 
-    private static void ShowInterstitial() => AdManager.Instance?.ShowInterstitiol();
+    private static void ShowInterstitial() => ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();
 }

@@ -98,7 +98,7 @@ public partial class Game_Play
 
     private static void ShowObject(Widget? widget) => widget?.SceneObject.SetActive(true);
 
-    private static void ClickSound() => SoundManager.Instance?.PlayButtonClickSound();
+    private static void ClickSound() => ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
 
     private static void SetAllActive(SceneObject?[] objects, bool active)
     {

@@ -14,7 +14,7 @@ namespace Glamoria.CopyMode;
 /// </summary>
 public partial class Game_Play : DressingPanel
 {
-    private static Game_Play? instance;
+    private static readonly EngineLocal<Game_Play?> Registered = new();
 
     public SceneObject? Nextbtn;
     public SceneObject? UIPanel;
@@ -99,33 +99,28 @@ public partial class Game_Play : DressingPanel
     public List<blushondata> blushon = [];
 
     /// <summary>
-    /// The make-over panel on screen: the registered one while it is live and shown, else the first active
-    /// one in the loaded scenes (a hidden template never counts), else the registered one as it is.
+    /// The running game's make-over panel on screen: the registered one while it is live and shown, else the
+    /// first active one in the loaded scenes (a hidden template never counts), else the registered one as it is.
     /// </summary>
     public static Game_Play? Instance
     {
         get
         {
-            var engine = Engine.HasCurrent ? Engine.Current : null;
-
-            // A panel of an engine that has been left behind (a finished run) is stale too.
-            if (instance is null || instance.IsDestroyed || !instance.SceneObject.ActiveInHierarchy || instance.Engine != engine)
+            var registered = Registered.Value;
+            if (registered is null || registered.IsDestroyed || !registered.SceneObject.ActiveInHierarchy)
             {
-                var shown = engine?.FindComponent<Game_Play>();
-                if (shown is not null)
+                var shown = Engine.HasCurrent ? Engine.Current.FindComponent<Game_Play>() : null;
+                if (shown is not null || registered is { IsDestroyed: true })
                 {
-                    instance = shown;
-                }
-                else if (instance is not null && (instance.IsDestroyed || instance.Engine != engine))
-                {
-                    instance = null;
+                    registered = shown;
+                    Registered.Value = shown;
                 }
             }
 
-            return instance;
+            return registered;
         }
 
-        set => instance = value;
+        set => Registered.Value = value;
     }
 
     /// <summary>Shows the next button; a delayed call 5 s after the panel starts.</summary>

@@ -51,7 +51,7 @@ public partial class DressUpPanel
     public void NextButton()
     {
         SetPicture(bg, "bgs/0");
-        SoundManager.Instance?.PlaylongSparkleSound();
+        ManagerLink.Use(SoundManager.Instance, "the long sparkle sound")?.PlaylongSparkleSound();
         PlayClick();
         foreach (var item in itemsToDeactive)
         {

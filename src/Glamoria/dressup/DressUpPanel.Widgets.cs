@@ -36,15 +36,15 @@ public partial class DressUpPanel
         return null;
     }
 
-    private static void PlayClick() => SoundManager.Instance?.PlayButtonClickSound();
+    private static void PlayClick() => ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
 
     private void Log(string text) => Engine.Log.Info(text, this);
 
-    // Without a sparkle object in the scene the emitter itself warns once; the change goes on.
-    private static void EmitSparkle() => EmitShineParticles.Instance?.EmitTheParticles();
+    // Without a sparkle object in the scene the link warns once; the change goes on.
+    private static void EmitSparkle() => ManagerLink.Use(EmitShineParticles.Instance, "the sparkle")?.EmitTheParticles();
 
     // No advertising manager is not an error: the restart goes on without an interstitial.
-    private static void ShowInterstitial() => AdManager.Instance?.ShowInterstitiol();
+    private static void ShowInterstitial() => ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();
 
     private void SetPicture(SpriteWidget? widget, string path, [CallerArgumentExpression(nameof(widget))] string field = "")
     {

@@ -8,8 +8,14 @@ namespace Glamoria.Shell;
 /// </summary>
 public class GameManager : Component
 {
-    /// <summary>The registered manager; none until the first one is created.</summary>
-    public static GameManager? Instance;
+    private static readonly EngineLocal<GameManager?> Registered = new();
+
+    /// <summary>The registered manager of the running game; none until its first one is created.</summary>
+    public static GameManager? Instance
+    {
+        get => Registered.Value;
+        set => Registered.Value = value;
+    }
 
     public bool isCopyModePress;
     public bool isMoving;
@@ -95,14 +101,14 @@ public class GameManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } registered && registered != this)
+        if (Registered.Get(Engine) is { IsDestroyed: false } registered && registered != this)
         {
             // A reloaded scene brings its own manager: the first one keeps the run's state.
             Engine.Destroy(SceneObject);
         }
         else
         {
-            Instance = this;
+            Registered.Set(Engine, this);
             SceneObject.SurviveSceneLoads();
         }
 

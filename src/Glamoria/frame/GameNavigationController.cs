@@ -10,7 +10,7 @@ public partial class GameNavigationController : Component
 {
     private const string ControllerTag = "GameNavigationController";
 
-    private static GameNavigationController? instance;
+    private static readonly EngineLocal<GameNavigationController?> Registered = new();
 
     public BasePanel[] panels = [];
     public Mode mode;
@@ -22,20 +22,21 @@ public partial class GameNavigationController : Component
 
     private event OnGameStateChange? GameStateChanged;
 
-    /// <summary>The controller: the cached one, or else the first active one in the loaded scenes.</summary>
+    /// <summary>The running game's controller: the cached one, or else the first active one in its loaded scenes.</summary>
     public static GameNavigationController? Instance
     {
         get
         {
-            if (instance is null || instance.IsDestroyed)
+            if (Registered.Value is not { IsDestroyed: false } controller)
             {
-                instance = Engine.HasCurrent ? Engine.Current.FindComponent<GameNavigationController>() : null;
+                controller = Engine.HasCurrent ? Engine.Current.FindComponent<GameNavigationController>() : null;
+                Registered.Value = controller;
             }
 
-            return instance;
+            return controller;
         }
 
-        set => instance = value;
+        set => Registered.Value = value;
     }
 
     /// <summary>Adds a listener that hears the new state on every push and pop.</summary>

@@ -27,7 +27,7 @@ public class MainMenuPanel : BasePanel
     {
         MenuCalls.ClickSound();
         MenuCalls.Push(this, GameNavigationController.GameState.SelectionScene);
-        AdManager.Instance?.ShowInterstitiol();
+        ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();
     }
 
     // The rate and shop actions are bound in the scene; the handlers only undo the press.

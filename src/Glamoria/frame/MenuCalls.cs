@@ -6,7 +6,7 @@ namespace Glamoria.Shell;
 /// </summary>
 internal static class MenuCalls
 {
-    public static void ClickSound() => SoundManager.Instance?.PlayButtonClickSound();
+    public static void ClickSound() => ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
 
     public static void Push(Component caller, GameNavigationController.GameState state)
     {

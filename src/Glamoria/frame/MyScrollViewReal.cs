@@ -38,7 +38,7 @@ public class MyScrollViewReal : Component
     /// <summary>Springs the list one page forward; bound to the next arrow.</summary>
     public void NextPage()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (ListObject() is null)
         {
             return;
@@ -52,7 +52,7 @@ public class MyScrollViewReal : Component
     /// <summary>Springs the list one page back; bound to the previous arrow.</summary>
     public void PreviousPage()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (ListObject() is null)
         {
             return;

@@ -9,8 +9,14 @@ namespace Glamoria.Shell;
 /// </summary>
 public class SoundManager : Component
 {
-    /// <summary>The registered manager.</summary>
-    public static SoundManager? Instance;
+    private static readonly EngineLocal<SoundManager?> Registered = new();
+
+    /// <summary>The registered manager of the running game.</summary>
+    public static SoundManager? Instance
+    {
+        get => Registered.Value;
+        set => Registered.Value = value;
+    }
 
     public AudioSource? inGameLoopAudioSource;
     public bool isMultipleSounds;
@@ -91,14 +97,14 @@ public class SoundManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } registered && registered != this)
+        if (Registered.Get(Engine) is { IsDestroyed: false } registered && registered != this)
         {
             // The first manager keeps playing through the reload.
             Engine.Destroy(SceneObject);
             return;
         }
 
-        Instance = this;
+        Registered.Set(Engine, this);
         SceneObject.SurviveSceneLoads();
     }
 

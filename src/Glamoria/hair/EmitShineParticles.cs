@@ -10,25 +10,26 @@ public class EmitShineParticles : Component
 {
     private const float EmitSeconds = 2f;
 
-    private static EmitShineParticles? instance;
+    private static readonly EngineLocal<EmitShineParticles?> Registered = new();
 
     // One warning per engine when a sparkle is asked for and the scene has none.
-    private static WeakReference<Engine>? _warnedEngine;
+    private static readonly EngineLocal<bool> _warnedEngine = new();
 
     /// <summary>The sparkle object: the last one that started, or the first found in the loaded scenes.</summary>
     public static EmitShineParticles? Instance
     {
         get
         {
-            if (instance is null || instance.IsDestroyed)
+            if (Registered.Value is not { IsDestroyed: false } registered)
             {
-                instance = Engine.HasCurrent ? Engine.Current.FindComponent<EmitShineParticles>() : null;
+                registered = Engine.HasCurrent ? Engine.Current.FindComponent<EmitShineParticles>() : null;
+                Registered.Value = registered;
             }
 
-            return instance;
+            return registered;
         }
 
-        set => instance = value;
+        set => Registered.Value = value;
     }
 
     /// <summary>Where the tool that played the last sparkle stood when it played it, in world units; null before any tool did.</summary>
@@ -57,12 +58,12 @@ public class EmitShineParticles : Component
             return;
         }
 
-        if (_warnedEngine is null || !_warnedEngine.TryGetTarget(out var warned) || warned != caller.Engine)
+        if (!_warnedEngine.Get(caller.Engine))
         {
-            _warnedEngine = new WeakReference<Engine>(caller.Engine);
+            _warnedEngine.Set(caller.Engine, true);
             caller.Engine.Log.Warning($"{caller.SceneObject.Name}: there is no sparkle object in the scene; the sparkle is left out.", caller);
         }
     }
 
-    protected override void OnFirstFrame() => instance = this;
+    protected override void OnFirstFrame() => Registered.Set(Engine, this);
 }

@@ -31,7 +31,7 @@ public class TempGamePlay : BasePanel
     /// <summary>A category button, named by its category: slides the sub-list in (or out while a tool is wiggled).</summary>
     public void TableITemClick(SceneObject obj)
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (Index(obj, subScrollView.Length, nameof(subScrollView), nameof(TableITemClick)) is not { } n)
         {
             return;
@@ -59,7 +59,7 @@ public class TempGamePlay : BasePanel
     public void SkinColor(SceneObject obj)
     {
         obj.LocalScale = Vector3.One;
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         var skins = Math.Min(Math.Min(head.Length, body.Length), Math.Min(Math.Min(defaultLips.Length, defaultEyes.Length), Math.Min(hairsColor.Length, lipsPosition.Length)));
         if (Index(obj, skins, "the skin arrays", nameof(SkinColor)) is not { } c)
         {

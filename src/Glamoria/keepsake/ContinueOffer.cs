@@ -14,7 +14,7 @@ public class ContinueOffer : Component
     /// <summary>Bound to Continue.</summary>
     public void ContinueClicked()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (LookKeeper.Find()?.Continue() != true)
         {
             button?.SetActive(false);

@@ -96,7 +96,7 @@ public class LookKeeper : Component
             MakeoverLook.Draw(makeover, look);
             if (look.Panel == LookInProgress.DressUpPanel)
             {
-                GameNavigationController.Instance?.PushPanel(GameState.DressUp);
+                ManagerLink.Use(GameNavigationController.Instance, "showing the dress-up panel")?.PushPanel(GameState.DressUp);
                 _step = RestoreStep.WaitForDressUp;
                 return;
             }

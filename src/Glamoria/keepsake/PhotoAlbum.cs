@@ -60,7 +60,7 @@ public class PhotoAlbum : Component
     /// <summary>Bound to the main menu's album button.</summary>
     public void OpenAlbum()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         SceneObject.SetActive(true);
         viewer?.SetActive(false);
         confirm?.SetActive(false);
@@ -69,7 +69,7 @@ public class PhotoAlbum : Component
 
     public void CloseAlbum()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         StopLoading();
         SceneObject.SetActive(false);
     }
@@ -77,7 +77,7 @@ public class PhotoAlbum : Component
     /// <summary>Shows the touched photo large; bound to each frame of the grid.</summary>
     public void OpenPhoto(SceneObject cell)
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (cell is null || !_photos.TryGetValue(cell, out var photo) || viewer is null || viewerPicture is null)
         {
             return;
@@ -105,7 +105,7 @@ public class PhotoAlbum : Component
 
     public void ClosePhoto()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         _shown = null;
         confirm?.SetActive(false);
         viewer?.SetActive(false);
@@ -114,7 +114,7 @@ public class PhotoAlbum : Component
     /// <summary>Asks before deleting the photo shown large.</summary>
     public void DeletePhoto()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         if (_shown is not null)
         {
             confirm?.SetActive(true);
@@ -123,14 +123,14 @@ public class PhotoAlbum : Component
 
     public void KeepPhoto()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         confirm?.SetActive(false);
     }
 
     /// <summary>Deletes the photo shown large and its thumbnail, and takes it out of the grid.</summary>
     public void ConfirmDelete()
     {
-        SoundManager.Instance?.PlayButtonClickSound();
+        ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
         confirm?.SetActive(false);
         if (_shown is not { } photo)
         {

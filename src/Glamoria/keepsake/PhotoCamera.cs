@@ -36,7 +36,7 @@ public class PhotoCamera : Component
     /// <summary>Bound to the camera button.</summary>
     public void TakePhoto()
     {
-        SoundManager.Instance?.PlayCameraSound();
+        ManagerLink.Use(SoundManager.Instance, "the camera sound")?.PlayCameraSound();
         Flash();
         LastPhoto = null;
         if (Engine.FramePainter is not { } painter)

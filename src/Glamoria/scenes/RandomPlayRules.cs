@@ -9,23 +9,18 @@ namespace Glamoria.Scenes;
 
 /// <summary>
 /// The game's side of random play: play begins once "MainScene" shows a panel; the navigation stack never
-/// empties and the panel of its top state is on screen; the managers' process-wide instances are cleared
-/// between runs. The executable's --replay and the robustness tests both play by these rules.
+/// empties and the panel of its top state is on screen. Each run is a new engine, so it starts with managers
+/// of its own. The executable's --replay and the robustness tests both play by these rules.
 /// </summary>
 public static class RandomPlayRules
 {
     /// <summary>The game as random play drives it, started by <paramref name="start"/> (a new host, first scene loaded).</summary>
     public static RandomPlayGame Game(Func<int, IStoredSettings?, HeadlessHost> start, Func<string, bool>? expectedError = null) => new()
     {
-        Start = (seed, settings) =>
-        {
-            ResetInstances();
-            return start(seed, settings);
-        },
+        Start = (seed, settings) => start(seed, settings),
         IsReady = IsReady,
         ReloadScene = GlamoriaScenes.MainSceneName,
         Checks = [NavigationStackHolds, TopStateIsShown],
-        Cleanup = ResetInstances,
         ExpectedError = expectedError ?? (_ => false),
     };
 
@@ -49,6 +44,4 @@ public static class RandomPlayRules
             ? null
             : $"no panel of {top}, the state on top of the navigation stack, is shown";
     }
-
-    public static void ResetInstances() => GameInstances.Reset();
 }

@@ -33,8 +33,6 @@ internal sealed class AdsGame : IDisposable
 
     public AdsGame(IStoredSettings? settings = null, string listName = "lipsscrollview", bool withArt = false, Deployment? deployment = null)
     {
-        ResetStatics();
-        Deployment.Current = deployment ?? Deployment.Defaults;
         ListName = listName;
         Settings = settings ?? new MemorySettings();
         Log = new GameLog();
@@ -48,6 +46,7 @@ internal sealed class AdsGame : IDisposable
             AssetSources = withArt ? [new ProceduralArt()] : [],
         });
         _network.PumpEveryFrame(Engine);
+        Deployment.Current = deployment ?? Deployment.Defaults;
         Engine.Scenes.Register(MainScene, Build);
     }
 
@@ -87,12 +86,6 @@ internal sealed class AdsGame : IDisposable
     public ParentalGate Gate => AdOverlay.Ensure(Engine).Gate;
 
     public AdCardView Card => AdOverlay.Ensure(Engine).CardView!;
-
-    public static void ResetStatics()
-    {
-        GameInstances.Reset();
-        GDPRManager.ForgetRun();
-    }
 
     public AdsGame Start(int? agreed = null)
     {
@@ -159,8 +152,6 @@ internal sealed class AdsGame : IDisposable
     {
         Host.Dispose();
         _network.Dispose();
-        ResetStatics();
-        Deployment.Current = Deployment.Defaults;
     }
 
     private void Build(Engine engine)

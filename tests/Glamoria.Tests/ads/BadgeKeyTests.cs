@@ -4,7 +4,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
-[Collection(GameTestGroup.Name)]
 public sealed class BadgeKeyTests
 {
     private static readonly string[] Expected = ["lipsscrollview0", "lipsscrollview1", "lipsscrollview2", "lipsscrollview3", "lipsscrollview4"];

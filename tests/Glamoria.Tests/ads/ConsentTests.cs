@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
-[Collection(GameTestGroup.Name)]
 public sealed class ConsentTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Ads;
 
 /// <summary>The privacy question and the rate dialog in the real "MainScene".</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class MainSceneAdsTests
 {
     [Fact]
@@ -46,7 +45,6 @@ public sealed class MainSceneAdsTests
 
     private static HeadlessHost Start()
     {
-        AdsGame.ResetStatics();
         var host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), AssetSources = [Scenes.RealGame.Art], Seed = 7 });
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.MainSceneName);

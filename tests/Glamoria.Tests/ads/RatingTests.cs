@@ -6,7 +6,6 @@ using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Ads;
 
-[Collection(GameTestGroup.Name)]
 public sealed class RatingTests
 {
     private const string Mail =

@@ -10,7 +10,6 @@ using static Glamoria.Shell.GameNavigationController;
 namespace Glamoria.Tests.Ads;
 
 /// <summary>The padlocks on the real make-over lists and dress-up grids of "MainScene".</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class RealListBadgeTests
 {
     public static TheoryData<string> Showings => ["first load", "reload", "template copy", "next run"];

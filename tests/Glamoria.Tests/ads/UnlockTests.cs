@@ -7,7 +7,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
-[Collection(GameTestGroup.Name)]
 public sealed class UnlockTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
-[Collection(GameTestGroup.Name)]
 public sealed class ColorTouchTests
 {
     private static readonly Color Orange = new(1f, 0.5f, 0f, 1f);

@@ -7,7 +7,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The comparison on the real "MainScene": a look written into the record, then next, and 2 s later the count, the stars and the list of results.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class ComparisonTests
 {
     /// <summary>Girl "0" copied perfectly, then the first 29 − n pairs spoiled: n matches.</summary>

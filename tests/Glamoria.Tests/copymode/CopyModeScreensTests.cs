@@ -7,7 +7,6 @@ namespace Glamoria.Tests.CopyMode;
 /// Paints copy mode as a player sees it (under the temporary folder, "glamoria-screens") for a look by eye:
 /// the detail panel of a few girls, the thumbnail small, enlarged and away, and results.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class CopyModeScreensTests
 {

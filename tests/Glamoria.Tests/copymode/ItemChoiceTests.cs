@@ -2,7 +2,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
-[Collection(GameTestGroup.Name)]
 public sealed class ItemChoiceTests
 {
     public static TheoryData<string, string, string, string, string> Handlers => new()

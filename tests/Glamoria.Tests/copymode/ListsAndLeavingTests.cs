@@ -6,7 +6,6 @@ using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.CopyMode;
 
-[Collection(GameTestGroup.Name)]
 public sealed class ListsAndLeavingTests
 {
     [Fact]

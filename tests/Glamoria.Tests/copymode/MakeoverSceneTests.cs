@@ -11,7 +11,6 @@ using static Glamoria.Shell.GameNavigationController;
 namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The make-over panel of the real "MainScene", played by clicks through hit-testing.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class MakeoverSceneTests
 {
     private const string SkinZeroHair = "8C5C3D";

@@ -8,7 +8,6 @@ namespace Glamoria.Tests.CopyMode;
 /// Paints the make-over panel as a player sees it (under the temporary folder, "glamoria-screens") for a
 /// look by eye: at start, with each list open, and made over on each skin.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class MakeoverScreensTests
 {

@@ -3,7 +3,6 @@ using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.CopyMode;
 
-[Collection(GameTestGroup.Name)]
 public sealed class MakeoverStartTests
 {
     private const string SkinZeroHair = "967D86";

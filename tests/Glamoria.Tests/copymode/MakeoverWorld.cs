@@ -37,7 +37,6 @@ internal sealed class MakeoverWorld : IDisposable
 
     public MakeoverWorld(bool copyMode = false, Mode mode = Mode.Objects)
     {
-        ResetInstances();
         Settings = new MemorySettings();
         Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 1 });
         CopyMode = copyMode;
@@ -117,19 +116,7 @@ internal sealed class MakeoverWorld : IDisposable
 
     public SceneObject Spot(string lockName, int index) => Engine.FindObject(lockName)!.GetChild(0).GetChild(index);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetInstances();
-    }
-
-    private static void ResetInstances()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-        Game_Play.Instance = null;
-    }
+    public void Dispose() => Host.Dispose();
 
     private void Build(Engine engine)
     {

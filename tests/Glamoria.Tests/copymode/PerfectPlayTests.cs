@@ -11,7 +11,6 @@ namespace Glamoria.Tests.CopyMode;
 /// Every girl copied perfectly through the real make-over, one after the other with replay between: the
 /// stars the rule allows and a tick on every value that a button offers.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class PerfectPlayTests(ITestOutputHelper output)
 {

@@ -4,7 +4,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
-[Collection(GameTestGroup.Name)]
 public sealed class SkinAndFringeTests
 {
     private static readonly string[] SkinHex = ["967D86", "5A3C28", "281E14", "140F0A"];

@@ -8,7 +8,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The target girl on the detail panel and in the thumbnail of the real "MainScene", reached by the chooser and the detail panel's next.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class TargetDrawingTests
 {
     /// <summary>A girl per skin, and the girls whose looks leave parts out.</summary>

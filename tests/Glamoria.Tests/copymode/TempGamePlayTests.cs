@@ -8,7 +8,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
-[Collection(GameTestGroup.Name)]
 public sealed class TempGamePlayTests : IDisposable
 {
     private readonly HeadlessHost _host = new(new EngineOptions { Settings = new MemorySettings(), AssetSources = [new Art.ProceduralArt()] });

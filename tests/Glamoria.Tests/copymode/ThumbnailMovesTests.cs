@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.CopyMode;
 
 /// <summary>The thumbnail's taps, cross and arrow on the real "MainScene", clicked through hit-testing once the next button shows.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class ThumbnailMovesTests
 {
     private static readonly Vector3 Corner = Glamoria.Scenes.Panels.ThumbnailLayout.CornerPosition;

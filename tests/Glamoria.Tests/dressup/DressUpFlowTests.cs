@@ -4,7 +4,6 @@ using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
 
-[Collection(GameTestGroup.Name)]
 public sealed class DressUpFlowTests
 {
     [Fact]

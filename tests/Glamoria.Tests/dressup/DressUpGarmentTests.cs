@@ -6,7 +6,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 
-[Collection(GameTestGroup.Name)]
 public sealed class DressUpGarmentTests
 {
     private const string FullDress = "full:2";

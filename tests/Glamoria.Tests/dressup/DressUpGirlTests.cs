@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 
-[Collection(GameTestGroup.Name)]
 public sealed class DressUpGirlTests
 {
     [Fact]

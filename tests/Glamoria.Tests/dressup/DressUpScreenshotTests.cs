@@ -7,7 +7,6 @@ namespace Glamoria.Tests.DressUp;
 /// Paints the dress-up screens as the window would show them, into the temporary folder
 /// ("glamoria-screens/dressup"), for a look by eye.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class DressUpScreenshotTests
 {

@@ -6,7 +6,6 @@ using static Glamoria.Shell.GameNavigationController;
 namespace Glamoria.Tests.DressUp;
 
 /// <summary>The rate dialog over the closing screen: a tap beside its card lands on its backdrop, never on the screen beneath.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class RateOverClosingScreenTests
 {
     [Theory]

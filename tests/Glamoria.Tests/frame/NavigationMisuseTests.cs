@@ -4,7 +4,6 @@ using static Glamoria.Shell.GameNavigationController;
 namespace Glamoria.Tests.Shell;
 
 /// <summary>Calls the flows never make and scenes set up wrong: each writes an error and changes nothing.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class NavigationMisuseTests
 {
     public static TheoryData<string> Misuses => ["pop the only state", "pop to a state not on the stack", "push a state without a panel"];
@@ -13,7 +12,7 @@ public sealed class NavigationMisuseTests
     [MemberData(nameof(Misuses))]
     public void A_navigation_the_stack_cannot_make_is_refused_with_an_error(string misuse)
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Journal.Take();
         var errorsBefore = game.Engine.Log.Errors.Count;
 
@@ -30,7 +29,7 @@ public sealed class NavigationMisuseTests
     [Fact]
     public void A_second_panel_for_a_state_and_an_empty_entry_are_left_out_and_the_first_panel_serves()
     {
-        using var game = new TestGame
+        var game = new TestGame
         {
             Panels = [new("MainMenu", GameState.MainMenu), null, new("OtherMainMenu", GameState.MainMenu), new("SelectionScene", GameState.SelectionScene)],
         }.Start();
@@ -47,7 +46,7 @@ public sealed class NavigationMisuseTests
     [Fact]
     public void An_emptied_stack_reports_the_initial_state_as_its_top_and_refuses_to_pop()
     {
-        using var game = new TestGame { InitialState = GameState.SelectionScene }.Start();
+        var game = new TestGame { InitialState = GameState.SelectionScene }.Start();
 
         game.Controller.PurgeNavigationStack();
 

@@ -2,13 +2,12 @@ using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Shell;
 
-[Collection(GameTestGroup.Name)]
 public sealed class ObjectModeNavigationTests
 {
     [Fact]
     public void Start_up_switches_every_panel_on_and_off_once_hides_them_all_and_shows_only_the_initial_state()
     {
-        using var game = new TestGame
+        var game = new TestGame
         {
             Panels = [new("MainMenu", GameState.MainMenu), new("SelectionScene", GameState.SelectionScene), new("ExitPopUp", GameState.ExitPopUp, IsPopup: true)],
         };
@@ -34,7 +33,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void A_popup_opens_over_the_current_panel_and_its_back_button_shows_that_panel_again_without_hiding_it()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Journal.Take();
 
         game.Controller.PushPanel(GameState.ExitPopUp);
@@ -55,7 +54,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Pushing_the_state_on_top_hides_and_shows_its_panel_and_stacks_the_state_twice()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Controller.PushPanel(GameState.SelectionScene);
         game.Journal.Take();
 
@@ -73,7 +72,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Popping_to_the_main_menu_hides_every_panel_down_to_it_then_announces_and_shows_it()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Controller.PushPanel(GameState.SelectionScene);
         game.Controller.PushPanel(GameState.GamePlay);
         game.Journal.Take();
@@ -100,7 +99,7 @@ public sealed class ObjectModeNavigationTests
     [InlineData(new[] { GameState.SelectionScene, GameState.GamePlay, GameState.RateUS }, GameState.SelectionScene, new[] { GameState.MainMenu, GameState.SelectionScene })]
     public void Popping_to_a_state_stops_at_its_upper_entry_and_leaves_only_its_panel_shown(GameState[] pushes, GameState target, GameState[] expected)
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         foreach (var state in pushes)
         {
             game.Controller.PushPanel(state);
@@ -116,7 +115,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Popping_to_a_state_that_lay_under_a_popup_switches_its_panel_off_and_on_again()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Controller.PushPanel(GameState.ExitPopUp);
         game.Journal.Take();
 
@@ -136,7 +135,7 @@ public sealed class ObjectModeNavigationTests
     [InlineData(true, false)]
     public void The_first_back_key_opens_the_exit_popup_unless_the_game_is_paused(bool paused, bool opens)
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         if (paused)
         {
             game.Manager.PauseGame();
@@ -151,7 +150,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void The_back_key_opens_the_exit_popup_once_in_the_life_of_the_controller()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Manager.PauseGame();
         game.PressBack();
         game.Manager.UnPauseGame();

@@ -7,7 +7,6 @@ using Glamoria.Shell;
 
 namespace Glamoria.Tests.Shell;
 
-[Collection(GameTestGroup.Name)]
 public sealed class PagingTests : IDisposable
 {
     private const float Cell = 100f;
@@ -15,8 +14,6 @@ public sealed class PagingTests : IDisposable
     private readonly HeadlessHost _host = new(new EngineOptions { Settings = new MemorySettings(), Seed = 1 });
     private SceneObject _list = null!;
     private MyScrollViewReal _paging = null!;
-
-    public PagingTests() => SoundManager.Instance = null;
 
     /// <summary>Arrow presses (N next, P previous) and the first item of the page after each.</summary>
     [Theory]
@@ -88,11 +85,7 @@ public sealed class PagingTests : IDisposable
         Assert.Equal(2, _host.Engine.Audio.History.Count(s => s.Clip == "click"));
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        SoundManager.Instance = null;
-    }
+    public void Dispose() => _host.Dispose();
 
     private void Press(char arrow)
     {

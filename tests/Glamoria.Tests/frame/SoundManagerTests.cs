@@ -3,7 +3,6 @@ using Glamoria.Shell;
 
 namespace Glamoria.Tests.Shell;
 
-[Collection(GameTestGroup.Name)]
 public sealed class SoundManagerTests
 {
     public static TheoryData<string, string> OneShots => new()
@@ -24,7 +23,7 @@ public sealed class SoundManagerTests
     [InlineData(true, false, nameof(SoundManager.menuBGSound))]
     public void Before_the_first_frame_the_chosen_music_starts_muted_only_when_sound_is_off(bool multipleSounds, bool sound, string music)
     {
-        using var game = new TestGame
+        var game = new TestGame
         {
             ConfigureSound = m => (m.isMultipleSounds, m.isSound) = (multipleSounds, sound),
         }.Start();
@@ -38,7 +37,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Unmuting_makes_the_music_audible_without_starting_it_again()
     {
-        using var game = new TestGame { ConfigureSound = m => m.isSound = false }.Start();
+        var game = new TestGame { ConfigureSound = m => m.isSound = false }.Start();
 
         game.Sound.PlayUnMuteSound();
         game.RunFrames(1);
@@ -53,7 +52,7 @@ public sealed class SoundManagerTests
     [MemberData(nameof(OneShots))]
     public void A_one_shot_plays_over_the_music_on_the_main_source(string operation, string clip)
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
 
         Play(game.Sound, operation);
 
@@ -65,7 +64,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Without_clips_every_operation_does_nothing_and_writes_no_error()
     {
-        using var game = new TestGame { ConfigureSound = ClearClips }.Start();
+        var game = new TestGame { ConfigureSound = ClearClips }.Start();
 
         foreach (var operation in OneShots.Select(row => (string)row[0])
             .Concat(["PlayMenuBackgroundSound", "PlayBackgroundSound", "PlayEndGameSound", "PlayCreamApplySound", "StopInGameLoop"]))
@@ -82,7 +81,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_end_game_music_replaces_the_clip_but_does_not_start_it()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
 
         game.Sound.PlayEndGameSound();
 
@@ -93,7 +92,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_cream_loop_restarts_on_a_second_start_and_stopping_an_idle_loop_does_nothing()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Sound.StopInGameLoop();
         Assert.False(game.LoopSource.IsPlaying);
 
@@ -114,7 +113,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_second_manager_in_a_reloaded_scene_removes_itself_and_the_first_plays_on_without_a_break()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         var first = game.Sound;
         var music = game.MainSource;
 
@@ -131,7 +130,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_manager_whose_object_has_no_audio_source_stays_silent_and_says_so_once()
     {
-        using var game = new TestGame().Start();
+        var game = new TestGame().Start();
         game.Engine.Destroy(game.MainSource);
         game.RunFrames(1);
 

@@ -13,7 +13,7 @@ namespace Glamoria.Tests.Shell;
 /// below it, the game manager and the sound manager with both sources. Each load rebuilds the scene; the
 /// properties name what the latest load built.
 /// </summary>
-internal sealed class TestGame : IDisposable
+internal sealed class TestGame
 {
     public const string MainScene = "MainScene";
 
@@ -33,7 +33,6 @@ internal sealed class TestGame : IDisposable
 
     public TestGame()
     {
-        ResetInstances();
         Engine = new Engine(new EngineOptions { Settings = new MemorySettings(), Seed = 1 });
         Engine.Scenes.Register(MainScene, Build);
     }
@@ -109,15 +108,6 @@ internal sealed class TestGame : IDisposable
     /// <summary>The names of the test panels that are active, templates' copies included, in scene order.</summary>
     public string[] ActivePanelNames() =>
         [.. Engine.FindComponents<RecordingPanel>().Select(p => p.SceneObject.Name)];
-
-    public void Dispose() => ResetInstances();
-
-    private static void ResetInstances()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        GameNavigationController.Instance = null;
-    }
 
     private void Build(Engine engine)
     {

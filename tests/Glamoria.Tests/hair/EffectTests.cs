@@ -8,7 +8,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
-[Collection(GameTestGroup.Name)]
 public sealed class EffectTests
 {
     [Fact]

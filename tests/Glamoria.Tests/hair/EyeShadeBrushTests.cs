@@ -8,7 +8,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Styling;
 
 /// <summary>The eye-shade brush on the make-over panel: an eye shade picked from its list, then brushed on.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class EyeShadeBrushTests : IDisposable
 {
     private readonly MakeoverHair _scene = MakeoverHair.Start();

@@ -7,7 +7,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Styling;
 
 /// <summary>The rub-on tools, on the styling test scene: the make-over panel offers none.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class FaceToolTests : IDisposable
 {
     private readonly HairScene _scene = HairScene.Start();

@@ -3,7 +3,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
-[Collection(GameTestGroup.Name)]
 public sealed class HairLockTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Styling;
 
 /// <summary>Pictures of the make-over panel before, during and after each kind of stroke, written for a person to look at.</summary>
-[Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class HairLookTests : IDisposable
 {

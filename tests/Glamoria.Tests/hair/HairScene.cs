@@ -26,7 +26,6 @@ internal sealed class HairScene : IDisposable
 
     private HairScene(HairStageOptions? options)
     {
-        ResetStatics();
         Host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), Seed = 7, AssetSources = [SharedArt.Instance] });
         Engine.Scenes.Register(SceneName, engine => Build(engine, options));
         Engine.Log.LineWritten += line => Lines.Add(line.Message);
@@ -119,18 +118,7 @@ internal sealed class HairScene : IDisposable
 
     public Vector2 ToScreen(Vector2 world) => Engine.WorldToScreen(world);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        GameManager.Instance = null;
-        SoundManager.Instance = null;
-        EmitShineParticles.Instance = null;
-    }
+    public void Dispose() => Host.Dispose();
 
     private void Build(Engine engine, HairStageOptions? options)
     {

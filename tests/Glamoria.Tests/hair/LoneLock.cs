@@ -12,7 +12,6 @@ internal sealed class LoneLock : IDisposable
 {
     public LoneLock(string name, Action<Glamoria.Styling.Hair>? configure = null)
     {
-        GameManager.Instance = null;
         Engine = new Engine(new EngineOptions { Settings = new MemorySettings() });
         Engine.Scenes.Register("Lone", engine =>
         {

@@ -109,9 +109,5 @@ internal sealed class MakeoverHair : IDisposable
     public static bool Usable(SceneObject handle) =>
         handle.GetComponent<TriggerArea>()!.Enabled && handle.GetComponent<DragHandle>()!.Enabled && handle.GetChild(handle.ChildCount - 1).GetComponent<TriggerArea>()!.Enabled;
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        Glamoria.Styling.EmitShineParticles.Instance = null;
-    }
+    public void Dispose() => Game.Dispose();
 }

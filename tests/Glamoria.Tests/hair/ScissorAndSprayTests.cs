@@ -7,7 +7,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Styling;
 
 /// <summary>The scissor and the spray on the make-over panel, taken from the category bar and carried by the pointer.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class ScissorAndSprayTests : IDisposable
 {
     // From the release: 0.2 s to the start marker, 1.3 s more to the end, 0.7 s of cooling down.

@@ -7,7 +7,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Styling;
 
 /// <summary>The seven stylers on the make-over panel, taken from the category bar and carried by the pointer.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class StylerTests : IDisposable
 {
     private const int StrokeFrames = 90;

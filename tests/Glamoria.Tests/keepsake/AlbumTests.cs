@@ -4,7 +4,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Keepsake;
 
 /// <summary>The album on the real main menu: it lists the photos newest first, shows one large, and deletes after asking.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class AlbumTests
 {
     [Fact]

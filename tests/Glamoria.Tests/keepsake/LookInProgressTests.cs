@@ -13,7 +13,6 @@ namespace Glamoria.Tests.Keepsake;
 /// The look in progress on the real game: quit in the middle of it, start again from the settings file,
 /// and Continue brings back every field on the panel she left; a stored look that cannot be read is dropped.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 public sealed class LookInProgressTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("glamoria-look").FullName;

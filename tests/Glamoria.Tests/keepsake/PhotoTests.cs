@@ -6,7 +6,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Keepsake;
 
 /// <summary>The camera on the real dress-up panel: what the photo shows, where it goes, and a folder that refuses it.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class PhotoTests
 {
     [Fact]

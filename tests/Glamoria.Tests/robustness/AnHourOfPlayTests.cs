@@ -11,7 +11,6 @@ namespace Glamoria.Tests.Robustness;
 /// which are bounded by the art) and the scene objects alive. Panel copies, tweens, delayed calls and
 /// sounds must be released, so neither may grow once the first minutes have visited the screens.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 public sealed class AnHourOfPlayTests
 {
     private const int FramesPerMinute = 60 * 60;

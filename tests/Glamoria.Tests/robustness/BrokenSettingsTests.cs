@@ -13,7 +13,6 @@ namespace Glamoria.Tests.Robustness;
 /// Every kind of broken settings file: the game starts and plays with one warning that says what was
 /// wrong and where the file went, the broken file is kept aside as it was, and the next save is whole.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 public sealed class BrokenSettingsTests : IDisposable
 {
     private static readonly Lazy<byte[]> RealFile = new(WriteRealFile);
@@ -88,7 +87,6 @@ public sealed class BrokenSettingsTests : IDisposable
 
     private static HeadlessHost StartGame(GameLog log, string? folder = null, IReadOnlyList<Platform.Assets.IAssetSource>? assets = null)
     {
-        PlayedGame.ResetInstances();
         var settings = new StoredSettings(folder is null ? null : new SettingsFile(folder, log), log);
         var host = new HeadlessHost(new EngineOptions { Log = log, Settings = settings, AssetSources = assets ?? [RealGame.Art], Seed = 1 });
         GlamoriaScenes.Register(host.Engine);
@@ -169,7 +167,6 @@ public sealed class BrokenSettingsTests : IDisposable
                 game.RunFrames(300);
             }
 
-            PlayedGame.ResetInstances();
             return File.ReadAllBytes(Path.Combine(folder, SettingsFile.FileName));
         }
         finally

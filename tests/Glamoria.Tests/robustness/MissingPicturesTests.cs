@@ -6,7 +6,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Robustness;
 
 /// <summary>Without pictures, or with broken ones, the game starts and plays; each bad path is one log line, not one per frame.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class MissingPicturesTests
 {
     [Theory]

@@ -19,8 +19,6 @@ internal static class PlayedGame
     public static RandomPlayGame Create(IReadOnlyList<IAssetSource>? assets = null, Func<GameLog>? log = null, Func<string, bool>? expectedError = null) =>
         RandomPlayRules.Game((seed, settings) => Start(seed, settings, assets ?? [RealGame.Art], log?.Invoke() ?? new GameLog()), expectedError);
 
-    public static void ResetInstances() => RandomPlayRules.ResetInstances();
-
     private static HeadlessHost Start(int seed, IStoredSettings? settings, IReadOnlyList<IAssetSource> assets, GameLog log)
     {
         var host = new HeadlessHost(new EngineOptions

@@ -8,7 +8,6 @@ namespace Glamoria.Tests.Robustness;
 /// The real game played by a seeded stream of random taps, drags, back keys, waits and reloads. The game's
 /// managers are process-wide, so seeds run one after another, each on a fresh engine.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 public sealed class RandomPlayTests
 {
     private readonly ITestOutputHelper _output;

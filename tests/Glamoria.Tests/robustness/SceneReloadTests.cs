@@ -6,7 +6,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Robustness;
 
 /// <summary>"MainScene" loaded again under the surviving navigation controller, as random play found it.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class SceneReloadTests
 {
     [Fact]

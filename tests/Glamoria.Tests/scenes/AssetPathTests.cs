@@ -3,7 +3,6 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
-[Collection(GameTestGroup.Name)]
 public sealed class AssetPathTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>The in-game button menu on the make-over panel of the real scene.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class ButtonsMenuTests
 {
     private const string Menu = "**/GamePlay/ButtonsMenu";

@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>The chooser's twenty buttons, each the girl composed from her two look records.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class ChooserGirlsTests
 {
     public static TheoryData<string> Keys => [.. Enumerable.Range(0, 20).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture))];

@@ -14,7 +14,6 @@ namespace Glamoria.Tests.Scenes;
 /// on a first start: no stored settings, ads loading as the house network does. Any other script is
 /// played by a player past the privacy question on a network with nothing to show.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 public sealed class GameScriptTests
 {
     private const string CommandLine = "# glamoria ";
@@ -65,7 +64,6 @@ public sealed class GameScriptTests
         var log = new GameLog();
         var failure = Option("--ads-fail") is { } which ? AdFailurePlan.Parse(which, log) : AdFailurePlan.None;
 
-        AdsGame.ResetStatics();
         using var network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, Failure = failure }, log);
         using var host = new HeadlessHost(new EngineOptions
         {
@@ -77,17 +75,10 @@ public sealed class GameScriptTests
             FramePainter = painter,
             SettingsFolder = output,
         });
-        try
-        {
-            network.PumpEveryFrame(host.Engine);
-            GlamoriaScenes.Register(host.Engine);
-            host.LoadScene(GlamoriaScenes.FirstScene);
-            Run(host, path, output);
-        }
-        finally
-        {
-            AdsGame.ResetStatics();
-        }
+        network.PumpEveryFrame(host.Engine);
+        GlamoriaScenes.Register(host.Engine);
+        host.LoadScene(GlamoriaScenes.FirstScene);
+        Run(host, path, output);
     }
 
     private static void Run(HeadlessHost host, string path, string output)

@@ -6,7 +6,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>The first scene: its bar fills from the frame time and loads "MainScene" when full.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class LoadingSceneTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>The menus of the real "MainScene" played by clicks, as a new player would.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class MainSceneFlowTests
 {
     [Fact]

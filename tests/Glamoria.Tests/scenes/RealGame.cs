@@ -22,7 +22,6 @@ internal sealed class RealGame : IDisposable
 
     public RealGame(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null)
     {
-        ResetInstances();
         Settings = settings ?? new MemorySettings();
         // A player past the privacy question (non-personalised), on a network with nothing to show: the
         // menus are played without the privacy dialog or ad cards in the way.
@@ -70,13 +69,7 @@ internal sealed class RealGame : IDisposable
 
     public bool HasLog(string text) => Engine.Log.Tail.Any(l => l.Message == text);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetInstances();
-    }
-
-    private static void ResetInstances() => GameInstances.Reset();
+    public void Dispose() => Host.Dispose();
 
     /// <summary>Answers the grown-ups' gate right.</summary>
     public void PassGate()

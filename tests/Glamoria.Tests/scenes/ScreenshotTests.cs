@@ -10,7 +10,6 @@ namespace Glamoria.Tests.Scenes;
 /// Paints each screen as the window would show it and keeps the pictures under the temporary folder
 /// ("glamoria-screens") for a look by eye.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 [Trait("Category", "Long")]
 public sealed class ScreenshotTests
 {

@@ -6,7 +6,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>The main menu's and the in-game menu's sound buttons, and the listener volume they share.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class SoundButtonTests
 {
     private const string MenuSound = "**/MainMenu/Buttons/SoundButton";

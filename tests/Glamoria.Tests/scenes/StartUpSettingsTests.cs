@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>What the start of "MainScene" writes to disk.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class StartUpSettingsTests
 {
     [Fact]
