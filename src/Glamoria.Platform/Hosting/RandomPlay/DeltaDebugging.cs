@@ -2,7 +2,8 @@ namespace Glamoria.Platform.Hosting.RandomPlay;
 
 /// <summary>
 /// Shrinks a failing list by delta debugging: drops ever smaller chunks while the rest still fails, down to
-/// single items, until no single item can go.
+/// single items, until no single item can go. A list that does not fail again when run whole (a failure
+/// that came from outside the game) cannot be shrunk: it is given back after that one run.
 /// </summary>
 public static class DeltaDebugging
 {
@@ -16,7 +17,15 @@ public static class DeltaDebugging
         ArgumentNullException.ThrowIfNull(failing);
         ArgumentNullException.ThrowIfNull(fails);
         var current = failing.ToList();
-        var trials = 0;
+
+        // Without the failure coming back, every candidate would pass and the search would only use up trials.
+        if (current.Count <= 1 || maxTrials <= 0 || fails(current) is not { } whole)
+        {
+            return current;
+        }
+
+        current = current.Take(Math.Clamp(whole, 1, current.Count)).ToList();
+        var trials = 1;
         var chunks = 2;
         while (current.Count > 1 && trials < maxTrials)
         {

@@ -12,7 +12,7 @@ public enum PlayFailureKind
     /// <summary>A stored key disappeared or holds a value of another type.</summary>
     StoredKeyLost,
 
-    /// <summary>One frame took longer than the limit on the wall clock.</summary>
+    /// <summary>One frame took more processor time than the limit.</summary>
     SlowFrame,
 
     /// <summary>A check of the game's own (see <see cref="RandomPlayGame.Checks"/>) failed.</summary>

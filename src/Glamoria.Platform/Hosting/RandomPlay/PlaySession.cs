@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Glamoria.Platform.Input;
+using Glamoria.Platform.Timing;
 
 namespace Glamoria.Platform.Hosting.RandomPlay;
 
@@ -11,7 +11,6 @@ internal sealed class PlaySession : IDisposable
 {
     private readonly RandomPlayGame _game;
     private readonly int _seed;
-    private readonly Stopwatch _frameClock = new();
     private HeadlessHost _host;
     private int _errorsSeen;
     private int _exceptionsSeen;
@@ -32,7 +31,7 @@ internal sealed class PlaySession : IDisposable
     /// <summary>Frames run so far.</summary>
     public long Frames { get; private set; }
 
-    /// <summary>The longest frame so far on the wall clock.</summary>
+    /// <summary>The most processor time a frame has taken so far (<see cref="ThreadClock"/>).</summary>
     public TimeSpan LongestFrame { get; private set; }
 
     /// <summary>How often the game quit and was started again.</summary>
@@ -81,11 +80,7 @@ internal sealed class PlaySession : IDisposable
         return failure;
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        _game.Cleanup?.Invoke();
-    }
+    public void Dispose() => _host.Dispose();
 
     private void Carry(PlayEvent playEvent)
     {
@@ -136,9 +131,10 @@ internal sealed class PlaySession : IDisposable
 
     private void RunFrame()
     {
-        _frameClock.Restart();
+        // Processor time, not the wall clock: other work on a busy machine must not make a frame look slow.
+        var start = ThreadClock.Now;
         _host.RunFrame();
-        var took = _frameClock.Elapsed;
+        var took = ThreadClock.Now - start;
         Frames++;
         if (took > LongestFrame)
         {
@@ -148,7 +144,7 @@ internal sealed class PlaySession : IDisposable
         if (took > _game.FrameLimit && _slowFrame is null)
         {
             _slowFrame = new PlayFailure(
-                PlayFailureKind.SlowFrame, _eventIndex, $"frame {Engine.Time.FrameCount} took {took.TotalMilliseconds:0} ms, more than {_game.FrameLimit.TotalMilliseconds:0} ms");
+                PlayFailureKind.SlowFrame, _eventIndex, $"frame {Engine.Time.FrameCount} took {took.TotalMilliseconds:0} ms of processor time, more than {_game.FrameLimit.TotalMilliseconds:0} ms");
         }
     }
 
@@ -199,7 +195,6 @@ internal sealed class PlaySession : IDisposable
     {
         var settings = Engine.Settings;
         _host.Dispose();
-        _game.Cleanup?.Invoke();
         _host = _game.Start(_seed, settings);
         _errorsSeen = 0;
         _exceptionsSeen = 0;

@@ -12,7 +12,7 @@ public sealed class RandomPlayGame
     /// Starts a fresh game with the given seed: a new host with the scenes registered and the first scene
     /// loaded. The settings are null at the start of a run (a new player) and the last game's settings when
     /// the game quit during play and is started again. Every run of a replay or a shrink calls it anew, so
-    /// it must leave nothing behind from an earlier run (process-wide state included).
+    /// it must leave nothing behind from an earlier run.
     /// </summary>
     public required Func<int, IStoredSettings?, HeadlessHost> Start { get; init; }
 
@@ -28,10 +28,10 @@ public sealed class RandomPlayGame
     /// <summary>The game's own rules, asked after every event: each gives null when all is well, else what is wrong.</summary>
     public IReadOnlyList<Func<Engine, string?>> Checks { get; init; } = [];
 
-    /// <summary>Runs after a run's host is disposed, to clear what the game keeps process-wide.</summary>
-    public Action? Cleanup { get; init; }
-
-    /// <summary>The longest a frame may take on the wall clock.</summary>
+    /// <summary>
+    /// The most processor time one frame may take on the thread that runs it (<see cref="Timing.ThreadClock"/>):
+    /// a frame that does too much breaks it, a machine busy with other work does not.
+    /// </summary>
     public TimeSpan FrameLimit { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>

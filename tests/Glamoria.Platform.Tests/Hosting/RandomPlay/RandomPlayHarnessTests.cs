@@ -48,6 +48,22 @@ public sealed class RandomPlayHarnessTests
         Assert.Equal([17, 64], shrunk);
     }
 
+    [Fact]
+    public void A_failure_that_does_not_come_back_is_not_shrunk()
+    {
+        var items = Enumerable.Range(0, 100).ToList();
+        var runs = 0;
+
+        var shrunk = DeltaDebugging.Minimise(items, _ =>
+        {
+            runs++;
+            return (int?)null;
+        });
+
+        Assert.Equal(items, shrunk);
+        Assert.Equal(1, runs);
+    }
+
     [Theory]
     [InlineData("click 1 2 3")]
     [InlineData("drag 1 2 3 4")]

@@ -4,6 +4,7 @@ using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Settings;
+using Glamoria.Platform.Timing;
 using Glamoria.Platform.UI;
 
 namespace Glamoria.Platform.Tests.Hosting.RandomPlay;
@@ -58,7 +59,12 @@ public sealed class TrapScene : Component
                 Engine.Settings.DeleteKey("coins");
                 break;
             case PlayFailureKind.SlowFrame:
-                Thread.Sleep(400);
+                // Busy, not asleep: the harness measures the frame's processor time.
+                var start = ThreadClock.Now;
+                while (ThreadClock.Now - start < TimeSpan.FromMilliseconds(400))
+                {
+                }
+
                 break;
         }
     }
