@@ -1,6 +1,6 @@
 using Glamoria.Ads;
-using Glamoria.Styling;
 using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.CopyMode;
 
