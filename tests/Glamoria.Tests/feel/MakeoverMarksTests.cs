@@ -5,7 +5,6 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Feel;
 
 /// <summary>The make-over's marks, played through hit-testing: the open category, the chosen cell, the hovered name.</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class MakeoverMarksTests
 {
     [Theory]
