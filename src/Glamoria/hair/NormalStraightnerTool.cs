@@ -1,4 +1,3 @@
-using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 
 namespace Glamoria.Styling;
@@ -8,23 +7,13 @@ namespace Glamoria.Styling;
 /// lock's straightener markers for its current cut step and gives the lock the style its head's name
 /// stands for, at the same length. The state comes from the tool head's scene-object name.
 /// </summary>
-public class NormalStraightnerTool : Component, ITriggerHandler
+public class NormalStraightnerTool : StrokeTool
 {
-    private const float MoveToStartSeconds = 0.2f;
-    private const float StrokeSeconds = 1.3f;
-    private const float CoolDownSeconds = 0.7f;
-
-    public SceneObject? gesture;
-    public SceneObject? tempHairs;
-    public bool isTriggerEntered;
-    public bool isPressed;
-    public int hairStep;
     public int hairState;
-    public List<SceneObject> allHairsBackUp = [];
-    public List<SceneObject> allHairs = [];
 
-    /// <summary>The drag handle: this head's parent.</summary>
-    private SceneObject Handle => SceneObject.Parent ?? SceneObject;
+    protected override bool MutesOthersOnlyWhilePressed => true;
+
+    protected override (string? Enter, string? Leave) ContactLines => ("Enter", "exit");
 
     /// <summary>The style state a tool head of this name gives, or null for a name outside the seven.</summary>
     public static Hair.hairState? StateFor(string toolHeadName) => toolHeadName switch
@@ -39,86 +28,35 @@ public class NormalStraightnerTool : Component, ITriggerHandler
         _ => null,
     };
 
-    public void OnParentPressed()
-    {
-        gesture?.SetActive(false);
-        isPressed = true;
-    }
-
-    public void OnParentRelease()
-    {
-        isPressed = false;
-        CheckToolFunction();
-    }
-
-    public void OnTriggerEnter(TriggerArea other)
-    {
-        var obj = other.SceneObject;
-        if (!LockContact.IsLock(obj))
-        {
-            return;
-        }
-
-        Engine.Log.Info("Enter");
-        isTriggerEntered = true;
-        tempHairs = obj;
-        allHairs.Remove(obj);
-        if (isPressed)
-        {
-            LockContact.Highlight(obj);
-            LockContact.SwitchAreas(allHairs, on: false);
-        }
-    }
-
-    public void OnTriggerLeave(TriggerArea other)
-    {
-        var obj = other.SceneObject;
-        if (!LockContact.IsLock(obj))
-        {
-            return;
-        }
-
-        isTriggerEntered = false;
-        Engine.Log.Info("exit");
-        LockContact.ClearHighlights(allHairsBackUp);
-        allHairs.Add(obj);
-        LockContact.SwitchAreas(allHairs, on: true);
-    }
-
     /// <summary>The stroke check on release: over a lock, the stroke starts.</summary>
-    public void CheckToolFunction()
+    public override void CheckToolFunction()
     {
         Engine.Log.Info("I'm working");
-        if (!isTriggerEntered || isPressed || !LockContact.IsLock(tempHairs) || tempHairs!.GetComponent<Hair>() is not { } hair)
+        if (ReleasedOverLock() is not { } hair)
         {
             return;
         }
 
         var handle = Handle;
-        LockContact.MirrorFor(handle, tempHairs);
+        LockContact.MirrorFor(handle, tempHairs!);
         LockContact.ClearHighlights(allHairsBackUp);
         var step = hair.CheckHairStep();
-        if (step < 0 || !HasMarkers(hair, step))
+        var markers = step >= 0 && step < hair.straightnerPlacementList.Count ? hair.straightnerPlacementList[step]?.NormalStraightner : null;
+        if (step < 0 || !HasMarkers(hair, markers, $"straightener entry {step}", "tool"))
         {
             handle.LocalScale = Vector3.One;
             return;
         }
 
-        LockContact.SwitchToolInput(SceneObject, handle, on: false, includeController: true);
+        TakeInput();
         hairStep = step;
         Engine.Log.Info(hairStep.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        MoveTo.World(handle, LockContact.MarkerPosition(hair.straightnerPlacementList[hairStep].NormalStraightner, 0)!.Value, MoveToStartSeconds);
-        Schedule(nameof(PlayOtherStraightnerTween), MoveToStartSeconds);
+        MoveToStart(markers!, nameof(PlayOtherStraightnerTween));
     }
 
     public void PlayOtherStraightnerTween()
     {
-        var hair = tempHairs is { IsDestroyed: false } ? tempHairs.GetComponent<Hair>() : null;
-        if (hair is not null && LockContact.MarkerPosition(hair.straightnerPlacementList[hairStep].NormalStraightner, 1) is { } end)
-        {
-            MoveTo.World(Handle, end, StrokeSeconds);
-        }
-
+        GlideToEnd(h => h.straightnerPlacementList[hairStep].NormalStraightner);
         WorkingMotion()?.PlayForward();
         Schedule(nameof(StopStraightnerAnimation), StrokeSeconds);
     }
@@ -126,30 +64,10 @@ public class NormalStraightnerTool : Component, ITriggerHandler
     /// <summary>The stroke end: sparkle, the lock takes the tool's style at its length, the handle glides home.</summary>
     public void StopStraightnerAnimation()
     {
-        EmitShineParticles.Play(this);
-        var handle = Handle;
         var lockObject = tempHairs;
-        LockContact.ClearHighlight(lockObject);
-        if (lockObject is not null)
-        {
-            allHairs.Add(lockObject);
-        }
-
-        LockContact.SwitchAreas(allHairs, on: true);
-        if (GetComponent<SpriteAnimation>() is { } animation)
-        {
-            animation.Enabled = false;
-        }
-
-        var hair = lockObject is { IsDestroyed: false } ? lockObject.GetComponent<Hair>() : null;
-        hair?.NextStepForNormalStraightner();
-        if (handle.GetComponent<ToolController>() is { } controller)
-        {
-            controller.Enabled = true;
-        }
-
+        var hair = EndStroke(h => h?.NextStepForNormalStraightner());
         WorkingMotion()?.PlayReverse();
-        handle.LocalScale = Vector3.One;
+        Handle.LocalScale = Vector3.One;
         if (StateFor(SceneObject.Name) is { } given)
         {
             if (hair is not null)
@@ -166,29 +84,8 @@ public class NormalStraightnerTool : Component, ITriggerHandler
         tempHairs = null;
     }
 
-    public void ActiveStraightnerColliders() => LockContact.SwitchToolInput(SceneObject, Handle, on: true, includeController: false);
-
-    protected override void OnFirstFrame()
-    {
-        tempHairs = null;
-        isTriggerEntered = false;
-        isPressed = false;
-        allHairs.Clear();
-        allHairs.AddRange(allHairsBackUp);
-    }
+    public void ActiveStraightnerColliders() => RestoreInput();
 
     /// <summary>The working motion: the first rotation tween on the tool head or below it.</summary>
     private TweenRotation? WorkingMotion() => SceneObject.GetComponentInChildren<TweenRotation>(includeInactive: true);
-
-    private bool HasMarkers(Hair hair, int step)
-    {
-        var markers = step < hair.straightnerPlacementList.Count ? hair.straightnerPlacementList[step]?.NormalStraightner : null;
-        if (LockContact.MarkerPosition(markers, 0) is not null && LockContact.MarkerPosition(markers, 1) is not null)
-        {
-            return true;
-        }
-
-        Engine.Log.Error($"Hair lock '{hair.SceneObject.Name}' has no start and end markers for straightener entry {step}; the tool plays no stroke and the lock is left as it is.", this);
-        return false;
-    }
 }

@@ -1,4 +1,3 @@
-using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 
 namespace Glamoria.Styling;
@@ -9,80 +8,22 @@ namespace Glamoria.Styling;
 /// the lock's markers; at the stroke end the lock is cut one step shorter (scissor) or grown one step back
 /// (spray), a sparkle plays and the handle glides home, usable again 0.7 s later.
 /// </summary>
-public class Tool : Component, ITriggerHandler
+public class Tool : StrokeTool
 {
     public const string SprayHandleName = "Spray";
 
-    private const float MoveToStartSeconds = 0.2f;
-    private const float StrokeSeconds = 1.3f;
     private const float SprayEndSeconds = 2f;
     private const float SprayTiltSeconds = 0.25f;
-    private const float CoolDownSeconds = 0.7f;
 
-    public SceneObject? gesture;
-    public SceneObject? tempHairs;
-    public bool isTriggerEntered;
-    public bool isPressed;
-    public int hairStep;
-    public List<SceneObject> allHairsBackUp = [];
-    public List<SceneObject> allHairs = [];
     public Color tempHairColor;
     public RenderMaterial? hairsMaterial;
 
-    /// <summary>The drag handle: this head's parent.</summary>
-    private SceneObject Handle => SceneObject.Parent ?? SceneObject;
-
     private bool IsSpray => Handle.Name == SprayHandleName;
 
-    public void OnParentPressed()
-    {
-        gesture?.SetActive(false);
-        isPressed = true;
-    }
-
-    public void OnParentRelease()
-    {
-        isPressed = false;
-        CheckToolFunction();
-    }
-
-    public void OnTriggerEnter(TriggerArea other)
-    {
-        var obj = other.SceneObject;
-        if (!LockContact.IsLock(obj))
-        {
-            return;
-        }
-
-        isTriggerEntered = true;
-        tempHairs = obj;
-        if (isPressed)
-        {
-            LockContact.Highlight(obj);
-        }
-
-        allHairs.Remove(obj);
-        LockContact.SwitchAreas(allHairs, on: false);
-    }
-
-    public void OnTriggerLeave(TriggerArea other)
-    {
-        var obj = other.SceneObject;
-        if (!LockContact.IsLock(obj))
-        {
-            return;
-        }
-
-        isTriggerEntered = false;
-        LockContact.ClearHighlights(allHairsBackUp);
-        allHairs.Add(obj);
-        LockContact.SwitchAreas(allHairs, on: true);
-    }
-
     /// <summary>The stroke check on release: over a lock, the stroke starts (or, with nothing to do, ends at once).</summary>
-    public void CheckToolFunction()
+    public override void CheckToolFunction()
     {
-        if (!isTriggerEntered || isPressed || !LockContact.IsLock(tempHairs) || tempHairs!.GetComponent<Hair>() is not { } hair)
+        if (ReleasedOverLock() is not { } hair)
         {
             return;
         }
@@ -92,7 +33,7 @@ public class Tool : Component, ITriggerHandler
         if (!spray)
         {
             Engine.Log.Info("notSpray");
-            LockContact.MirrorFor(handle, tempHairs);
+            LockContact.MirrorFor(handle, tempHairs!);
         }
 
         LockContact.ClearHighlights(allHairsBackUp);
@@ -103,7 +44,7 @@ public class Tool : Component, ITriggerHandler
             return;
         }
 
-        LockContact.SwitchToolInput(SceneObject, handle, on: false, includeController: true);
+        TakeInput();
         GetComponent<SpriteAnimation>()?.Play();
         if (!plays)
         {
@@ -114,34 +55,25 @@ public class Tool : Component, ITriggerHandler
         hairStep = hair.HairCuttingStep;
         if (spray)
         {
-            MoveTo.World(handle, LockContact.MarkerPosition(hair.sprayPlacmentsLists[0].Sprays, 0)!.Value, MoveToStartSeconds);
-            Schedule(nameof(PlayOtherSprayTween), MoveToStartSeconds);
+            MoveToStart(hair.sprayPlacmentsLists[0].Sprays, nameof(PlayOtherSprayTween));
             Schedule(nameof(PlaySprayRotation), SprayTiltSeconds);
         }
         else
         {
-            MoveTo.World(handle, LockContact.MarkerPosition(hair.scissorsPlacmentsLists[hairStep].Scissors, 0)!.Value, MoveToStartSeconds);
-            Schedule(nameof(PlayOtherScissorTween), MoveToStartSeconds);
+            MoveToStart(hair.scissorsPlacmentsLists[hairStep].Scissors, nameof(PlayOtherScissorTween));
         }
     }
 
     public void PlayOtherScissorTween()
     {
-        if (Marker(h => h.scissorsPlacmentsLists[hairStep].Scissors) is { } end)
-        {
-            MoveTo.World(Handle, end, StrokeSeconds);
-        }
-
+        GlideToEnd(h => h.scissorsPlacmentsLists[hairStep].Scissors);
         Engine.Log.Info("hairPArticle");
         Schedule(nameof(StopToolAnimation), StrokeSeconds);
     }
 
     public void PlayOtherSprayTween()
     {
-        if (Marker(h => h.sprayPlacmentsLists[0].Sprays) is { } end)
-        {
-            MoveTo.World(Handle, end, StrokeSeconds);
-        }
+        GlideToEnd(h => h.sprayPlacmentsLists[0].Sprays);
 
         // The spray rests at the end point for the last 0.7 s.
         Schedule(nameof(StopToolAnimation), SprayEndSeconds);
@@ -158,41 +90,24 @@ public class Tool : Component, ITriggerHandler
     /// <summary>The stroke end: sparkle, the lock changes, the handle glides home.</summary>
     public void StopToolAnimation()
     {
-        EmitShineParticles.Play(this);
         var handle = Handle;
-        var lockObject = tempHairs;
-        LockContact.ClearHighlight(lockObject);
-        if (lockObject is not null)
-        {
-            allHairs.Add(lockObject);
-        }
-
-        LockContact.SwitchAreas(allHairs, on: true);
-        if (GetComponent<SpriteAnimation>() is { } animation)
-        {
-            animation.Enabled = false;
-        }
-
-        var hair = lockObject is { IsDestroyed: false } ? lockObject.GetComponent<Hair>() : null;
         var spray = IsSpray;
-        if (spray)
+        var hair = EndStroke(h =>
         {
-            hair?.NextStepForSpray();
-            if (handle.GetComponent<TweenRotation>() is { } tilt)
+            if (spray)
             {
-                tilt.Play(forward: false);
-                tilt.Enabled = false;
+                h?.NextStepForSpray();
+                if (handle.GetComponent<TweenRotation>() is { } tilt)
+                {
+                    tilt.Play(forward: false);
+                    tilt.Enabled = false;
+                }
             }
-        }
-        else
-        {
-            hair?.NextStepForScissor();
-        }
-
-        if (handle.GetComponent<ToolController>() is { } controller)
-        {
-            controller.Enabled = true;
-        }
+            else
+            {
+                h?.NextStepForScissor();
+            }
+        });
 
         if (!spray)
         {
@@ -214,16 +129,7 @@ public class Tool : Component, ITriggerHandler
         Schedule(nameof(ActiveColliders), CoolDownSeconds);
     }
 
-    public void ActiveColliders() => LockContact.SwitchToolInput(SceneObject, Handle, on: true, includeController: false);
-
-    protected override void OnFirstFrame()
-    {
-        tempHairs = null;
-        isTriggerEntered = false;
-        isPressed = false;
-        allHairs.Clear();
-        allHairs.AddRange(allHairsBackUp);
-    }
+    public void ActiveColliders() => RestoreInput();
 
     /// <summary>Whether the lock has both markers of the stroke about to play; logs the lock when not.</summary>
     private bool HasMarkers(Hair hair, bool spray, int step)
@@ -231,19 +137,6 @@ public class Tool : Component, ITriggerHandler
         SceneObject?[]? markers = spray
             ? (hair.sprayPlacmentsLists.Count > 0 ? hair.sprayPlacmentsLists[0]?.Sprays : null)
             : (step >= 0 && step < hair.scissorsPlacmentsLists.Count ? hair.scissorsPlacmentsLists[step]?.Scissors : null);
-        if (LockContact.MarkerPosition(markers, 0) is not null && LockContact.MarkerPosition(markers, 1) is not null)
-        {
-            return true;
-        }
-
-        var list = spray ? "spray entry 0" : $"scissor entry {step}";
-        Engine.Log.Error($"Hair lock '{hair.SceneObject.Name}' has no start and end markers for {list}; the {(spray ? "spray" : "scissor")} plays no stroke and the lock is left as it is.", this);
-        return false;
-    }
-
-    private Vector3? Marker(Func<Hair, SceneObject?[]?> markers)
-    {
-        var hair = tempHairs is { IsDestroyed: false } ? tempHairs.GetComponent<Hair>() : null;
-        return hair is null ? null : LockContact.MarkerPosition(markers(hair), 1);
+        return HasMarkers(hair, markers, spray ? "spray entry 0" : $"scissor entry {step}", spray ? "spray" : "scissor");
     }
 }
