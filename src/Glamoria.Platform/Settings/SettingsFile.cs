@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Logging;
 
 namespace Glamoria.Platform.Settings;
@@ -7,12 +8,15 @@ namespace Glamoria.Platform.Settings;
 /// Keeps stored settings in <c>settings.json</c> in a folder (see <see cref="SettingsLocation"/>).
 /// </summary>
 /// <remarks>
-/// A save writes a temporary file beside it, flushes it to disk and renames it over the old file, so the
-/// file always holds the old values or the new ones, whole. A file that cannot be read is moved aside as
-/// <c>settings.json.broken-yyyyMMdd-HHmmss</c> and the game starts empty; if even that fails, the file is
-/// left untouched and never overwritten, and the settings live in memory only for this run.
+/// A save writes a new temporary file of its own beside it (never one that is there already, nor where a
+/// link points), flushes it to disk and renames it over the old file, so the file always holds the old
+/// values or the new ones, whole. The first copy of the game to use the folder locks it for as long as it
+/// runs; a second copy reads the file but saves nothing, and says so once. A file that cannot be read
+/// (or is no regular file) is moved aside as <c>settings.json.broken-yyyyMMdd-HHmmss</c> and the game
+/// starts empty; if even that fails, the file is left untouched and never overwritten, and the settings
+/// live in memory only for this run.
 /// </remarks>
-public sealed class SettingsFile : ISettingsStorage
+public sealed class SettingsFile : ISettingsStorage, IDisposable
 {
     /// <summary>The name of the settings file in its folder.</summary>
     public const string FileName = "settings.json";
@@ -21,10 +25,14 @@ public sealed class SettingsFile : ISettingsStorage
     public const long MaxFileBytes = 16 * 1024 * 1024;
 
     private const int MaxAsideAttempts = 1000;
+    private const int MaxTemporaryAttempts = 3;
 
     private readonly GameLog _log;
     private readonly TimeProvider _clock;
-    private readonly string _temporaryPath;
+    private readonly Func<string> _temporaryPath;
+    private readonly Lock _lockGate = new();
+    private FolderLock? _folderLock;
+    private bool _usedElsewhere;
     private bool _leftUntouched;
 
     /// <param name="folder">The folder to keep the file in; made when the first save happens.</param>
@@ -35,13 +43,14 @@ public sealed class SettingsFile : ISettingsStorage
     {
     }
 
-    internal SettingsFile(string folder, string fileName, GameLog log, TimeProvider? clock)
+    // temporaryPath names each temporary file (tests put something in its way); a fresh name when left out.
+    internal SettingsFile(string folder, string fileName, GameLog log, TimeProvider? clock, Func<string>? temporaryPath = null)
     {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(log);
         Folder = Path.GetFullPath(folder);
         FilePath = Path.Combine(Folder, fileName);
-        _temporaryPath = FilePath + ".tmp";
+        _temporaryPath = temporaryPath ?? (() => $"{FilePath}.{Environment.ProcessId}-{Random.Shared.Next():x8}.tmp");
         _log = log;
         _clock = clock ?? TimeProvider.System;
     }
@@ -55,17 +64,53 @@ public sealed class SettingsFile : ISettingsStorage
     /// <inheritdoc/>
     public string Location => FilePath;
 
+    /// <summary>Whether another copy of the game holds the folder, so this one saves nothing.</summary>
+    public bool UsedElsewhere
+    {
+        get
+        {
+            lock (_lockGate)
+            {
+                return _usedElsewhere;
+            }
+        }
+    }
+
     /// <inheritdoc/>
     public IReadOnlyDictionary<string, object> Load()
     {
+        if (Directory.Exists(Folder))
+        {
+            TakeFolder();
+        }
+
         var problem = TryRead(out var values);
         if (problem is null)
         {
             return values;
         }
 
-        SetAside(problem);
+        if (UsedElsewhere)
+        {
+            // The copy that holds the folder deals with the file; this one only reads.
+            _log.Warning($"Stored settings file \"{FilePath}\" cannot be read: {problem}; starting with empty settings.");
+        }
+        else
+        {
+            SetAside(problem);
+        }
+
         return new Dictionary<string, object>(StringComparer.Ordinal);
+    }
+
+    /// <summary>Lets go of the folder, for another copy of the game to use.</summary>
+    public void Dispose()
+    {
+        lock (_lockGate)
+        {
+            _folderLock?.Dispose();
+            _folderLock = null;
+        }
     }
 
     /// <inheritdoc/>
@@ -78,10 +123,12 @@ public sealed class SettingsFile : ISettingsStorage
 
         var json = SettingsJson.Write(values);
         Directory.CreateDirectory(Folder);
+        if (!TakeFolder())
+        {
+            return;
+        }
 
-        // FileShare.None: a second copy of the game saving at the same moment fails and retries later
-        // instead of writing into the same temporary file.
-        var stream = new FileStream(_temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var (stream, temporary) = CreateTemporary();
         try
         {
             using (stream)
@@ -90,13 +137,83 @@ public sealed class SettingsFile : ISettingsStorage
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(_temporaryPath, FilePath, overwrite: true);
+            File.Move(temporary, FilePath, overwrite: true);
         }
         catch
         {
             // Frees the space a half-written file takes on a full disk.
-            TryDeleteTemporary();
+            TryDelete(temporary);
             throw;
+        }
+    }
+
+    /// <summary>Takes the folder's lock unless taken; gives false when another copy of the game holds it.</summary>
+    private bool TakeFolder()
+    {
+        lock (_lockGate)
+        {
+            if (_folderLock is not null || _usedElsewhere)
+            {
+                return !_usedElsewhere;
+            }
+
+            try
+            {
+                _folderLock = FolderLock.TryTake(Folder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Without the lock each save is still whole; only a second copy could overwrite this one's.
+                return true;
+            }
+
+            if (_folderLock is null)
+            {
+                _usedElsewhere = true;
+                _log.Warning(
+                    $"Another copy of the game is using the settings folder \"{Folder}\"; this copy keeps its "
+                    + "settings in memory only and saves nothing.");
+                return false;
+            }
+        }
+
+        RemoveLeftoverTemporaries();
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a new temporary file: created here and now, so nothing already there (a link, another save's
+    /// file) is ever written through.
+    /// </summary>
+    private (FileStream Stream, string Path) CreateTemporary()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var path = _temporaryPath();
+            try
+            {
+                return (new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0), path);
+            }
+            catch (IOException) when (attempt < MaxTemporaryAttempts)
+            {
+                // Someone else's file has that name; another name will do.
+            }
+        }
+    }
+
+    /// <summary>What saves killed halfway left behind; only the holder of the folder removes them.</summary>
+    private void RemoveLeftoverTemporaries()
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(Folder, Path.GetFileName(FilePath) + ".*.tmp"))
+            {
+                TryDelete(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // They are only in the way of nothing.
         }
     }
 
@@ -111,7 +228,7 @@ public sealed class SettingsFile : ISettingsStorage
 
         try
         {
-            using var stream = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            using var stream = RegularFile.OpenRead(FilePath);
             if (stream.Length > MaxFileBytes)
             {
                 return $"it is {stream.Length} bytes, more than the {MaxFileBytes / (1024 * 1024)} MB a settings file may have";
@@ -179,15 +296,15 @@ public sealed class SettingsFile : ISettingsStorage
         throw new IOException($"every name from \"{first}\" to \"{first}-{MaxAsideAttempts}\" is taken");
     }
 
-    private void TryDeleteTemporary()
+    private static void TryDelete(string path)
     {
         try
         {
-            File.Delete(_temporaryPath);
+            File.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The next save overwrites it anyway.
+            // The holder of the folder removes it at its next start.
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.Tests.SettingsWriter;
@@ -12,8 +11,6 @@ namespace Glamoria.Platform.Tests.Settings;
 /// </summary>
 public sealed class SettingsFileKillTests(ITestOutputHelper output) : IDisposable
 {
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(20);
-
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -32,14 +29,13 @@ public sealed class SettingsFileKillTests(ITestOutputHelper output) : IDisposabl
         var interrupted = 0;
         for (var kill = 0; kill < kills; kill++)
         {
-            using (var writer = StartWriter())
+            using (var writer = new SettingsWriterProcess(_folder.Path, line => output.WriteLine($"writer: {line}")))
             {
                 Thread.Sleep(random.Next(0, 40));
                 writer.Kill();
-                writer.WaitForExit();
             }
 
-            if (File.Exists(_folder.File(SettingsFile.FileName + ".tmp")))
+            if (Directory.EnumerateFiles(_folder.Path, SettingsFile.FileName + ".*.tmp").Any())
             {
                 interrupted++;
             }
@@ -53,42 +49,12 @@ public sealed class SettingsFileKillTests(ITestOutputHelper output) : IDisposabl
         Assert.True(lastGeneration > 0, "the writer never got a save done");
     }
 
-    private Process StartWriter()
-    {
-        var writerDll = Path.Combine(AppContext.BaseDirectory, "Glamoria.Platform.Tests.SettingsWriter.dll");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            ArgumentList = { writerDll, _folder.Path },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data is not null)
-            {
-                output.WriteLine($"writer: {e.Data}");
-            }
-        };
-        process.BeginErrorReadLine();
-
-        // Once it says ready it has loaded the file and is saving round after round.
-        var ready = process.StandardOutput.ReadLineAsync();
-        if (!ready.Wait(StartTimeout) || ready.Result != "ready")
-        {
-            process.Kill();
-            Assert.Fail($"the writer did not start: {(ready.IsCompleted ? ready.Result : "no answer")}");
-        }
-
-        return process;
-    }
-
     /// <summary>Loads the folder as the game would and gives the one generation all its values belong to.</summary>
     private int LoadAndCheck()
     {
         var log = new GameLog();
-        var values = new StoredSettings(new SettingsFile(_folder.Path, log), log).Snapshot();
+        using var file = new SettingsFile(_folder.Path, log);
+        var values = file.Load();
         Assert.Empty(log.Warnings);
         Assert.DoesNotContain(_folder.Names(), name => name.Contains(".broken-", StringComparison.Ordinal));
         if (values.Count == 0)

@@ -246,11 +246,13 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void A_failed_save_keeps_the_old_file_and_the_values_and_succeeds_when_tried_again()
     {
-        var settings = Open();
+        // The temporary file cannot be made while a folder has its name.
+        var blocked = _folder.File("blocked.tmp");
+        var names = new Queue<string>([_folder.File("first.tmp"), blocked, blocked, blocked, _folder.File("last.tmp")]);
+        var settings = new StoredSettings(new SettingsFile(_folder.Path, SettingsFile.FileName, _log, null, names.Dequeue), _log);
         settings.SetInt("k", 1);
         settings.Save();
-        // The temporary file cannot be made while a folder has its name.
-        Directory.CreateDirectory(SettingsPath + ".tmp");
+        Directory.CreateDirectory(blocked);
 
         settings.SetInt("k", 2);
         settings.SaveIfDue(0);
@@ -260,11 +262,56 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(2, settings.GetInt("k"));
         Assert.Equal(1, Open().GetInt("k"));
 
-        Directory.Delete(SettingsPath + ".tmp");
+        Directory.Delete(blocked);
         settings.SaveIfDue(StoredSettings.SaveDelaySeconds + StoredSettings.RetryDelaySeconds);
 
         Assert.Equal(2, Open().GetInt("k"));
         Assert.False(settings.HasUnsavedChanges);
         Assert.Equal([SettingsFile.FileName], _folder.Names());
+    }
+
+    [Fact]
+    public void A_link_where_the_temporary_file_goes_is_never_followed()
+    {
+        var victim = _folder.File("victim.txt");
+        File.WriteAllText(victim, "keep me");
+        var link = _folder.File("planted.tmp");
+        File.CreateSymbolicLink(link, victim);
+        var names = new Queue<string>([link, _folder.File("fresh.tmp")]);
+        var settings = new StoredSettings(new SettingsFile(_folder.Path, SettingsFile.FileName, _log, null, names.Dequeue), _log);
+
+        settings.SetInt("k", 1);
+        settings.Save();
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Equal(victim, new FileInfo(link).LinkTarget);
+        Assert.Equal(1, Open().GetInt("k"));
+        Assert.Empty(_log.Warnings);
+    }
+
+    [Fact]
+    public async Task A_fifo_in_the_place_of_the_file_is_moved_aside_without_waiting_for_a_writer()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", SettingsPath))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        var settings = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Empty(settings.Snapshot());
+        Assert.Contains("not a regular file", Assert.Single(_log.Warnings).Message, StringComparison.Ordinal);
+        Assert.Equal([Aside], _folder.Names());
+    }
+
+    [Fact]
+    public void Leftovers_of_saves_killed_halfway_are_removed_by_the_next_start()
+    {
+        File.WriteAllText(_folder.File(SettingsFile.FileName + ".4242-0badf00d.tmp"), "{\"version\":1,");
+
+        Open();
+
+        Assert.Empty(_folder.Names());
+        Assert.Empty(_log.Warnings);
     }
 }
