@@ -39,18 +39,20 @@ public class HeadlessRunTests
         Assert.Contains("rendertest", error, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_polite_kill_ends_the_game_as_closing_it_does_with_the_settings_saved()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_polite_kill_or_a_closed_terminal_ends_the_game_as_closing_it_does_with_the_settings_saved(string signal)
     {
         using var folder = new TempFolder();
         using var child = new GlamoriaChild(new Dictionary<string, string?>(), "--headless", "--settings-dir", folder.Path);
-        var file = new SettingsFile(folder.Path, new GameLog());
+        using var file = new SettingsFile(folder.Path, new GameLog());
         for (var i = 0; i < 300 && !File.Exists(file.FilePath); i++)
         {
             Thread.Sleep(50);
         }
 
-        child.Terminate();
+        child.Terminate(signal);
         var (code, _, error) = child.Wait(GlamoriaProcess.Limit);
 
         Assert.True(code == 0, $"exit code {code}: {error}");

@@ -41,6 +41,8 @@ internal sealed class GlamoriaChild : IDisposable
         _error = _process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Sends SIGKILL unless the game has ended already; gives whether it was still running.</summary>
     public bool Kill()
     {
@@ -54,10 +56,10 @@ internal sealed class GlamoriaChild : IDisposable
         return true;
     }
 
-    /// <summary>Sends SIGTERM, as a desktop does when the session ends.</summary>
-    public void Terminate()
+    /// <summary>Sends SIGTERM, as a desktop does when the session ends, or another signal by name (HUP).</summary>
+    public void Terminate(string signal = "TERM")
     {
-        using var kill = Process.Start("kill", ["-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        using var kill = Process.Start("kill", ["-" + signal, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         kill.WaitForExit();
     }
 

@@ -51,7 +51,7 @@ public class KilledWhileSavingTests
     /// <summary>Opens a padlock and removes a few keys in the stored file; gives the values now stored.</summary>
     private static Dictionary<string, object>? Stage(string folder, Random random, HashSet<string> opened)
     {
-        var file = new SettingsFile(folder, new GameLog());
+        using var file = new SettingsFile(folder, new GameLog());
         if (!File.Exists(file.FilePath))
         {
             return null;
@@ -87,7 +87,7 @@ public class KilledWhileSavingTests
     {
         Assert.Empty(Directory.GetFileSystemEntries(folder, SettingsFile.FileName + ".broken-*"));
         var log = new GameLog();
-        var file = new SettingsFile(folder, log);
+        using var file = new SettingsFile(folder, log);
         if (!File.Exists(file.FilePath))
         {
             Assert.Null(before);
