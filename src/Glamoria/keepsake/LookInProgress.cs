@@ -99,8 +99,9 @@ internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields
 
             return new LookInProgress(fields, copy, target, panel, Text(node, "top"));
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
+            // A key written twice only shows when the object is first read, as an ArgumentException.
             problem = e.Message;
             return null;
         }

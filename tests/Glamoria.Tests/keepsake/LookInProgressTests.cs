@@ -98,6 +98,8 @@ public sealed class LookInProgressTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"panel\":\"DressUp\",\"copyMode\":false,\"target\":\"\",\"look\":{\"skinNumber\":\"0\"}}")]
     [InlineData("{\"panel\":\"RateUS\",\"copyMode\":false,\"target\":\"\",\"look\":{}}")]
+    [InlineData("{\"panel\":\"GamePlay\",\"panel\":\"DressUp\",\"copyMode\":false,\"target\":\"\",\"look\":{}}")]
+    [InlineData("{\"panel\":\"GamePlay\",\"copyMode\":false,\"target\":\"\",\"look\":{\"skinNumber\":\"1\",\"skinNumber\":\"2\"}}")]
     public void A_stored_look_that_cannot_be_read_is_dropped_with_a_warning(string stored)
     {
         var settings = new MemorySettings();
