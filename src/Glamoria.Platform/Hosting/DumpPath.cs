@@ -61,6 +61,13 @@ public static class DumpPath
         return true;
     }
 
+    /// <summary>Whether <paramref name="path"/> is written as a path; when not, <paramref name="problem"/> says why.</summary>
+    public static bool IsWellFormed(string path, out string problem)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        return TrySplit(path, out _, out problem);
+    }
+
     /// <summary>
     /// A dump value as the text an expectation compares: a text as itself, numbers and flags as written in
     /// JSON, null as "null", objects and lists as compact JSON.

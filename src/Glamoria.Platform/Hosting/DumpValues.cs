@@ -22,7 +22,8 @@ public static class DumpValues
     }
 
     /// <summary>
-    /// A value as JSON: null, texts, flags and numbers as they are, enums by name, vectors as arrays,
+    /// A value as JSON: null, texts, flags and numbers as they are (a number JSON cannot hold, NaN or an
+    /// infinity, as the text "NaN", "Infinity" or "-Infinity"), enums by name, vectors as arrays,
     /// dictionaries with text keys as objects, other sequences as arrays, anything else by its text.
     /// </summary>
     public static JsonNode? From(object? value) => value switch
@@ -33,18 +34,24 @@ public static class DumpValues
         bool flag => JsonValue.Create(flag),
         int number => JsonValue.Create(number),
         long number => JsonValue.Create(number),
-        float number => JsonValue.Create(number),
-        double number => JsonValue.Create(number),
+        float number => Number(number),
+        double number => Number(number),
         decimal number => JsonValue.Create(number),
         byte or sbyte or short or ushort or uint or ulong =>
             JsonValue.Create(Convert.ToDecimal(value, CultureInfo.InvariantCulture)),
         Enum choice => JsonValue.Create(choice.ToString()),
-        Vector2 v => new JsonArray(v.X, v.Y),
-        Vector3 v => new JsonArray(v.X, v.Y, v.Z),
+        Vector2 v => new JsonArray(Number(v.X), Number(v.Y)),
+        Vector3 v => new JsonArray(Number(v.X), Number(v.Y), Number(v.Z)),
         IDictionary dictionary => FromDictionary(dictionary),
         IEnumerable sequence => new JsonArray([.. sequence.Cast<object?>().Select(From)]),
         _ => JsonValue.Create(Convert.ToString(value, CultureInfo.InvariantCulture)),
     };
+
+    private static JsonValue Number(float number) =>
+        float.IsFinite(number) ? JsonValue.Create(number) : JsonValue.Create(number.ToString(CultureInfo.InvariantCulture));
+
+    private static JsonValue Number(double number) =>
+        double.IsFinite(number) ? JsonValue.Create(number) : JsonValue.Create(number.ToString(CultureInfo.InvariantCulture));
 
     private static JsonObject FromDictionary(IDictionary dictionary)
     {

@@ -120,6 +120,11 @@ internal static class ScriptParser
             throw new FormatException("'expect' needs a path before '==' and a value after it.");
         }
 
+        if (!DumpPath.IsWellFormed(path, out var problem))
+        {
+            throw new FormatException($"{problem}.");
+        }
+
         if (value.StartsWith('"'))
         {
             value = Quoted(value);

@@ -132,6 +132,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("expect log \"a\" b", "unexpected text after the closing quote")]
     [InlineData("click Menu//Play", "'Menu//Play' has an empty name between slashes.")]
     [InlineData("dump", "'dump' needs a file name.")]
+    [InlineData("expect look.\"open == 1", "the path 'look.\"open' has an unclosed quote.")]
+    [InlineData("expect look..name == 1", "the path 'look..name' has an empty key.")]
     public void Malformed_steps_are_reported_with_their_line(string line, string message)
     {
         var result = Run($"wait 0\n{line}");
