@@ -1,4 +1,5 @@
 using Glamoria.Platform;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Logging;
@@ -13,6 +14,9 @@ namespace Glamoria.Desktop.Startup;
 /// </summary>
 internal static class ReplayRun
 {
+    /// <summary>A replay file larger than this is not read: random play writes a few kilobytes.</summary>
+    public const long MaxReplayBytes = 16 * 1024 * 1024;
+
     /// <summary>0 when every rule held, 1 when one broke, 2 when the file cannot be read.</summary>
     public static int Run(string path, int? seedOption, GameLog log, TextWriter output)
     {
@@ -20,7 +24,7 @@ internal static class ReplayRun
         IReadOnlyList<PlayEvent> events;
         try
         {
-            (fileSeed, events) = ReplayFile.Parse(File.ReadAllText(path));
+            (fileSeed, events) = ReplayFile.Parse(RegularFile.ReadAllText(path, MaxReplayBytes));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
         {

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Glamoria.Platform.Files;
 
 namespace Glamoria.Platform.Hosting;
 
@@ -23,6 +24,9 @@ public sealed class ScriptRunner
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>A script file larger than this is not read: scripts are typed or generated, never this long.</summary>
+    public const long MaxScriptBytes = 16 * 1024 * 1024;
+
     private readonly IScriptHost _host;
     private readonly TextWriter _output;
 
@@ -45,7 +49,7 @@ public sealed class ScriptRunner
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = RegularFile.ReadAllText(path, MaxScriptBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

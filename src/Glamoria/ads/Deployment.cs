@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Logging;
 
 namespace Glamoria.Ads;
@@ -12,6 +13,9 @@ namespace Glamoria.Ads;
 public sealed record Deployment
 {
     public const string FileName = "deployment.json";
+
+    /// <summary>A file larger than this is not read: the real one holds a few addresses.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
 
     private static readonly EngineLocal<Deployment?> current = new();
 
@@ -52,7 +56,10 @@ public sealed record Deployment
     /// <summary>Whether the store page, the developer page, the feedback mail and the privacy policy wait for a grown-up's answer.</summary>
     public bool ParentalGate { get; init; } = true;
 
-    /// <summary>Reads the file; none there gives the defaults without a word.</summary>
+    /// <summary>
+    /// Reads the file; none there gives the defaults without a word, one that is too large or no regular
+    /// file (a FIFO would hold the start forever) the defaults with a warning.
+    /// </summary>
     public static Deployment Load(string path, GameLog log)
     {
         ArgumentNullException.ThrowIfNull(log);
@@ -64,7 +71,7 @@ public sealed record Deployment
                 return Defaults;
             }
 
-            text = File.ReadAllText(path);
+            text = RegularFile.ReadAllText(path, MaxFileBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

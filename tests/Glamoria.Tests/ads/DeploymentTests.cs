@@ -64,8 +64,46 @@ public sealed class DeploymentTests
     [InlineData("a@example.com#x", false)]
     [InlineData("a%40@example.com", false)]
     [InlineData("a@example.com\n", false)]
+    [InlineData("a@example.com,b@example.com", false)]
+    [InlineData("a@example.com;b@example.com", false)]
+    [InlineData("Mia <a@example.com>", false)]
+    [InlineData("a@exam\u200Bple.com", false)]
+    [InlineData("a@example.com\u202E", false)]
     public void The_feedback_address_goes_into_mailto_unescaped_so_it_is_checked(string address, bool good) =>
         Assert.Equal(good, DeploymentReader.IsMailAddress(address));
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("too large")]
+    public async Task A_file_that_is_no_regular_file_or_too_large_warns_and_gives_the_defaults_at_once(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, Deployment.FileName);
+            if (kind == "fifo")
+            {
+                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
+                mkfifo.WaitForExit();
+            }
+            else
+            {
+                // A gigabyte that takes no room on the disk.
+                using var file = File.Create(path);
+                file.SetLength(1L << 30);
+            }
+
+            var log = new GameLog();
+            var deployment = await Task.Run(() => Deployment.Load(path, log)).WaitAsync(TimeSpan.FromSeconds(20));
+
+            Assert.Same(Deployment.Defaults, deployment);
+            Assert.Contains("could not be read", Assert.Single(log.Warnings).Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     [Fact]
     public void The_file_beside_the_executable_is_read()
