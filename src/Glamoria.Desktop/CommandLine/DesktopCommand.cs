@@ -1,6 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
+using Glamoria.Platform.Ads;
 using Microsoft.Extensions.Logging;
+using GameLog = Glamoria.Platform.Logging.GameLog;
 
 namespace Glamoria.Desktop.CommandLine;
 
@@ -57,10 +60,11 @@ internal static class DesktopCommand
             Description = "Drive the game with the steps in FILE (wait, click, drag, key, screenshot, dump, expect).",
             HelpName = "FILE",
         };
+        NotBlank(script);
         script.Validators.Add(r =>
         {
             var path = r.GetValueOrDefault<string?>();
-            if (path is not null && !File.Exists(path))
+            if (!string.IsNullOrWhiteSpace(path) && !File.Exists(path))
             {
                 r.AddError($"The script file '{path}' does not exist.");
             }
@@ -70,10 +74,11 @@ internal static class DesktopCommand
             Description = "Play the events of a random-play replay FILE headless (a new player, nothing stored) and check the rules after each; exit 1 when one breaks.",
             HelpName = "FILE",
         };
+        NotBlank(replay);
         replay.Validators.Add(r =>
         {
             var path = r.GetValueOrDefault<string?>();
-            if (path is not null && !File.Exists(path))
+            if (!string.IsNullOrWhiteSpace(path) && !File.Exists(path))
             {
                 r.AddError($"The replay file '{path}' does not exist.");
             }
@@ -82,12 +87,14 @@ internal static class DesktopCommand
         {
             Description = "Fix the game's random numbers with seed N, so a run repeats exactly.",
             HelpName = "N",
+            CustomParser = r => WholeNumber(r, "a seed"),
         };
         var settingsDir = new Option<string?>("--settings-dir")
         {
             Description = "Keep stored settings, logs and screenshots in DIR instead of the user's data folder.",
             HelpName = "DIR",
         };
+        NotBlank(settingsDir);
         var size = new Option<WindowSize>("--size")
         {
             Description = "The window's inner size in pixels (default 1280x720); the game is scaled to fit with letterboxing.",
@@ -141,24 +148,33 @@ internal static class DesktopCommand
             Description = "Write a labelled contact sheet of the pictures of each asset folder into DIR, and exit.",
             HelpName = "DIR",
         };
+        NotBlank(artSheet);
         var benchFrames = new Option<int?>("--bench-frames")
         {
             Description = "Measure N frames of what is on screen and print the frame times in milliseconds, then exit.",
             HelpName = "N",
-        };
-        benchFrames.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int?>() is <= 0)
+            CustomParser = r =>
             {
-                r.AddError("--bench-frames needs a number of frames above 0.");
-            }
-        });
+                var frames = WholeNumber(r, "a number of frames");
+                return frames <= 0 ? Refused(r, "--bench-frames needs a number of frames above 0.") : frames;
+            },
+        };
 
         var adsFail = new Option<string?>("--ads-fail")
         {
             Description = "Make advertisement loads fail with \"no fill\": all, a count of the next loads, or the kinds banner, interstitial, video (comma separated).",
             HelpName = "WHICH",
         };
+        adsFail.Validators.Add(r =>
+        {
+            // The same reading the game does, so what it would only warn about is refused here.
+            var log = new GameLog();
+            AdFailurePlan.Parse(r.GetValueOrDefault<string?>(), log);
+            if (log.Warnings.Count > 0)
+            {
+                r.AddError(log.Warnings[0].Message);
+            }
+        });
 
         var root = new RootCommand("Glamoria: style hair, do make-up and pick dresses.")
         {
@@ -166,7 +182,7 @@ internal static class DesktopCommand
         };
         root.Validators.Add(r =>
         {
-            if (r.GetValue(headless) && r.GetValue(benchFrames) is not null)
+            if (r.GetValue(headless) && r.GetResult(benchFrames) is not null)
             {
                 r.AddError("--bench-frames measures the window and cannot be combined with --headless.");
             }
@@ -193,5 +209,34 @@ internal static class DesktopCommand
             AdsFail = r.GetValue(adsFail),
         }));
         return root;
+    }
+
+    /// <summary>A blank name would quietly mean the current folder or the user's own: it is refused.</summary>
+    private static void NotBlank(Option<string?> option) =>
+        option.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } value && string.IsNullOrWhiteSpace(value))
+            {
+                r.AddError($"{option.Name} needs a name; '{value}' is blank.");
+            }
+        });
+
+    private static int? Refused(ArgumentResult r, string error)
+    {
+        r.AddError(error);
+        return null;
+    }
+
+    /// <summary>Reads an int option without the parser's own message, which names a .NET type.</summary>
+    private static int? WholeNumber(ArgumentResult r, string what)
+    {
+        var text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        {
+            return value;
+        }
+
+        r.AddError($"'{text}' is not {what}: give a whole number, for example 42.");
+        return null;
     }
 }

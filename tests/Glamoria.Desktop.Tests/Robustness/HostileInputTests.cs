@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Glamoria.Desktop.Tests.Hosting;
+using Glamoria.Platform.Settings;
+
+namespace Glamoria.Desktop.Tests.Robustness;
+
+/// <summary>
+/// The real executable given what an unlucky user or an attacker would give it: blank or unreadable names,
+/// files without end, values JSON cannot hold. Each is one clear line and exit code 2, or a normal run.
+/// </summary>
+public class HostileInputTests
+{
+    [Theory]
+    [InlineData("--settings-dir| ", "--settings-dir needs a name; ' ' is blank.")]
+    [InlineData("--settings-dir|", "--settings-dir needs a name; '' is blank.")]
+    [InlineData("--art-sheet|", "--art-sheet needs a name; '' is blank.")]
+    [InlineData("--seed|abc", "'abc' is not a seed: give a whole number")]
+    [InlineData("--bench-frames|many", "'many' is not a number of frames")]
+    [InlineData("--ads-fail|bogus", "Ad failure 'bogus' is not understood")]
+    public void A_bad_option_is_one_clear_line_and_exit_2(string option, string message)
+    {
+        var (code, output, error) = GlamoriaProcess.Run(null, [.. option.Split('|')]);
+
+        Assert.True(code == 2, $"exit code {code}: {output}{error}");
+        Assert.StartsWith($"glamoria: {message}", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("System.", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--script", "huge")]
+    [InlineData("--script", "fifo")]
+    [InlineData("--replay", "huge")]
+    [InlineData("--replay", "fifo")]
+    public void A_script_or_replay_without_end_is_refused_in_one_line(string option, string kind)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("input.txt");
+        if (kind == "fifo")
+        {
+            using var mkfifo = Process.Start("mkfifo", path);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            // A gigabyte that takes no room on the disk.
+            using var file = File.Create(path);
+            file.SetLength(1L << 30);
+        }
+
+        var (code, output, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, option, path);
+
+        Assert.True(code == 2, $"exit code {code}: {output}{error}");
+        var line = Assert.Single(output.Split('\n'), l => l.Contains(path, StringComparison.Ordinal));
+        Assert.Contains(kind == "fifo" ? "not a regular file" : "more than the 16 MB", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Stored_floats_json_cannot_hold_are_dumped_as_text()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            folder.File(SettingsFile.FileName),
+            """{"version":1,"values":{"nan":{"float":"NaN"},"huge":{"float":1e400},"low":{"float":"-Infinity"}}}""");
+        var dumpFile = folder.File("state.json");
+        var script = folder.Script("wait 1", $"dump {dumpFile}", "expect settings.nan == NaN", "expect settings.huge == Infinity");
+
+        var (code, output, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", script);
+
+        Assert.True(code == 0, $"exit code {code}: {output}{error}");
+        using var dump = JsonDocument.Parse(File.ReadAllText(dumpFile));
+        Assert.Equal("-Infinity", dump.RootElement.GetProperty("settings").GetProperty("low").GetString());
+    }
+}
