@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Glamoria.Platform.Logging;
 
@@ -13,7 +14,7 @@ internal sealed class DeploymentReader(JsonElement root, GameLog log)
         Text(key, fallback, IsWebAddress, "an http or https address");
 
     public string MailAddress(string key, string fallback) =>
-        Text(key, fallback, IsMailAddress, "a mail address (one \"@\", no \"?\", \"&\", \"#\", \"%\", blanks or controls)");
+        Text(key, fallback, IsMailAddress, "a mail address (one \"@\", one address, no \"?\", \"&\", \"#\", \"%\", blanks, controls or invisible marks)");
 
     public bool Flag(string key, bool fallback)
     {
@@ -32,7 +33,8 @@ internal sealed class DeploymentReader(JsonElement root, GameLog log)
     }
 
     /// <summary>
-    /// The address goes into "mailto:" unescaped, so anything that would end it or start its query is refused.
+    /// The address goes into "mailto:" unescaped, so anything that would end it, start its query or add a
+    /// second address (a comma, a semicolon, a name in angle brackets) is refused.
     /// </summary>
     public static bool IsMailAddress(string value)
     {
@@ -40,13 +42,17 @@ internal sealed class DeploymentReader(JsonElement root, GameLog log)
         return at > 0
             && at == value.LastIndexOf('@')
             && at < value.Length - 1
-            && !value.Any(c => c is '?' or '&' or '#' or '%' || char.IsWhiteSpace(c) || char.IsControl(c));
+            && !value.Any(c => c is '?' or '&' or '#' or '%' or ',' or ';' or '<' or '>' or '"' or '(' or ')' or '[' or ']' or '\\' or ':'
+                || char.IsWhiteSpace(c) || char.IsControl(c) || IsInvisible(c));
     }
 
     public static bool IsWebAddress(string value) =>
         Uri.TryCreate(value, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-        && !value.Any(c => char.IsWhiteSpace(c) || char.IsControl(c));
+        && !value.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || IsInvisible(c));
+
+    // Direction marks and zero-width characters make an address read as another one.
+    private static bool IsInvisible(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.Format;
 
     private string Text(string key, string fallback, Func<string, bool> isGood, string what)
     {

@@ -13,6 +13,9 @@ public sealed class UrlPolicyTests
     [InlineData("example.com", false)]
     [InlineData("https://example.com/\nrm -rf", false)]
     [InlineData("", false)]
+    [InlineData("https://example.com/\u202Egnp.exe", false)]
+    [InlineData("https://exa\u200Bmple.com", false)]
+    [InlineData("mailto:feedback@example.com\u2066", false)]
     public void Only_absolute_http_https_and_mailto_addresses_are_opened(string url, bool allowed)
     {
         Assert.Equal(allowed, UrlPolicy.IsAllowed(url));
