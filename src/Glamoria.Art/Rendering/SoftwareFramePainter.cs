@@ -1,4 +1,5 @@
 using Glamoria.Platform.Assets;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Rendering;
 using SkiaSharp;
 
@@ -10,6 +11,12 @@ namespace Glamoria.Art.Rendering;
 /// </summary>
 public sealed class SoftwareFramePainter : IFramePainter, IDisposable
 {
+    /// <summary>
+    /// A picture with more pixels than this is not read: decoding it would take gigabytes (a 30,000 pixel
+    /// square takes 3.6 GB), and no photo of the game comes near it.
+    /// </summary>
+    public const long MaxPixels = 4096 * 4096;
+
     // The painter keeps images of the pictures it has drawn; one frame is painted at a time.
     private readonly DrawListPainter _painter = new();
     private readonly Lock _painting = new();
@@ -43,8 +50,16 @@ public sealed class SoftwareFramePainter : IFramePainter, IDisposable
     public Picture ReadPng(string path, int maxSide)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxSide);
-        using var stream = File.OpenRead(path);
-        using var decoded = SKBitmap.Decode(stream)
+        using var stream = RegularFile.OpenRead(path);
+        using var codec = SKCodec.Create(stream)
+            ?? throw new InvalidDataException($"'{path}' is not a picture that can be read.");
+        var size = codec.Info;
+        if ((long)size.Width * size.Height > MaxPixels)
+        {
+            throw new InvalidDataException($"'{path}' is {size.Width}x{size.Height} pixels, more than the {MaxPixels} pixels a photo may have.");
+        }
+
+        using var decoded = SKBitmap.Decode(codec)
             ?? throw new InvalidDataException($"'{path}' is not a picture that can be read.");
         var fit = Math.Min(1f, maxSide / (float)Math.Max(decoded.Width, decoded.Height));
         var width = Math.Max(1, (int)MathF.Round(decoded.Width * fit));
@@ -78,8 +93,34 @@ public sealed class SoftwareFramePainter : IFramePainter, IDisposable
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100)
             ?? throw new IOException($"The picture for '{path}' could not be encoded.");
 
-        // A new file only: a photo never replaces another one.
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        data.SaveTo(file);
+        // Written beside it under a name of its own and moved into place whole, so a full disk leaves no
+        // half a picture; a new file only: a photo never replaces another one.
+        var temporary = Path.Combine(folder ?? "", $".{Path.GetFileName(path)}.{Environment.ProcessId}-{Random.Shared.Next():x8}.tmp");
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                data.SaveTo(file);
+            }
+
+            File.Move(temporary, path, overwrite: false);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Hidden and named .tmp: the album never lists it.
+        }
     }
 }

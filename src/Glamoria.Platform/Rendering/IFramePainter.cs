@@ -22,7 +22,8 @@ public interface IFramePainter
     /// <summary>
     /// Reads the PNG file at <paramref name="path"/>, scaled down to fit a square of <paramref name="maxSide"/>
     /// pixels (never up), its origin at its centre. Throws <see cref="IOException"/> or
-    /// <see cref="InvalidDataException"/> when the file cannot be read or is no picture.
+    /// <see cref="InvalidDataException"/> when the file cannot be read, is no regular file, is no picture or
+    /// has too many pixels to decode safely.
     /// </summary>
     Picture ReadPng(string path, int maxSide);
 }

@@ -69,9 +69,80 @@ public sealed class AlbumTests
         Assert.Equal(0, album.ThumbnailsShown);
     }
 
-    internal static void WaitForThumbnails(PhotoGame game, PhotoAlbum album)
+    [Fact]
+    public void A_picture_too_large_to_decode_is_skipped_with_a_warning_and_the_rest_still_load()
     {
-        for (var i = 0; i < 500 && album.ThumbnailsShown < album.Photos.Count; i++)
+        using var game = new PhotoGame();
+        game.OpenDressUp();
+        var photo = game.TakePhoto();
+        game.Press("HomeButton");
+        game.Host.RunFrames(2);
+        // Newer than the photo, so it is the first to load: 30,000 pixels square, 3.6 GB once decoded.
+        var huge = Path.Combine(game.Pictures, "glamoria-29991231-235959.png");
+        File.WriteAllBytes(huge, HugePng(30_000));
+
+        game.Game.Click("**/AlbumButton");
+        var album = game.Engine.FindComponent<PhotoAlbum>()!;
+        WaitForThumbnails(game, album, shown: 1);
+
+        Assert.Equal([huge, photo], album.Photos);
+        Assert.Equal(1, album.ThumbnailsShown);
+        Assert.Contains(game.Engine.Log.Warnings, w => w.Message.StartsWith($"PhotoAlbum: no thumbnail for '{huge}'", StringComparison.Ordinal)
+            && w.Message.Contains("30000x30000", StringComparison.Ordinal));
+    }
+
+    /// <summary>A PNG whose header says <paramref name="side"/> pixels square, with one row of pixels.</summary>
+    private static byte[] HugePng(int side)
+    {
+        using var png = new MemoryStream();
+        png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, side);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        header[8] = 8;
+        header[9] = 6;
+        Chunk(png, "IHDR", header);
+        using var rows = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(rows, System.IO.Compression.CompressionLevel.SmallestSize, leaveOpen: true))
+        {
+            zlib.Write(new byte[1 + (side * 4)]);
+        }
+
+        Chunk(png, "IDAT", rows.ToArray());
+        Chunk(png, "IEND", []);
+        return png.ToArray();
+    }
+
+    private static void Chunk(Stream png, string type, byte[] data)
+    {
+        var length = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+        png.Write(length);
+        byte[] typed = [.. System.Text.Encoding.ASCII.GetBytes(type), .. data];
+        png.Write(typed);
+        var crc = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32(typed));
+        png.Write(crc);
+    }
+
+    private static uint Crc32(byte[] bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+            }
+        }
+
+        return ~crc;
+    }
+
+    internal static void WaitForThumbnails(PhotoGame game, PhotoAlbum album, int? shown = null)
+    {
+        for (var i = 0; i < 500 && album.ThumbnailsShown < (shown ?? album.Photos.Count); i++)
         {
             Thread.Sleep(10);
             game.Host.RunFrame();
