@@ -151,33 +151,42 @@ public sealed class ObjectSelector
         }
 
         names.Reverse();
-        return MatchFrom(0, names, 0);
+        return MatchAll(names);
     }
 
-    private bool MatchFrom(int segment, List<string> names, int name)
+    // Which names the segments so far can have used up, segment after segment: time grows with the number
+    // of segments times the depth, however many "**" there are.
+    private bool MatchAll(List<string> names)
     {
-        if (segment == _segments.Length)
+        var count = names.Count + 1;
+        Span<bool> reached = count <= 128 ? stackalloc bool[count] : new bool[count];
+        Span<bool> next = count <= 128 ? stackalloc bool[count] : new bool[count];
+        reached[0] = true;
+        foreach (var pattern in _segments)
         {
-            return name == names.Count;
-        }
-
-        var pattern = _segments[segment];
-        if (pattern == "**")
-        {
-            for (var skip = name; skip <= names.Count; skip++)
+            next.Clear();
+            if (pattern == "**")
             {
-                if (MatchFrom(segment + 1, names, skip))
+                // Any number of names, none included: every count from the first one reached on.
+                var any = false;
+                for (var used = 0; used < count; used++)
                 {
-                    return true;
+                    any |= reached[used];
+                    next[used] = any;
+                }
+            }
+            else
+            {
+                for (var used = 0; used < names.Count; used++)
+                {
+                    next[used + 1] = reached[used] && (pattern == "*" || pattern == names[used]);
                 }
             }
 
-            return false;
+            next.CopyTo(reached);
         }
 
-        return name < names.Count
-            && (pattern == "*" || pattern == names[name])
-            && MatchFrom(segment + 1, names, name + 1);
+        return reached[names.Count];
     }
 
     private static bool CallsOperation(SceneObject obj, string operation, bool live)

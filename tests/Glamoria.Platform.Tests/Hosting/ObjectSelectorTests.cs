@@ -32,6 +32,26 @@ public sealed class ObjectSelectorTests : IDisposable
         Assert.Equal(expected, string.Join(' ', found));
     }
 
+    [Theory]
+    [InlineData(40, "Nowhere", false)]
+    [InlineData(40, "Level29", true)]
+    [InlineData(200, "Level29", true)]
+    public async Task Many_double_stars_over_a_deep_tree_match_without_trying_every_split(int stars, string last, bool found)
+    {
+        var node = _host.Engine.CreateObject("Level0");
+        for (var level = 1; level < 30; level++)
+        {
+            node = _host.Engine.CreateObject($"Level{level}", node);
+        }
+
+        var selector = ObjectSelector.Parse(string.Join('/', Enumerable.Repeat("**", stars)) + "/" + last);
+
+        // Trying every split of the path among the stars would not end in a lifetime.
+        var matched = await Task.Run(() => selector.Match(_host.Engine.ActiveObjects())).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(found ? [node] : [], matched);
+    }
+
     [Fact]
     public void A_switched_off_button_component_binds_nothing()
     {
