@@ -40,6 +40,12 @@ internal static class Launcher
         }
 
         var windowed = !options.Headless && options.ArtSheetDir is null;
+        if (windowed && !DisplayCheck.Available())
+        {
+            Console.Error.WriteLine($"glamoria: {DisplayCheck.Missing}");
+            return DesktopCommand.UsageError;
+        }
+
         RaylibLogLevel.Apply(options.LogLevel);
         if (windowed && !OpenWindow(options, log))
         {

@@ -29,6 +29,19 @@ public class HostileInputTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(":987")]
+    public void Without_a_display_the_window_is_not_tried_and_the_game_says_what_to_do(string? display)
+    {
+        using var folder = new TempFolder();
+
+        var (code, output, error) = GlamoriaProcess.Run(display, "--settings-dir", folder.Path);
+
+        Assert.True(code == 2, $"exit code {code}: {output}{error}");
+        Assert.Equal("glamoria: No display found; run under a desktop, under Xvfb, or with --headless", error.Trim());
+    }
+
+    [Theory]
     [InlineData("--script", "huge")]
     [InlineData("--script", "fifo")]
     [InlineData("--replay", "huge")]
