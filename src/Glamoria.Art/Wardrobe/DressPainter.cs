@@ -80,92 +80,74 @@ internal static class DressPainter
         canvas.DrawLine(460, 426, 454, 380, inner);
     }
 
-    private static SKPath Skirt(int cut)
+    private static SKPath Skirt(int cut) => cut switch
     {
-        var w = GirlFrame.WaistY;
+        0 => Hanging(Rounded(906), new Side(318, 660, 276, 800, 256, 880)),
+        1 => Hanging(Scalloped(6, 790, 764), new Side(300, 640, 264, 700, 250, 762)),
+        2 => Hanging(Rounded(912), new Side(312, 620, 310, 700, 318, 900)),
+        3 => Hanging(Rounded(950), new Side(310, 680, 270, 820, 260, 930)),
+        _ => Hanging(Rounded(816), new Side(250, 640, 250, 760, 320, 800)),
+    };
+
+    private static SKPath LongSkirt(int cut) => cut switch
+    {
+        0 => Hanging(Rounded(1196), new Side(260, 700, 170, 1000, 168, 1170)),
+        1 => Hanging(Rounded(1196), new Side(310, 700, 330, 900, 320, 960), new Side(290, 1040, 230, 1130, 220, 1176)),
+        2 => Hanging(Rounded(1186), new Side(320, 700, 290, 1000, 280, 1172)),
+        3 => Train(),
+        _ => Hanging(Scalloped(8, 1040, 1004), new Side(230, 680, 200, 900, 200, 1000)),
+    };
+
+    /// <summary>
+    /// A skirt hanging from the waist, the same on both sides: down the left through <paramref name="left"/>,
+    /// across the hem, and back up the left side's mirror image about the girl's middle.
+    /// </summary>
+    private static SKPath Hanging(Action<SKPath, SKPoint> hem, params Side[] left)
+    {
+        var waist = new SKPoint(340, GirlFrame.WaistY);
         var path = new SKPath();
-        switch (cut)
+        path.MoveTo(waist);
+        foreach (var side in left)
         {
-            case 0:
-                path.MoveTo(340, w);
-                path.CubicTo(318, 660, 276, 800, 256, 880);
-                path.QuadTo(400, 906, 544, 880);
-                path.CubicTo(524, 800, 482, 660, 460, w);
-                break;
-            case 1:
-                path.MoveTo(340, w);
-                path.CubicTo(300, 640, 264, 700, 250, 762);
-                for (var k = 0; k < 6; k++) path.QuadTo(275 + (k * 50), 790, 300 + (k * 50), 764);
-                path.CubicTo(536, 700, 500, 640, 460, w);
-                break;
-            case 2:
-                path.MoveTo(340, w);
-                path.CubicTo(312, 620, 310, 700, 318, 900);
-                path.QuadTo(400, 912, 482, 900);
-                path.CubicTo(490, 700, 488, 620, 460, w);
-                break;
-            case 3:
-                path.MoveTo(340, w);
-                path.CubicTo(310, 680, 270, 820, 260, 930);
-                path.QuadTo(400, 950, 540, 930);
-                path.CubicTo(530, 820, 490, 680, 460, w);
-                break;
-            default:
-                path.MoveTo(340, w);
-                path.CubicTo(250, 640, 250, 760, 320, 800);
-                path.QuadTo(400, 816, 480, 800);
-                path.CubicTo(550, 760, 550, 640, 460, w);
-                break;
+            path.CubicTo(side.C1, side.C2, side.End);
+        }
+
+        hem(path, left[^1].End);
+        for (var k = left.Length - 1; k >= 0; k--)
+        {
+            path.CubicTo(Mirror(left[k].C2), Mirror(left[k].C1), Mirror(k > 0 ? left[k - 1].End : waist));
         }
 
         path.Close();
         return path;
     }
 
-    private static SKPath LongSkirt(int cut)
+    /// <summary>A hem that curves down to <paramref name="lowest"/> between the two sides.</summary>
+    private static Action<SKPath, SKPoint> Rounded(float lowest) =>
+        (path, from) => path.QuadTo(400, lowest, Mirror(from).X, from.Y);
+
+    /// <summary>A hem of <paramref name="count"/> scallops, 50 wide, dipping to <paramref name="dip"/> and rising to <paramref name="rise"/>.</summary>
+    private static Action<SKPath, SKPoint> Scalloped(int count, float dip, float rise) =>
+        (path, from) =>
+        {
+            for (var k = 0; k < count; k++) path.QuadTo(from.X + 25 + (k * 50), dip, from.X + 50 + (k * 50), rise);
+        };
+
+    /// <summary>The one skirt that is not the same on both sides: its hem trails to the right.</summary>
+    private static SKPath Train()
     {
         var w = GirlFrame.WaistY;
         var path = new SKPath();
-        switch (cut)
-        {
-            case 0:
-                path.MoveTo(340, w);
-                path.CubicTo(260, 700, 170, 1000, 168, 1170);
-                path.QuadTo(400, 1196, 632, 1170);
-                path.CubicTo(630, 1000, 540, 700, 460, w);
-                break;
-            case 1:
-                path.MoveTo(340, w);
-                path.CubicTo(310, 700, 330, 900, 320, 960);
-                path.CubicTo(290, 1040, 230, 1130, 220, 1176);
-                path.QuadTo(400, 1196, 580, 1176);
-                path.CubicTo(570, 1130, 510, 1040, 480, 960);
-                path.CubicTo(470, 900, 490, 700, 460, w);
-                break;
-            case 2:
-                path.MoveTo(340, w);
-                path.CubicTo(320, 700, 290, 1000, 280, 1172);
-                path.QuadTo(400, 1186, 520, 1172);
-                path.CubicTo(510, 1000, 480, 700, 460, w);
-                break;
-            case 3:
-                path.MoveTo(340, w);
-                path.CubicTo(300, 700, 250, 1000, 236, 1150);
-                path.LineTo(200, 1180);
-                path.QuadTo(420, 1198, 640, 1186);
-                path.CubicTo(560, 1000, 500, 700, 460, w);
-                break;
-            default:
-                path.MoveTo(340, w);
-                path.CubicTo(230, 680, 200, 900, 200, 1000);
-                for (var k = 0; k < 8; k++) path.QuadTo(225 + (k * 50), 1040, 250 + (k * 50), 1004);
-                path.CubicTo(600, 900, 570, 680, 460, w);
-                break;
-        }
-
+        path.MoveTo(340, w);
+        path.CubicTo(300, 700, 250, 1000, 236, 1150);
+        path.LineTo(200, 1180);
+        path.QuadTo(420, 1198, 640, 1186);
+        path.CubicTo(560, 1000, 500, 700, 460, w);
         path.Close();
         return path;
     }
+
+    private static SKPoint Mirror(SKPoint p) => new(800 - p.X, p.Y);
 
     private static void Folds(SKCanvas canvas, Design d, SKRect b)
     {
@@ -182,5 +164,14 @@ internal static class DressPainter
         using var ruffle = Ink.Stroke(Palette.Lighter(d.Second, 0.3f), 6);
         canvas.DrawArc(new SKRect(300, 660, 500, 700), 10, 160, false, ruffle);
         canvas.DrawArc(new SKRect(276, 770, 524, 820), 10, 160, false, ruffle);
+    }
+
+    /// <summary>One curve down a skirt's side: its two control points and where it ends.</summary>
+    private readonly record struct Side(SKPoint C1, SKPoint C2, SKPoint End)
+    {
+        public Side(float x1, float y1, float x2, float y2, float x, float y)
+            : this(new SKPoint(x1, y1), new SKPoint(x2, y2), new SKPoint(x, y))
+        {
+        }
     }
 }
