@@ -124,7 +124,7 @@ public sealed class DrawListPainter : IDisposable
 
     private static void PaintText(SKCanvas canvas, DrawList frame, TextCommand text)
     {
-        var face = Fonts.Bold;
+        var face = text.Bold ? Fonts.Bold : Fonts.Regular;
         if (face is null || string.IsNullOrEmpty(text.Text))
         {
             return;
@@ -146,9 +146,9 @@ public sealed class DrawListPainter : IDisposable
             _ => SKTextAlign.Center,
         };
         var lines = text.Text.Split('\n');
-        var lineHeight = text.Size * 1.2f;
+        var lineHeight = TextMeasure.LineHeight(text.Size);
         // Lines are centred vertically on the anchor, as the window draws them.
-        var baseline = (-(lines.Length - 1) * lineHeight / 2f) + (text.Size * 0.36f);
+        var baseline = TextMeasure.Baseline(lines.Length, text.Size);
         foreach (var line in lines)
         {
             if (text.Outline.A > 0f && text.OutlineWidth > 0f)

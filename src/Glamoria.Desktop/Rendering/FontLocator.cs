@@ -3,35 +3,55 @@ using Glamoria.Platform.Logging;
 
 namespace Glamoria.Desktop.Rendering;
 
-/// <summary>Finds the TrueType file of the game's typeface: through fontconfig, else the usual Debian path.</summary>
+/// <summary>Finds the TrueType files of the game's typeface: through fontconfig, else the usual Debian paths.</summary>
 internal static class FontLocator
 {
     public const string Family = "DejaVu Sans";
     public const string FallbackPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+    public const string BoldFallbackPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 
-    /// <summary>The font file, or null (with an error logged) when neither way finds one.</summary>
-    public static string? Find(GameLog log)
+    /// <summary>The regular font file, or null (with an error logged) when neither way finds one.</summary>
+    public static string? Find(GameLog log) => Find(log, bold: false);
+
+    /// <summary>
+    /// The font file of one weight, or null when neither way finds one: an error for the regular weight (no text
+    /// at all), a warning for the bold one (the regular face stands in).
+    /// </summary>
+    public static string? Find(GameLog log, bool bold)
     {
         ArgumentNullException.ThrowIfNull(log);
-        var found = AskFontconfig();
-        if (found is not null && File.Exists(found) && IsTrueType(found))
+        var pattern = bold ? Family + ":bold" : Family;
+        var fallback = bold ? BoldFallbackPath : FallbackPath;
+        var found = AskFontconfig(pattern);
+        // fontconfig answers with its nearest face; a bold ask answered with a regular file is no bold face.
+        var fits = found is not null && File.Exists(found) && IsTrueType(found)
+            && (!bold || Path.GetFileNameWithoutExtension(found).Contains("Bold", StringComparison.OrdinalIgnoreCase));
+        if (fits)
         {
             return found;
         }
 
-        if (File.Exists(FallbackPath))
+        if (File.Exists(fallback))
         {
-            return FallbackPath;
+            return fallback;
         }
 
-        log.Error($"No TrueType font found for '{Family}' (fontconfig gave '{found}', and {FallbackPath} is missing): text is not drawn.");
+        if (bold)
+        {
+            log.Warning($"No bold TrueType font found for '{Family}' (fontconfig gave '{found}', and {fallback} is missing): bold text is drawn regular.");
+        }
+        else
+        {
+            log.Error($"No TrueType font found for '{Family}' (fontconfig gave '{found}', and {fallback} is missing): text is not drawn.");
+        }
+
         return null;
     }
 
     private static bool IsTrueType(string path) =>
         path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
 
-    private static string? AskFontconfig()
+    private static string? AskFontconfig(string pattern)
     {
         try
         {
@@ -43,7 +63,7 @@ internal static class FontLocator
             };
             start.ArgumentList.Add("-f");
             start.ArgumentList.Add("%{file}");
-            start.ArgumentList.Add(Family);
+            start.ArgumentList.Add(pattern);
             using var process = Process.Start(start);
             if (process is null)
             {

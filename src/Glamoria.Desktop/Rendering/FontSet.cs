@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace Glamoria.Desktop.Rendering;
 
 /// <summary>
-/// One typeface rasterised at a few sizes, each made the first time it is needed. Text is drawn from the
+/// The game's typeface in its regular and bold weights, each rasterised at a few sizes, made the first time
+/// it is needed (a weight without a file of its own uses the other one). Text is drawn from the
 /// smallest size at least as large as its size in window pixels, so it is only ever scaled down a little
 /// and stays crisp. The glyphs go into the pictures' atlases, premultiplied like them, so a label drawn
 /// between two sprites does not break the batch.
@@ -14,21 +15,23 @@ internal sealed class FontSet : IDisposable
     private static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128, 192];
     private static readonly int[] Codepoints = MakeCodepoints();
 
-    private readonly string? _path;
+    private readonly string? _regular;
+    private readonly string? _bold;
     private readonly PictureTextures _textures;
-    private readonly Font?[] _fonts = new Font?[Sizes.Length];
+    private readonly Font?[] _fonts = new Font?[Sizes.Length * 2];
 
-    public FontSet(string? path, PictureTextures textures)
+    public FontSet(string? regular, string? bold, PictureTextures textures)
     {
-        _path = path;
+        _regular = regular ?? bold;
+        _bold = bold ?? regular;
         _textures = textures;
     }
 
     /// <summary>Whether text can be drawn at all (a font file was found).</summary>
-    public bool IsAvailable => _path is not null;
+    public bool IsAvailable => _regular is not null;
 
-    /// <summary>The font for text that covers <paramref name="pixelSize"/> window pixels.</summary>
-    public Font For(float pixelSize)
+    /// <summary>The font for text that covers <paramref name="pixelSize"/> window pixels, in the weight asked for.</summary>
+    public Font For(float pixelSize, bool bold)
     {
         var index = Sizes.Length - 1;
         for (var i = 0; i < Sizes.Length; i++)
@@ -40,7 +43,8 @@ internal sealed class FontSet : IDisposable
             }
         }
 
-        return _fonts[index] ??= Load(Sizes[index]);
+        var slot = bold ? index + Sizes.Length : index;
+        return _fonts[slot] ??= Load(bold ? _bold! : _regular!, Sizes[index]);
     }
 
     public void Dispose()
@@ -61,9 +65,9 @@ internal sealed class FontSet : IDisposable
         }
     }
 
-    private unsafe Font Load(int size)
+    private unsafe Font Load(string path, int size)
     {
-        var font = Raylib.LoadFontEx(_path!, size, Codepoints, Codepoints.Length);
+        var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
         var image = Raylib.LoadImageFromTexture(font.Texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();

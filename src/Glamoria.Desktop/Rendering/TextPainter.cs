@@ -48,7 +48,7 @@ internal sealed class TextPainter
             return;
         }
 
-        var font = _fonts.For(text.Size * windowScale);
+        var font = _fonts.For(text.Size * windowScale, text.Bold);
         var lineHeight = text.Size * LineSpacing;
         var lineCount = 1;
         foreach (var c in text.Text)

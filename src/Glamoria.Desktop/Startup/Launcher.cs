@@ -130,7 +130,7 @@ internal static class Launcher
         }
 
         var textures = new PictureTextures();
-        using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), textures));
+        using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), FontLocator.Find(engine.Log, bold: true), textures));
         var host = new WindowHost(engine, renderer);
         host.FrameShown += new StartupClock(engine).FrameShown;
         try

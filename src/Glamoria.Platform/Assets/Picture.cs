@@ -11,6 +11,7 @@ namespace Glamoria.Platform.Assets;
 public sealed class Picture
 {
     private bool? _opaque;
+    private PixelBounds? _visible;
 
     public Picture(int width, int height, byte[] pixels, Vector2 origin)
     {
@@ -41,12 +42,40 @@ public sealed class Picture
     /// <summary>Whether every pixel is fully opaque; worked out the first time it is asked.</summary>
     public bool IsOpaque => _opaque ??= AllOpaque(Pixels);
 
+    /// <summary>
+    /// The smallest rectangle holding every pixel that shows (alpha above a faint haze), worked out the first
+    /// time it is asked; empty when nothing shows. Lets a small item fill its cell as a large one does.
+    /// </summary>
+    public PixelBounds VisibleBounds => _visible ??= FindVisible(Width, Height, Pixels);
+
     /// <summary>The origin as a fraction of the picture's size (0,0 top-left, 1,1 bottom-right).</summary>
     public Vector2 Pivot => new(Origin.X / Width, Origin.Y / Height);
 
     /// <summary>A picture whose origin is its centre.</summary>
     public static Picture Centered(int width, int height, byte[] pixels) =>
         new(width, height, pixels, new Vector2(width / 2f, height / 2f));
+
+    private static PixelBounds FindVisible(int width, int height, byte[] pixels)
+    {
+        const byte Haze = 8;
+        int left = width, top = height, right = 0, bottom = 0;
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width * 4;
+            for (var x = 0; x < width; x++)
+            {
+                if (pixels[row + (x * 4) + 3] > Haze)
+                {
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x + 1);
+                    top = Math.Min(top, y);
+                    bottom = y + 1;
+                }
+            }
+        }
+
+        return right > left ? new PixelBounds(left, top, right, bottom) : default;
+    }
 
     private static bool AllOpaque(byte[] pixels)
     {

@@ -20,6 +20,8 @@ public sealed class DrawListBuilder
     private readonly List<Entry> _entries = new(256);
     private readonly List<Visit> _stack = new(64);
     private readonly HashSet<Component> _reported = [];
+    private readonly List<IDrawable> _quadSources = [];
+    private readonly List<IDrawable> _textSources = [];
     private int _order;
 
     public DrawListBuilder(Engine engine)
@@ -31,6 +33,18 @@ public sealed class DrawListBuilder
     /// <summary>The list the last <see cref="Build"/> filled.</summary>
     public DrawList DrawList => _list;
 
+    /// <summary>
+    /// Whether each build notes which drawable added each quad and text (for layout checks); off in the game,
+    /// where nobody asks.
+    /// </summary>
+    public bool KeepsSources { get; set; }
+
+    /// <summary>With <see cref="KeepsSources"/>: the drawable that added each quad of the list, by quad index.</summary>
+    public IReadOnlyList<IDrawable> QuadSources => _quadSources;
+
+    /// <summary>With <see cref="KeepsSources"/>: the drawable that added each text of the list, by text index.</summary>
+    public IReadOnlyList<IDrawable> TextSources => _textSources;
+
     /// <summary>Drawables collected by the last build.</summary>
     public int DrawableCount => _entries.Count;
 
@@ -39,6 +53,8 @@ public sealed class DrawListBuilder
     {
         _list.Clear();
         _entries.Clear();
+        _quadSources.Clear();
+        _textSources.Clear();
         _order = 0;
         Collect(_engine.Scenes.Persistent);
         Collect(_engine.Scenes.Active);
@@ -53,6 +69,11 @@ public sealed class DrawListBuilder
             catch (Exception e)
             {
                 ReportOnce(entry.Drawable, e);
+            }
+
+            if (KeepsSources)
+            {
+                NoteSources(entry.Drawable);
             }
         }
 
@@ -111,6 +132,19 @@ public sealed class DrawListBuilder
             {
                 _stack.Add(new Visit(obj.GetChild(i), clip, queue));
             }
+        }
+    }
+
+    private void NoteSources(IDrawable drawable)
+    {
+        while (_quadSources.Count < _list.Quads.Count)
+        {
+            _quadSources.Add(drawable);
+        }
+
+        while (_textSources.Count < _list.Texts.Count)
+        {
+            _textSources.Add(drawable);
         }
     }
 

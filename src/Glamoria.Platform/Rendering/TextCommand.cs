@@ -3,7 +3,8 @@ namespace Glamoria.Platform.Rendering;
 /// <summary>
 /// A line (or lines, split at '\n') of text in virtual-screen pixels. <see cref="Anchor"/> is the point the
 /// alignment refers to; <see cref="Rotation"/> is in degrees clockwise on screen; <see cref="Size"/> the font
-/// size in pixels. An outline colour with alpha above 0 draws an outline of <see cref="OutlineWidth"/> pixels.
+/// size in pixels. An outline colour with alpha above 0 draws an outline of <see cref="OutlineWidth"/> pixels
+/// around the letters; <see cref="Bold"/> asks for the bold weight.
 /// </summary>
 public readonly record struct TextCommand(
     string Text,
@@ -14,4 +15,5 @@ public readonly record struct TextCommand(
     Color Outline,
     float OutlineWidth,
     float Rotation,
-    int Clip);
+    int Clip,
+    bool Bold = false);

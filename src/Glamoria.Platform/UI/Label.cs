@@ -27,6 +27,10 @@ public sealed class Label : Widget
     [field: SceneValue]
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
+    /// <summary>Whether the letters are set in the bold weight.</summary>
+    [field: SceneValue]
+    public bool Bold { get; set; }
+
     /// <summary>An outline, a shadow, or neither.</summary>
     [field: SceneValue]
     public LabelEffect Effect { get; set; }
@@ -99,14 +103,14 @@ public sealed class Label : Widget
         switch (Effect)
         {
             case LabelEffect.Shadow:
-                list.Add(new TextCommand(Text, anchor + new Vector2(EffectSize, EffectSize), size, effectColour, Alignment, Color.Clear, 0f, rotation, clip));
-                list.Add(new TextCommand(Text, anchor, size, colour, Alignment, Color.Clear, 0f, rotation, clip));
+                list.Add(new TextCommand(Text, anchor + new Vector2(EffectSize, EffectSize), size, effectColour, Alignment, Color.Clear, 0f, rotation, clip, Bold));
+                list.Add(new TextCommand(Text, anchor, size, colour, Alignment, Color.Clear, 0f, rotation, clip, Bold));
                 break;
             case LabelEffect.Outline:
-                list.Add(new TextCommand(Text, anchor, size, colour, Alignment, effectColour, EffectSize, rotation, clip));
+                list.Add(new TextCommand(Text, anchor, size, colour, Alignment, effectColour, EffectSize, rotation, clip, Bold));
                 break;
             default:
-                list.Add(new TextCommand(Text, anchor, size, colour, Alignment, Color.Clear, 0f, rotation, clip));
+                list.Add(new TextCommand(Text, anchor, size, colour, Alignment, Color.Clear, 0f, rotation, clip, Bold));
                 break;
         }
     }

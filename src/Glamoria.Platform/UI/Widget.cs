@@ -36,6 +36,13 @@ public abstract class Widget : Component, IDrawable
         set => _alpha = KitLog.Clamp(this, nameof(Alpha), value, 0f, 1f, 1f);
     }
 
+    /// <summary>
+    /// The picture is meant to run past the screen's edge (a backdrop, a floor, a window frame), so a layout
+    /// check does not take it for a picture cut by mistake.
+    /// </summary>
+    [field: SceneValue]
+    public bool Bleeds { get; set; }
+
     /// <summary>Drawing depth: higher draws on top and takes the pointer first.</summary>
     [field: SceneValue]
     public int Depth { get; set; }

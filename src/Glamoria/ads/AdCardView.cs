@@ -53,11 +53,11 @@ internal sealed class AdCardView
         _close = closeButton.SceneObject;
         OverlayBuild.Sprite(engine, _close, "Icon", "ui/icon_close", Vector3.Zero, depth + 5, new Vector2(44f, 44f));
 
-        _bar = OverlayBuild.Object(engine, _root, "Progress", new Vector3(0f, -278f, 0f));
+        _bar = OverlayBuild.Object(engine, _root, "Progress", new Vector3(0f, -242f, 0f));
         OverlayBuild.Sprite(engine, _bar, "Track", "ui/white", Vector3.Zero, depth + 4, new Vector2(BarWidth, 16f), new Color(0.3f, 0.3f, 0.35f));
         _barFill = OverlayBuild.Sprite(engine, _bar, "Fill", "ui/white", new Vector3(-BarWidth / 2f, 0f, 0f), depth + 5, new Vector2(0f, 16f), new Color(1f, 0.45f, 0.7f));
         _barFill.Pivot = new Vector2(0f, 0.5f);
-        _hint = OverlayBuild.Text(engine, _root, "Hint", "", new Vector3(0f, -308f, 0f), 20f, depth + 4, Color.White);
+        _hint = OverlayBuild.Text(engine, _root, "Hint", "", new Vector3(0f, -282f, 0f), 20f, depth + 4, Color.White);
 
         _root.SetActive(false);
     }

@@ -37,6 +37,7 @@ internal static class OverlayBuild
             l.FontSize = fontSize;
             l.Alignment = TextAlignment.Center;
             l.Color = colour;
+            l.Bold = true;
             l.Depth = depth;
         });
     }

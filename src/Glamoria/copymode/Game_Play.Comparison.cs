@@ -10,7 +10,7 @@ namespace Glamoria.CopyMode;
 // the list of what matched.
 public partial class Game_Play
 {
-    private static readonly Vector3 ComparisonThumbnailPosition = new(144f, 90f, 0f);
+    private static readonly Vector3 ComparisonThumbnailPosition = new(158f, 90f, 0f);
 
     /// <summary>The list under the stars that shows each of the 29 results.</summary>
     public MatchBreakdown? breakdown;

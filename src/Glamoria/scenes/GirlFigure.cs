@@ -273,7 +273,7 @@ internal sealed class GirlFigure
         return widget;
     }
 
-    private IEnumerable<SpriteWidget> Widgets() =>
+    public IEnumerable<SpriteWidget> Widgets() =>
     [
         BackHairs, Body, Shoes, Pants, Top, Dress, FullDress, Bracelet, Bag, Head, EyeShades, Eyelense, EyeLashes,
         eyelidOnEye, EyeBrows, Blushon, Lips, Necklace, earings, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight,

@@ -40,6 +40,7 @@ internal static class SceneBuild
             l.Alignment = TextAlignment.Center;
             l.Color = colour ?? Ink;
             l.Effect = LabelEffect.Outline;
+            l.Bold = true;
             l.EffectColor = Color.White;
             l.EffectSize = Math.Max(2f, fontSize / 14f);
             l.Depth = depth;

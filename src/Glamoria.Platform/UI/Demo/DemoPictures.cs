@@ -18,34 +18,41 @@ internal static class DemoPictures
         return Sprite.FromPicture(path, Draw(width, height, color, shape));
     }
 
-    /// <summary>A shape filled with a soft vertical gradient and a dark rim; transparent outside.</summary>
+    /// <summary>
+    /// A shape filled with a soft vertical gradient and a dark rim; transparent outside. Edges are smoothed
+    /// over a pixel, so draw it at the size it is shown and it stays crisp.
+    /// </summary>
     public static Picture Draw(int width, int height, Color color, DemoShape shape)
     {
         var pixels = new byte[width * height * 4];
-        var rim = Math.Max(1f, Math.Min(width, height) * 0.06f);
+        var rim = Math.Clamp(Math.Min(width, height) * 0.06f, 1f, 5f);
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var inside = Inside(shape, (x + 0.5f) / width, (y + 0.5f) / height, width, height, rim, out var onRim);
-                if (!inside)
+                var edge = Edge(shape, (x + 0.5f) / width, (y + 0.5f) / height, width, height);
+                var cover = Math.Clamp(0.5f - edge, 0f, 1f);
+                if (cover <= 0f)
                 {
                     continue;
                 }
 
-                var shade = onRim ? 0.55f : 1.15f - (0.3f * y / height);
+                // Rim to fill over a pixel as well: the rim's inner edge lies rim pixels inside the outline.
+                var fill = Math.Clamp(-edge - rim + 0.5f, 0f, 1f);
+                var shade = 0.55f + ((0.6f - (0.3f * y / height)) * fill);
                 var i = ((y * width) + x) * 4;
                 pixels[i] = To8(color.R * shade);
                 pixels[i + 1] = To8(color.G * shade);
                 pixels[i + 2] = To8(color.B * shade);
-                pixels[i + 3] = To8(color.A);
+                pixels[i + 3] = To8(color.A * cover);
             }
         }
 
         return Picture.Centered(width, height, pixels);
     }
 
-    private static bool Inside(DemoShape shape, float u, float v, int width, int height, float rim, out bool onRim)
+    // The distance in pixels from the shape's outline, negative inside.
+    private static float Edge(DemoShape shape, float u, float v, int width, int height)
     {
         // Distances in pixels from the shape's edge (negative inside).
         float edge;
@@ -71,7 +78,7 @@ internal static class DemoPictures
 
             default:
                 {
-                    var corner = Math.Min(width, height) * 0.25f;
+                    var corner = Math.Min(Math.Min(width, height) * 0.25f, 40f);
                     var qx = MathF.Max(MathF.Abs((u - 0.5f) * width) - ((width / 2f) - corner), 0f);
                     var qy = MathF.Max(MathF.Abs((v - 0.5f) * height) - ((height / 2f) - corner), 0f);
                     edge = MathF.Sqrt((qx * qx) + (qy * qy)) - corner;
@@ -79,8 +86,7 @@ internal static class DemoPictures
                 }
         }
 
-        onRim = edge > -rim;
-        return edge <= 0f;
+        return edge;
     }
 
     private static byte To8(float value) => (byte)Math.Clamp(MathF.Round(value * 255f), 0f, 255f);

@@ -30,7 +30,7 @@ public static class KitDemoScene
         var background = engine.CreateObject("Background", root);
         background.AddComponent<SpriteWidget>(w =>
         {
-            w.Sprite = DemoPictures.Get(engine, "ui/background", new Color(0.98f, 0.85f, 0.92f), DemoShape.RoundedBox, 32, 32);
+            w.Sprite = DemoPictures.Get(engine, "ui/background", new Color(0.98f, 0.85f, 0.92f), DemoShape.RoundedBox, 1260, 700);
             w.Width = 1260f;
             w.Height = 700f;
             w.Depth = -10;
@@ -87,7 +87,7 @@ public static class KitDemoScene
         bar.LocalPosition = new Vector3(-150f, -230f, 0f);
         bar.AddComponent<FillImage>(f =>
         {
-            f.Sprite = DemoPictures.Get(engine, "ui/bar_fill", new Color(0.4f, 0.8f, 0.5f), DemoShape.RoundedBox, 128, 24);
+            f.Sprite = DemoPictures.Get(engine, "ui/bar_fill", new Color(0.4f, 0.8f, 0.5f), DemoShape.RoundedBox, 500, 30);
             f.Pivot = new Vector2(0f, 0.5f);
             f.Width = 500f;
             f.Height = 30f;
@@ -109,7 +109,7 @@ public static class KitDemoScene
         view.AddComponent<ScrollView>(s => s.Movement = ScrollMovement.Horizontal);
         view.AddComponent<SpriteWidget>(w =>
         {
-            w.Sprite = DemoPictures.Get(engine, "ui/list_back", new Color(1f, 1f, 1f, 0.7f), DemoShape.RoundedBox, 64, 32);
+            w.Sprite = DemoPictures.Get(engine, "ui/list_back", new Color(1f, 1f, 1f, 0.7f), DemoShape.RoundedBox, 720, 240);
             w.Width = 720f;
             w.Height = 240f;
             w.Depth = 0;

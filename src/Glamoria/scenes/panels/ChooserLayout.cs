@@ -13,7 +13,7 @@ internal static class ChooserLayout
 {
     public const int Columns = 10;
     private const float CardWidth = 118f;
-    private const float CardHeight = 292f;
+    private const float CardHeight = 272f;
     private const float Gap = 8f;
 
     public static copyModeScript Build(Engine engine, SceneObject holder)
@@ -25,7 +25,7 @@ internal static class ChooserLayout
 
         var looks = DataStore.GetDollDictionary();
         var hairs = Hair_Dictionary.GetHairDictionary();
-        var grid = SceneBuild.Object(engine, root, "Girls", new Vector3(0f, -22f, 0f));
+        var grid = SceneBuild.Object(engine, root, "Girls", new Vector3(0f, -14f, 0f));
         var firstX = -((Columns - 1) * (CardWidth + Gap)) / 2f;
         for (var i = 0; i < looks.Count; i++)
         {
@@ -38,7 +38,7 @@ internal static class ChooserLayout
             button.ClickBindings[0].Argument = button.SceneObject;
             if (looks.TryGetValue(key, out var look) && hairs.TryGetValue(key, out var hair))
             {
-                GirlFigure.Build(engine, button.SceneObject, "Girl", new Vector3(0f, 2f, 0f), 0.232f, 120, liveLocks: false).ShowLook(look, hair);
+                GirlFigure.Build(engine, button.SceneObject, "Girl", new Vector3(0f, 2f, 0f), 0.216f, 120, liveLocks: false).ShowLook(look, hair);
             }
             else
             {

@@ -16,7 +16,7 @@ internal static class ComparisonLayout
     public const int Depth = 110;
     private const float Cell = 56f;
     private const float Spacing = 62f;
-    private static readonly Vector3 CopyPosition = new(-264f, -86f, 0f);
+    private static readonly Vector3 CopyPosition = new(-250f, -86f, 0f);
 
     /// <summary>The hair rows, each lock's style, length and colour pairs (by number), then the fringe piece and its colour.</summary>
     private static readonly (string Name, int[] Pairs)[] HairRows =
@@ -53,10 +53,10 @@ internal static class ComparisonLayout
     {
         var card = SceneBuild.Object(engine, panel.SceneObject, "comparisonPanel");
         SceneBuild.Backdrop(engine, card, "ui/bg_chooser", Depth).SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
-        SceneBuild.Sprite(engine, card, "GirlsCard", "ui/panel_small", new Vector3(-389f, -35f, 0f), Depth + 1, new Vector2(540f, 530f));
-        SceneBuild.Sprite(engine, card, "ResultsCard", "ui/panel_large", new Vector3(262f, -35f, 0f), Depth + 1, new Vector2(730f, 530f));
-        SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-514f, 100f, 0f), 26f, Depth + 3);
-        SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-264f, 100f, 0f), 26f, Depth + 3);
+        SceneBuild.Sprite(engine, card, "GirlsCard", "ui/panel_small", new Vector3(-368f, -35f, 0f), Depth + 1, new Vector2(528f, 530f));
+        SceneBuild.Sprite(engine, card, "ResultsCard", "ui/panel_large", new Vector3(269f, -35f, 0f), Depth + 1, new Vector2(716f, 530f));
+        SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-500f, 100f, 0f), 26f, Depth + 3);
+        SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-250f, 100f, 0f), 26f, Depth + 3);
         var copy = Copy(engine, panel, card);
         Stars(engine, panel, card);
         panel.breakdown = Breakdown(engine, card);
@@ -89,7 +89,7 @@ internal static class ComparisonLayout
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var place = new Vector3(-509f + (120f * i), 165f + (i == 1 ? 18f : 0f), 0f);
+            var place = new Vector3(-495f + (120f * i), 165f + (i == 1 ? 8f : 0f), 0f);
             SceneBuild.Sprite(engine, card, $"emptyStar{i}", "ui/star_empty", place, Depth + 3, new Vector2(96f, 96f));
             stars[i] = SceneBuild.Sprite(engine, card, $"star{i}", "ui/star_full", place, Depth + 4, new Vector2(102f, 102f)).SceneObject;
             stars[i].SetActive(false);
@@ -122,7 +122,7 @@ internal static class ComparisonLayout
         for (var r = 0; r < HairRows.Length; r++)
         {
             var y = 128f - (Spacing * r);
-            SceneBuild.Text(engine, list, $"Row{r}", HairRows[r].Name, new Vector3(-40f, y, 0f), 17f, Depth + 5);
+            SceneBuild.Text(engine, list, $"Row{r}", HairRows[r].Name, new Vector3(-28f, y, 0f), 17f, Depth + 5);
             for (var c = 0; c < HairRows[r].Pairs.Length; c++)
             {
                 // The fringe's colour stands under the locks' colours.

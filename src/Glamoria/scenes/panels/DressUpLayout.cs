@@ -23,8 +23,8 @@ internal static class DressUpLayout
     private static readonly Vector3 GirlPosition = new(-250f, -40f, 0f);
     private const float GirlScale = 0.56f;
 
-    private static readonly Vector3 GridPosition = new(330f, -40f, 0f);
-    private static readonly Vector2 ViewSize = new(480f, 500f);
+    private static readonly Vector3 GridPosition = new(330f, 0f, 0f);
+    private static readonly Vector2 ViewSize = new(480f, 440f);
     private const int Columns = 4;
     private const float Cell = 118f;
     private const float ItemSize = 108f;
@@ -171,12 +171,12 @@ internal static class DressUpLayout
         picture.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
     }
 
-    /// <summary>What Next shows: sparkles round the girl, a word of praise, rate and start again.</summary>
+    /// <summary>What Next shows: sparkles round the girl, a word of praise, rate and start again above the room's bed.</summary>
     private static SceneObject ClosingScreen(Engine engine, SceneObject root, DressUpPanel panel)
     {
         var closing = SceneBuild.Object(engine, root, "ClosingScreen");
         var sparkles = SceneBuild.Object(engine, closing, "Sparkle", GirlPosition);
-        Vector3[] places = [new(-150f, 250f, 0f), new(160f, 180f, 0f), new(-190f, -40f, 0f), new(170f, -150f, 0f), new(-60f, -300f, 0f), new(120f, 320f, 0f)];
+        Vector3[] places = [new(-150f, 250f, 0f), new(160f, 180f, 0f), new(-190f, -40f, 0f), new(170f, -150f, 0f), new(-150f, -235f, 0f), new(120f, 320f, 0f)];
         for (var i = 0; i < places.Length; i++)
         {
             var sparkle = SceneBuild.Sprite(engine, sparkles, $"Sparkle{i}", "fx/sparkle", places[i], ButtonDepth - 5);
@@ -191,10 +191,10 @@ internal static class DressUpLayout
             });
         }
 
-        SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 190f, 0f), 64f, ButtonDepth);
-        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, 30f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
+        SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 270f, 0f), 64f, ButtonDepth);
+        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, 162f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
         rate.ClickBindings[0].Argument = rate.SceneObject;
-        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, -100f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
+        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, 60f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
         again.ClickBindings[0].Argument = again.SceneObject;
         closing.SetActive(false);
         return closing;

@@ -49,6 +49,12 @@ internal static class MakeoverLayout
         var root = panel.SceneObject;
         SceneBuild.Backdrop(engine, root, "ui/bg_makeover");
         var girl = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false);
+        // Close up for the face, she runs off the bottom of the screen on purpose.
+        foreach (var layer in girl.Widgets())
+        {
+            layer.Bleeds = true;
+        }
+
         var controls = SceneBuild.Object(engine, root, "UIPanel");
 
         // The figure's own locks give way to the styling stage's, which the tools work on.

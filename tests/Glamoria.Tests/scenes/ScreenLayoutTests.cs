@@ -1,0 +1,95 @@
+using Glamoria.Platform;
+using Glamoria.Platform.Ads;
+using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Rendering;
+using Glamoria.Platform.Settings;
+using Glamoria.Scenes;
+using Glamoria.Tests.Ads;
+using Glamoria.Tests.Shell;
+
+namespace Glamoria.Tests.Scenes;
+
+/// <summary>
+/// Every screen as a player reaches it (the frame-budget screens, the grown-ups' gate and the rewarded video)
+/// laid out clean: <see cref="LayoutCheck"/> finds nothing cut, covered or overlapping on it.
+/// </summary>
+[Collection(GameTestGroup.Name)]
+public sealed class ScreenLayoutTests
+{
+    // Screens reached by a script of their own, beside the frame-budget ones.
+    private static readonly Dictionary<string, string> MoreScreens = new(StringComparer.Ordinal)
+    {
+        ["gate"] = "wait 4\nclick @RateUSButtonClicked\nwait 0.5\nexpect active AdOverlay/ParentalGate/Dialog",
+        ["rewarded-video"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 0.1\nclick Camera/GamePlay/UIPanel/Categories/6\n"
+            + string.Concat(Enumerable.Repeat("click **/lipsscrollview/NextArrow\n", 8))
+            + "wait 1.5\nclick **/lipsscrollview/View/Grid/56/Image\nwait 3\nexpect active AdOverlay/**/Progress",
+        ["main-menu-continue"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6\nclick **/ButtonsMenu/HomeButton\nwait 1\nexpect active **/ContinueButton",
+        ["makeover-menu-open"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6",
+        ["copy-makeover-list"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickCopyMode\nwait 0.2\nclick @onClickCharacter:5\nclick @NextButton\nwait 1\n"
+            + "click Camera/GamePlay/UIPanel/Categories/1\nwait 1",
+        ["dressup-next"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 5.2\nclick Camera/GamePlay/Nextbtn\nwait 5.5\nclick **/DressUp/Tabs/0\nwait 1\nexpect active Camera/DressUp/Nextbtn",
+    };
+
+    public static TheoryData<string> Screens =>
+    [
+        .. Directory.GetFiles(ScreenFolder(), "*.script").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).Cast<string>(),
+        .. MoreScreens.Keys,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Nothing_on_the_screen_is_cut_covered_or_overlapping(string screen)
+    {
+        var script = MoreScreens.TryGetValue(screen, out var text) ? text : File.ReadAllText(Path.Combine(ScreenFolder(), screen + ".script"));
+        var findings = Run(screen, script);
+        Assert.True(findings.Count == 0, $"{screen}:{Environment.NewLine}{string.Join(Environment.NewLine, findings.Select(f => "  " + f))}");
+    }
+
+    // The screen as the frame-budget bench brings it up: a returning player unless the screen is the privacy
+    // question, advertisements failing unless the screen shows one.
+    private static List<string> Run(string screen, string script)
+    {
+        var settings = new MemorySettings();
+        if (!screen.Contains("privacy", StringComparison.Ordinal))
+        {
+            settings.SetInt("agreedprivacy", 1);
+        }
+
+        var log = new GameLog();
+        var shows = screen.Contains("ad-card", StringComparison.Ordinal) || screen.Contains("rewarded", StringComparison.Ordinal);
+        AdsGame.ResetStatics();
+        using var network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, Failure = shows ? AdFailurePlan.None : AdFailurePlan.AllLoads }, log);
+        using var host = new HeadlessHost(new EngineOptions { Settings = settings, AssetSources = [RealGame.Art], Seed = 1, Log = log, AdNetwork = network });
+        try
+        {
+            network.PumpEveryFrame(host.Engine);
+            GlamoriaScenes.Register(host.Engine);
+            host.LoadScene(GlamoriaScenes.FirstScene);
+            using var console = new StringWriter();
+            var result = new ScriptRunner(host, console).Run(script, screen);
+            Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
+            host.RunFrame();
+            var builder = new DrawListBuilder(host.Engine) { KeepsSources = true };
+            return LayoutCheck.Find(builder.Build(), builder);
+        }
+        finally
+        {
+            AdsGame.ResetStatics();
+        }
+    }
+
+    private static string ScreenFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "bench", "frame-budget", "screens");
+            if (Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        throw new DirectoryNotFoundException("bench/frame-budget/screens was not found above the test binaries.");
+    }
+}
