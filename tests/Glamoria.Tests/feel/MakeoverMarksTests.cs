@@ -1,6 +1,5 @@
 using Glamoria.Scenes.Panels;
 using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Feel;
 

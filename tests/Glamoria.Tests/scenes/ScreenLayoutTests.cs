@@ -5,7 +5,6 @@ using Glamoria.Platform.Logging;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
-using Glamoria.Tests.Ads;
 using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
@@ -14,7 +13,6 @@ namespace Glamoria.Tests.Scenes;
 /// Every screen as a player reaches it (the frame-budget screens, the grown-ups' gate and the rewarded video)
 /// laid out clean: <see cref="LayoutCheck"/> finds nothing cut, covered or overlapping on it.
 /// </summary>
-[Collection(GameTestGroup.Name)]
 public sealed class ScreenLayoutTests
 {
     // Screens reached by a script of their own, beside the frame-budget ones.
@@ -58,25 +56,17 @@ public sealed class ScreenLayoutTests
 
         var log = new GameLog();
         var shows = screen.Contains("ad-card", StringComparison.Ordinal) || screen.Contains("rewarded", StringComparison.Ordinal);
-        AdsGame.ResetStatics();
         using var network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, Failure = shows ? AdFailurePlan.None : AdFailurePlan.AllLoads }, log);
         using var host = new HeadlessHost(new EngineOptions { Settings = settings, AssetSources = [RealGame.Art], Seed = 1, Log = log, AdNetwork = network });
-        try
-        {
-            network.PumpEveryFrame(host.Engine);
-            GlamoriaScenes.Register(host.Engine);
-            host.LoadScene(GlamoriaScenes.FirstScene);
-            using var console = new StringWriter();
-            var result = new ScriptRunner(host, console).Run(script, screen);
-            Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
-            host.RunFrame();
-            var builder = new DrawListBuilder(host.Engine) { KeepsSources = true };
-            return LayoutCheck.Find(builder.Build(), builder);
-        }
-        finally
-        {
-            AdsGame.ResetStatics();
-        }
+        network.PumpEveryFrame(host.Engine);
+        GlamoriaScenes.Register(host.Engine);
+        host.LoadScene(GlamoriaScenes.FirstScene);
+        using var console = new StringWriter();
+        var result = new ScriptRunner(host, console).Run(script, screen);
+        Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
+        host.RunFrame();
+        var builder = new DrawListBuilder(host.Engine) { KeepsSources = true };
+        return LayoutCheck.Find(builder.Build(), builder);
     }
 
     private static string ScreenFolder()
