@@ -56,6 +56,8 @@ internal static class InterfacePictures
         }
 
         catalog.Add("ui/open_ring", () => Render.Centered(100, 100, OpenRing));
+        catalog.Add("ui/hand", () => Render.WithOrigin(HandPicture.Width, HandPicture.Height, HandPicture.Fingertip, HandPicture.Draw));
+        catalog.Add("ui/tap_ring", () => Render.Centered(100, 100, TapRing));
         catalog.Add("ui/chosen_frame", () => Render.Centered(140, 140, ChosenFrame));
         catalog.Add("ui/name_plate", () => Render.Centered(120, 48, NamePlate));
         foreach (var tool in ToolPictures.Tools.Where(BarIcons.Has))
@@ -78,6 +80,15 @@ internal static class InterfacePictures
         using var spark = Ink.Fill(SKColors.White);
         using var s = Shapes.Sparkle(new SKPoint(82, 16), 12);
         c.DrawPath(s, spark);
+    }
+
+    /// <summary>The ripple under the guiding hand's fingertip as it taps.</summary>
+    private static void TapRing(SKCanvas c)
+    {
+        using var ring = Ink.Stroke(new SKColor(255, 255, 255, 230), 7);
+        c.DrawCircle(50, 50, 40, ring);
+        using var inner = Ink.Stroke(new SKColor(255, 150, 200, 200), 4);
+        c.DrawCircle(50, 50, 33, inner);
     }
 
     /// <summary>The chosen item's mark: a thick golden frame and a green tick in its corner.</summary>

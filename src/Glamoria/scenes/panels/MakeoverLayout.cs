@@ -79,6 +79,7 @@ internal static class MakeoverLayout
         panel.progressBar = ProgressBar(engine, controls);
         Menus(engine, panel);
         CopyModeParts(engine, panel);
+        HintLayout.Build(engine, panel);
         return panel;
     }
 
