@@ -7,7 +7,6 @@ using Glamoria.Tests.Styling;
 namespace Glamoria.Tests.Feel;
 
 /// <summary>The first round's guiding hand, played through hit-testing on the real "MainScene".</summary>
-[Collection(GameTestGroup.Name)]
 public sealed class FirstRoundHintTests
 {
     [Fact]
