@@ -153,8 +153,8 @@ public class CopyDetailPanel : GirlPanel
         MainFrontLeft = Main_Frontleft,
         MainFrontRight = MAIN_frontRight,
         Fringe = artifical_hairs,
-        FrontSprite = (s, t) => s < hairSpritesList.Count && t < hairSpritesList[s].hairsprites.Length ? (true, hairSpritesList[s].hairsprites[t]) : (false, null),
-        BackSprite = (s, t) => s < BackhairSpritesList.Count && t < BackhairSpritesList[s].backhairsprites.Length ? (true, BackhairSpritesList[s].backhairsprites[t]) : (false, null),
+        FrontSprite = FrontLockPicture,
+        BackSprite = BackLockPicture,
     };
 
     private Color HexToColor(string text) => ColorText.FromHex(text);

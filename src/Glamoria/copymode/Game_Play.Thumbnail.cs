@@ -132,7 +132,7 @@ public partial class Game_Play
         MainFrontLeft = Main_Frontleft,
         MainFrontRight = MAIN_frontRight,
         Fringe = artifical_hairs,
-        FrontSprite = (s, t) => s < hairSpritesList.Count && t < hairSpritesList[s].hairsprites.Length ? (true, hairSpritesList[s].hairsprites[t]) : (false, null),
-        BackSprite = (s, t) => s < BackhairSpritesList.Count && t < BackhairSpritesList[s].backhairsprites.Length ? (true, BackhairSpritesList[s].backhairsprites[t]) : (false, null),
+        FrontSprite = FrontLockPicture,
+        BackSprite = BackLockPicture,
     };
 }

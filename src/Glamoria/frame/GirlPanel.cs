@@ -33,6 +33,14 @@ public abstract class GirlPanel : BasePanel
     public List<hairsSprites> hairSpritesList = [];
     public List<backhairs> BackhairSpritesList = [];
 
+    /// <summary>A front lock's picture by style state and cut step; not found past the lists' end.</summary>
+    internal (bool Found, Sprite? Sprite) FrontLockPicture(int state, int step) =>
+        state < hairSpritesList.Count && step < hairSpritesList[state].hairsprites.Length ? (true, hairSpritesList[state].hairsprites[step]) : (false, null);
+
+    /// <summary>The back hair's picture by style state and cut step; not found past the lists' end.</summary>
+    internal (bool Found, Sprite? Sprite) BackLockPicture(int state, int step) =>
+        state < BackhairSpritesList.Count && step < BackhairSpritesList[state].backhairsprites.Length ? (true, BackhairSpritesList[state].backhairsprites[step]) : (false, null);
+
     /// <summary>The pictures of one style state of a front lock, by cut step.</summary>
     [SceneRecord]
     public class hairsSprites

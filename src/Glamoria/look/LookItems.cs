@@ -24,7 +24,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentBlushOn),
         Target = (d, _) => d.blushon_number,
         Catalogue = m => m.BlushOnDictionary,
-        CatalogueName = "BlushOnDictionary",
+        CatalogueName = nameof(GameManager.BlushOnDictionary),
         Makeover = new("blushonscrollview", nameof(Game_Play.onClickBlushon), "blush"),
     };
 
@@ -38,7 +38,7 @@ internal static class LookItems
         Current = nameof(GameManager.Currentlense),
         Target = (d, _) => d.lens_number,
         Catalogue = m => m.EyeLenseDictionary,
-        CatalogueName = "EyeLenseDictionary",
+        CatalogueName = nameof(GameManager.EyeLenseDictionary),
         Makeover = new("eyelensscrollview", nameof(Game_Play.onClickeyelens), "lens"),
     };
 
@@ -51,7 +51,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrenteyeShadeName),
         Target = (d, _) => d.eye_shadenumber,
         Catalogue = m => m.EyeshadeDictionary,
-        CatalogueName = "EyeshadeDictionary",
+        CatalogueName = nameof(GameManager.EyeshadeDictionary),
         Makeover = new("eyeshadescrollview", nameof(Game_Play.onClickeyeshades), "eyeshade"),
     };
 
@@ -64,7 +64,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrenteyeLashesName),
         Target = (d, _) => d.eye_lashnumber,
         Catalogue = m => m.EyeLashesDictionary,
-        CatalogueName = "EyeLashesDictionary",
+        CatalogueName = nameof(GameManager.EyeLashesDictionary),
         Makeover = new("eyelashes", nameof(Game_Play.onClickeyelashes), "lashes"),
     };
 
@@ -77,7 +77,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrenteyeBrowName),
         Target = (d, _) => d.eye_brownumber,
         Catalogue = m => m.EyeBrowDictionary,
-        CatalogueName = "EyeBrowDictionary",
+        CatalogueName = nameof(GameManager.EyeBrowDictionary),
         Makeover = new("eyebrowscroll", nameof(Game_Play.onClickeyebrow), "brows"),
     };
 
@@ -91,7 +91,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentlipsName),
         Target = (d, _) => d.Lips_number,
         Catalogue = m => m.LipsDictionary,
-        CatalogueName = "LipsDictionary",
+        CatalogueName = nameof(GameManager.LipsDictionary),
         Makeover = new("lipsscrollview", nameof(Game_Play.onClickLips), "lips"),
     };
 
@@ -104,7 +104,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentglassesName),
         Target = (d, _) => d.glasses_number,
         Catalogue = m => m.GlassesDictionary,
-        CatalogueName = "GlassesDictionary",
+        CatalogueName = nameof(GameManager.GlassesDictionary),
         Makeover = new("Glassesscrollview", nameof(Game_Play.onClickGlasses), "glasses"),
         DressUp = new("earscrollview", nameof(DressUpPanel.onClickGlasses)),
     };
@@ -118,7 +118,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentearirngsName),
         Target = (d, _) => d.earing_number,
         Catalogue = m => m.EaringDictionary,
-        CatalogueName = "EaringDictionary",
+        CatalogueName = nameof(GameManager.EaringDictionary),
         Makeover = new("earingscrollview", nameof(Game_Play.onClickearings), "earrings"),
         DressUp = new("earscrollview", nameof(DressUpPanel.onClickearings)),
     };
@@ -132,7 +132,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentcapsName),
         Target = (d, _) => d.cap_number,
         Catalogue = m => m.CapsDictionary,
-        CatalogueName = "CapsDictionary",
+        CatalogueName = nameof(GameManager.CapsDictionary),
         Makeover = new("capsscrollview", nameof(Game_Play.onClickcaps), "headwear"),
     };
 
@@ -145,7 +145,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentnecklaceName),
         Target = (d, _) => d.necklace_number,
         Catalogue = m => m.NecklaceDictionary,
-        CatalogueName = "NecklaceDictionary",
+        CatalogueName = nameof(GameManager.NecklaceDictionary),
         Makeover = new("necklacescrollview", nameof(Game_Play.onClickNecklace), "necklace"),
         DressUp = new("neckscrollview", nameof(DressUpPanel.onClickNecklace)),
     };
@@ -159,7 +159,7 @@ internal static class LookItems
         Current = nameof(GameManager.CurrentdressName),
         Target = (d, _) => d.Dress_number,
         Catalogue = m => m.DreessDictionary,
-        CatalogueName = "DreessDictionary",
+        CatalogueName = nameof(GameManager.DreessDictionary),
         Makeover = new("Dressscrollview", nameof(Game_Play.onClickDresses), "dress"),
     };
 
@@ -185,7 +185,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).Top,
         Current = nameof(GameManager.CurrentdressName),
         Catalogue = m => m.DreessDictionary,
-        CatalogueName = "DreessDictionary",
+        CatalogueName = nameof(GameManager.DreessDictionary),
         DressUp = new("Drscrollview", nameof(DressUpPanel.onClickDresses)),
     };
 
@@ -197,7 +197,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).Top,
         Current = nameof(GameManager.CurrentdressName),
         Catalogue = m => m.TopDictionary,
-        CatalogueName = "TopDictionary",
+        CatalogueName = nameof(GameManager.TopDictionary),
         DressUp = new("Drscrollview", nameof(DressUpPanel.onClickTop)),
     };
 
@@ -210,7 +210,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).Pant,
         Current = nameof(GameManager.CurrentpantName),
         Catalogue = m => m.PantsDictionary,
-        CatalogueName = "PantsDictionary",
+        CatalogueName = nameof(GameManager.PantsDictionary),
         DressUp = new("panscrollview", nameof(DressUpPanel.onClickPants)),
     };
 
@@ -223,7 +223,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).Full_Dress,
         Current = nameof(GameManager.CurrentFullDressName),
         Catalogue = m => m.FullDressDictionary,
-        CatalogueName = "FullDressDictionary",
+        CatalogueName = nameof(GameManager.FullDressDictionary),
         DressUp = new("fullscrollview", nameof(DressUpPanel.onClickFullDress)),
     };
 
@@ -235,7 +235,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).Bracelet,
         Current = nameof(GameManager.CurrentbracletName),
         Catalogue = m => m.BraceletDictionary,
-        CatalogueName = "BraceletDictionary",
+        CatalogueName = nameof(GameManager.BraceletDictionary),
         DressUp = new("braclescrollview", nameof(DressUpPanel.onClickBracelet)),
     };
 
@@ -248,7 +248,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).shoes,
         Current = nameof(GameManager.CurrentshoesName),
         Catalogue = m => m.ShoesDictionary,
-        CatalogueName = "ShoesDictionary",
+        CatalogueName = nameof(GameManager.ShoesDictionary),
         DressUp = new("shoescrollview", nameof(DressUpPanel.onClickshoes)),
     };
 
@@ -261,7 +261,7 @@ internal static class LookItems
         Widget = p => ref DressUpGirl(p).bag,
         Current = nameof(GameManager.CurrentbagName),
         Catalogue = m => m.BagDictionary,
-        CatalogueName = "BagDictionary",
+        CatalogueName = nameof(GameManager.BagDictionary),
         DressUp = new("bagscrollview", nameof(DressUpPanel.onClickbag)),
     };
 
