@@ -57,7 +57,8 @@ internal static class DesktopCommand
         };
         var script = new Option<string?>("--script")
         {
-            Description = "Drive the game with the steps in FILE (wait, click, drag, key, screenshot, dump, expect).",
+            Description = "Drive the game with the steps in FILE (wait, click, drag, key, screenshot, dump, expect); "
+                + "relative screenshot and dump paths are taken from the data folder (see --settings-dir).",
             HelpName = "FILE",
         };
         NotBlank(script);
@@ -91,7 +92,7 @@ internal static class DesktopCommand
         };
         var settingsDir = new Option<string?>("--settings-dir")
         {
-            Description = "Keep stored settings, logs and screenshots in DIR instead of the user's data folder.",
+            Description = "Keep stored settings, the log, photos and script screenshots in DIR instead of the user's folders.",
             HelpName = "DIR",
         };
         NotBlank(settingsDir);
@@ -117,11 +118,11 @@ internal static class DesktopCommand
         {
             Description = "Start in full screen (F11 switches between full screen and a window).",
         };
-        var logLevel = new Option<LogLevel>("--log-level")
+        var logLevel = new Option<LogLevel?>("--log-level")
         {
-            Description = "The least important log lines shown: trace, debug, info, warning, error or none (default info).",
+            Description = "The least important lines the console shows: trace, debug, info, warning, error or none (default warning). "
+                + "The log file in the data folder always keeps info and above.",
             HelpName = "LEVEL",
-            DefaultValueFactory = _ => LogLevel.Information,
             CustomParser = r =>
             {
                 var text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
@@ -131,7 +132,7 @@ internal static class DesktopCommand
                 }
 
                 r.AddError($"'{text}' is not a log level: use trace, debug, info, warning, error or none.");
-                return LogLevel.Information;
+                return LaunchOptions.DefaultLogLevel;
             },
         };
         var scene = new Option<string?>("--scene")
@@ -141,7 +142,7 @@ internal static class DesktopCommand
         };
         var listAssets = new Option<bool>("--list-assets")
         {
-            Description = "Print every asset path the game can load, one a line, and exit.",
+            Description = "Print the path of every picture, sound and music the game can load, one a line, and exit.",
         };
         var artSheet = new Option<string?>("--art-sheet")
         {
@@ -151,7 +152,7 @@ internal static class DesktopCommand
         NotBlank(artSheet);
         var benchFrames = new Option<int?>("--bench-frames")
         {
-            Description = "Measure N frames of what is on screen and print the frame times in milliseconds, then exit.",
+            Description = "Measure N frames of what is on screen (after --script, else the first scene as it starts) and print the frame times in milliseconds, then exit.",
             HelpName = "N",
             CustomParser = r =>
             {
@@ -187,6 +188,12 @@ internal static class DesktopCommand
                 r.AddError("--bench-frames measures the window and cannot be combined with --headless.");
             }
 
+            if (r.GetValue(headless) && r.GetValue(script) is null && r.GetValue(replay) is null
+                && r.GetValue(artSheet) is null && !r.GetValue(listAssets))
+            {
+                r.AddError("--headless needs --script FILE or --replay FILE to drive the game, e.g. glamoria --headless --script tests/scripts/menus-free-mode.script");
+            }
+
             if (r.GetValue(replay) is not null && (!r.GetValue(headless) || r.GetValue(script) is not null))
             {
                 r.AddError("--replay plays without a window and alone: use it with --headless and without --script.");
@@ -201,7 +208,7 @@ internal static class DesktopCommand
             SettingsDir = r.GetValue(settingsDir),
             Size = r.GetValue(size),
             Fullscreen = r.GetValue(fullscreen),
-            LogLevel = r.GetValue(logLevel),
+            LogLevel = r.GetValue(logLevel) ?? LaunchOptions.DefaultLogLevel,
             Scene = r.GetValue(scene),
             ListAssets = r.GetValue(listAssets),
             ArtSheetDir = r.GetValue(artSheet),

@@ -20,7 +20,11 @@ internal sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
-    public LogLevel LogLevel { get; init; } = LogLevel.Information;
+    /// <summary>A player's console shows warnings and errors only; the log file has the rest.</summary>
+    public const LogLevel DefaultLogLevel = LogLevel.Warning;
+
+    /// <summary>The least important lines the console shows.</summary>
+    public LogLevel LogLevel { get; init; } = DefaultLogLevel;
 
     public string? Scene { get; init; }
 

@@ -28,16 +28,9 @@ internal sealed class ConsoleLogger : ILogger
             return;
         }
 
-        var label = logLevel switch
-        {
-            LogLevel.Warning => "warning",
-            LogLevel.Error or LogLevel.Critical => "error",
-            LogLevel.Debug or LogLevel.Trace => "debug",
-            _ => "info",
-        };
         lock (_gate)
         {
-            _writer.WriteLine($"glamoria {label}: {formatter(state, exception)}");
+            _writer.WriteLine($"glamoria {LogLabels.Of(logLevel)}: {formatter(state, exception)}");
         }
     }
 }

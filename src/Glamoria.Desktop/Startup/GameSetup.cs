@@ -47,20 +47,25 @@ internal static class GameSetup
         return new StoredSettings(new SettingsFile(SettingsLocation.Resolve(settingsDir), log), log);
     }
 
-    /// <summary>Runs a script against a host and gives the exit code.</summary>
-    public static int RunScript(IScriptHost host, string scriptPath, TextWriter output)
+    /// <summary>
+    /// Runs a script against a host and gives the exit code. Relative screenshot and dump paths are taken
+    /// from the data folder, so a script run from a clone leaves nothing in it.
+    /// </summary>
+    public static int RunScript(IScriptHost host, string scriptPath, string? settingsDir, TextWriter output)
     {
-        var runner = new ScriptRunner(host, output);
+        var runner = new ScriptRunner(host, output) { OutputDirectory = SettingsLocation.Resolve(settingsDir) };
         return (int)runner.RunFile(scriptPath).ExitCode;
     }
 
-    /// <summary>Writes one contact sheet per picture folder into <paramref name="directory"/>.</summary>
-    public static bool WriteArtSheets(Engine engine, string directory)
+    /// <summary>Writes one contact sheet per picture folder into <paramref name="directory"/> and says where.</summary>
+    public static bool WriteArtSheets(Engine engine, string directory, TextWriter output)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(output);
         try
         {
-            ContactSheet.WriteAll(new ProceduralArt(), directory);
+            var sheets = ContactSheet.WriteAll(new ProceduralArt(), directory);
+            output.WriteLine($"Wrote {sheets.Count} contact sheets to {Path.GetFullPath(directory)}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -11,7 +11,9 @@ using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Opening;
+using Glamoria.Platform.Settings;
 using Raylib_cs;
+using MsLogLevel = Microsoft.Extensions.Logging.LogLevel;
 
 namespace Glamoria.Desktop.Startup;
 
@@ -23,7 +25,7 @@ internal static class Launcher
     public static int Launch(LaunchOptions options, TextWriter output)
     {
         ArgumentNullException.ThrowIfNull(options);
-        var log = new GameLog(new ConsoleLogger(options.LogLevel));
+        var console = new ConsoleLogger(options.LogLevel);
         if (options.ListAssets)
         {
             foreach (var path in ContactSheetPaths())
@@ -36,7 +38,16 @@ internal static class Launcher
 
         if (options.ReplayFile is { } replay)
         {
-            return ReplayRun.Run(replay, options.Seed, log, output);
+            return ReplayRun.Run(replay, options.Seed, new GameLog(console), output);
+        }
+
+        // A game run keeps its log in the data folder too, where a parent finds it.
+        string? problem = null;
+        using var file = options.ArtSheetDir is null ? OpenLogFile(options, out problem) : null;
+        var log = new GameLog(file is null ? console : new TeeLogger(console, file));
+        if (problem is not null)
+        {
+            log.Warning(problem);
         }
 
         var windowed = !options.Headless && options.ArtSheetDir is null;
@@ -89,6 +100,12 @@ internal static class Launcher
         }
     }
 
+    private static LogFile? OpenLogFile(LaunchOptions options, out string? problem)
+    {
+        var least = options.LogLevel < MsLogLevel.Information ? options.LogLevel : MsLogLevel.Information;
+        return LogFile.Open(SettingsLocation.Resolve(options.SettingsDir), least, out problem);
+    }
+
     private static IEnumerable<string> ContactSheetPaths() => Art.ContactSheet.ListAssets(new Art.ProceduralArt());
 
     private static int RunHeadless(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
@@ -99,7 +116,7 @@ internal static class Launcher
         ((HouseAdNetwork)engineOptions.AdNetwork!).PumpEveryFrame(host.Engine);
         if (options.ArtSheetDir is { } sheets)
         {
-            return GameSetup.WriteArtSheets(host.Engine, sheets) ? 0 : 1;
+            return GameSetup.WriteArtSheets(host.Engine, sheets, output) ? 0 : 1;
         }
 
         if (!StartScene(options, host.Engine))
@@ -109,16 +126,11 @@ internal static class Launcher
 
         if (options.ScriptFile is { } script)
         {
-            return GameSetup.RunScript(host, script, output);
+            return GameSetup.RunScript(host, script, options.SettingsDir, output);
         }
 
-        using var signals = new StopSignals();
-        while (!signals.Requested && !host.Engine.QuitRequested)
-        {
-            host.RunFrame();
-        }
-
-        return 0;
+        // The command line lets --headless through only with something to drive it.
+        return DesktopCommand.UsageError;
     }
 
     private static int RunWindow(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
@@ -136,9 +148,14 @@ internal static class Launcher
         try
         {
             // A script first brings the screen to the state to measure; the bench then measures what it left.
-            var code = options.ScriptFile is { } script ? GameSetup.RunScript(host, script, output) : 0;
+            var code = options.ScriptFile is { } script ? GameSetup.RunScript(host, script, options.SettingsDir, output) : 0;
             if (options.BenchFrames is { } frames)
             {
+                if (options.ScriptFile is null)
+                {
+                    Console.Error.WriteLine($"glamoria: measuring {frames} frames of the scene \"{engine.Scenes.Active.Name}\" as it starts; give --script to bring up another screen first.");
+                }
+
                 if (code == 0)
                 {
                     FrameBench.Run(host, frames, output);

@@ -32,6 +32,8 @@ public sealed partial class GameLog
     /// <summary>Tells the log how to stamp lines with the current frame number.</summary>
     public void UseFrameCounter(Func<long> frame) => _frame = frame;
 
+    public void Debug(string message, object? context = null) => Write(LogLevel.Debug, message, context);
+
     public void Info(string message, object? context = null) => Write(LogLevel.Information, message, context);
 
     public void Warning(string message, object? context = null) => Write(LogLevel.Warning, message, context);
@@ -65,6 +67,7 @@ public sealed partial class GameLog
         {
             LogLevel.Warning => MsLogLevel.Warning,
             LogLevel.Error => MsLogLevel.Error,
+            LogLevel.Debug => MsLogLevel.Debug,
             _ => MsLogLevel.Information,
         };
         if (_logger.IsEnabled(msLevel))

@@ -163,7 +163,7 @@ public class AdManager : Component
 
         loaded.Show();
         RequestInterstitial();
-        Engine.Log.Info("interstitiol Load");
+        Engine.Log.Debug("interstitiol Load");
     }
 
     /// <summary>Shows the rewarded video if one has loaded; either way remembers the caller and loads the next.</summary>
@@ -172,7 +172,7 @@ public class AdManager : Component
         if (rewardBasedVideo is { IsLoaded: true } video)
         {
             video.Show();
-            Engine.Log.Info("rewarded vedio Called");
+            Engine.Log.Debug("rewarded vedio Called");
             CallerObj = Obj;
             CallerObjid = a;
             CallerObjkey = key;
@@ -184,7 +184,7 @@ public class AdManager : Component
         CallerObj = Obj;
         CallerObjid = a;
         CallerObjkey = key;
-        Engine.Log.Info("rewarded vedio not loaded yet; a load was asked for");
+        Engine.Log.Debug("rewarded vedio not loaded yet; a load was asked for");
     }
 
     /// <summary>The network's reward: taken to the main thread, then the caller is unlocked.</summary>

@@ -49,7 +49,7 @@ public class RewardFinalRemover : Component
         }
         else
         {
-            Engine.Log.Info(IncorrectScrollView, this);
+            Engine.Log.Debug(IncorrectScrollView, this);
         }
 
         var settings = Engine.Settings;
@@ -79,7 +79,7 @@ public class RewardFinalRemover : Component
             return;
         }
 
-        Engine.Log.Info("RewardedCall2222");
+        Engine.Log.Debug("RewardedCall2222");
         if (image?.GetComponent<SpriteWidget>() is { } sprite)
         {
             sprite.Color = new Color(1f, 1f, 1f, 0.7f);

@@ -76,7 +76,7 @@ public class Player : Component
 
     public bool DeductPlayerCoins(int value)
     {
-        Engine.Current.Log.Info(score.ToString(CultureInfo.InvariantCulture));
+        Engine.Current.Log.Debug(score.ToString(CultureInfo.InvariantCulture));
         var left = score - value;
         if (left < 0)
         {

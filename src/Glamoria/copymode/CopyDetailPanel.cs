@@ -106,11 +106,11 @@ public class CopyDetailPanel : GirlPanel
             return;
         }
 
-        Engine.Log.Info(d.Doll_id, this);
+        Engine.Log.Debug(d.Doll_id, this);
         CopyValues(d, h);
         var girl = Girl();
         TargetLookDrawing.DrawItems(this, girl, d, h);
-        Engine.Log.Info(d.lens_number, this);
+        Engine.Log.Debug(d.lens_number, this);
         TargetLookDrawing.DrawSkin(this, girl, d);
         if (LipPlaces.TryGetValue(d.head_number, out var lips))
         {

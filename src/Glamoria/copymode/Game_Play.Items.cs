@@ -155,7 +155,7 @@ public partial class Game_Play
         ClickSound();
         if (item == LookItems.Lens || item == LookItems.Necklace || item == LookItems.EyeShade)
         {
-            Engine.Log.Info(obj.Name, this);
+            Engine.Log.Debug(obj.Name, this);
         }
 
         if (item == LookItems.Lens)
@@ -188,7 +188,7 @@ public partial class Game_Play
 
         if (item == LookItems.Necklace)
         {
-            Engine.Log.Info(manager.CurrentnecklaceName, this);
+            Engine.Log.Debug(manager.CurrentnecklaceName, this);
         }
 
         if (ShownWhenPicked.Contains(item))

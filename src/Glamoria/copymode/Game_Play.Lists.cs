@@ -40,7 +40,7 @@ public partial class Game_Play
 
         ClickSound();
         SetAllActive(subScrollView, false);
-        Engine.Log.Info(obj.Name, this);
+        Engine.Log.Debug(obj.Name, this);
         SetAllActive(screenITems, false);
         if (IndexFrom(obj, screenITems.Length, nameof(screenITems), nameof(ScreenITemsButtons)) is not { } n)
         {

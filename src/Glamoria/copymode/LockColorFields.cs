@@ -15,7 +15,7 @@ internal static class LockColorFields
         {
             case "BackHairs":
                 manager.CurrentBackHair_Color = hex;
-                context.Engine.Log.Info(manager.CurrentBackHair_Color, context);
+                context.Engine.Log.Debug(manager.CurrentBackHair_Color, context);
                 break;
             case "FrontLeft":
                 manager.CurrentFront_Left_Color = hex;

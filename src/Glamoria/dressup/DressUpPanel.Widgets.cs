@@ -38,7 +38,7 @@ public partial class DressUpPanel
 
     private static void PlayClick() => ManagerLink.Use(SoundManager.Instance, "the click sound")?.PlayButtonClickSound();
 
-    private void Log(string text) => Engine.Log.Info(text, this);
+    private void Log(string text) => Engine.Log.Debug(text, this);
 
     // Without a sparkle object in the scene the link warns once; the change goes on.
     private static void EmitSparkle() => ManagerLink.Use(EmitShineParticles.Instance, "the sparkle")?.EmitTheParticles();

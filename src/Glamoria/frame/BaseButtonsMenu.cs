@@ -51,7 +51,7 @@ public class BaseButtonsMenu : Component
             }
         }
 
-        Engine.Log.Info("Menu Button Clicked", this);
+        Engine.Log.Debug("Menu Button Clicked", this);
     }
 
     public void toogleEnable() => isEnable = !isEnable;
@@ -59,13 +59,13 @@ public class BaseButtonsMenu : Component
     public void OnHomeButtonClicked()
     {
         runScaleTween(HomeButton);
-        Engine.Log.Info("Home Button Clicked", this);
+        Engine.Log.Debug("Home Button Clicked", this);
     }
 
     public void OnReplayButtonClicked()
     {
         runScaleTween(ReplayButton);
-        Engine.Log.Info("Replay Button Clicked", this);
+        Engine.Log.Debug("Replay Button Clicked", this);
     }
 
     /// <summary>Mutes or unmutes the whole game, and shows which on the button.</summary>

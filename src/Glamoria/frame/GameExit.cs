@@ -6,7 +6,7 @@ public class GameExit : Component
     public void QuitGame()
     {
         MenuCalls.ClickSound();
-        Engine.Log.Info("Quit pressed", this);
+        Engine.Log.Debug("Quit pressed", this);
         Engine.Quit();
     }
 }

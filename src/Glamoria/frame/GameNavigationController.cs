@@ -92,7 +92,7 @@ public partial class GameNavigationController : Component
                 continue;
             }
 
-            Engine.Log.Info($"Creating Menu {panel.state}", this);
+            Engine.Log.Debug($"Creating Menu {panel.state}", this);
             if (!panelsTable.TryAdd(panel.state, panel))
             {
                 Engine.Log.Error(

@@ -11,14 +11,14 @@ public class SelectionScreenPanel : BasePanel
             manager.isCopyModePress = false;
         }
 
-        Engine.Log.Info("pressed", this);
+        Engine.Log.Debug("pressed", this);
         MenuCalls.Push(this, GameNavigationController.GameState.GamePlay);
     }
 
     public void onClickCopyMode()
     {
         MenuCalls.ClickSound();
-        Engine.Log.Info("pressed", this);
+        Engine.Log.Debug("pressed", this);
         MenuCalls.Push(this, GameNavigationController.GameState.CopyModeState);
     }
 }

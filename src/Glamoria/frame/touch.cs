@@ -12,7 +12,7 @@ public class touch : Component
         if (Engine.Input.TouchCount > 0)
         {
             position = Engine.Input.PointerPosition;
-            Engine.Log.Info("touch happened", this);
+            Engine.Log.Debug("touch happened", this);
         }
     }
 }

@@ -37,7 +37,7 @@ public class EmitShineParticles : Component
 
     public void EmitTheParticles()
     {
-        Engine.Log.Info("StopEmittingParticles");
+        Engine.Log.Debug("StopEmittingParticles");
         GetComponent<AudioSource>()?.Play();
         Schedule(nameof(StopEmittingParticles), EmitSeconds);
     }

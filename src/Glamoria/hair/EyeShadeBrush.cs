@@ -20,7 +20,7 @@ public class EyeShadeBrush : Component, ITriggerHandler
             return;
         }
 
-        Engine.Log.Info("EyeShade brushing");
+        Engine.Log.Debug("EyeShade brushing");
         Fade()?.PlayForward();
     }
 
@@ -31,7 +31,7 @@ public class EyeShadeBrush : Component, ITriggerHandler
             return;
         }
 
-        Engine.Log.Info("EyeShade brush left");
+        Engine.Log.Debug("EyeShade brush left");
         if (Fade() is { } fade)
         {
             fade.Enabled = false;

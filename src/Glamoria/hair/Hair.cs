@@ -109,9 +109,9 @@ public class Hair : Component
 
         if (lockName == HairLockNames.FrontRight)
         {
-            Engine.Log.Info("frontRight");
-            Engine.Log.Info(Text(hairStep));
-            Engine.Log.Info(Text(hairState));
+            Engine.Log.Debug("frontRight");
+            Engine.Log.Debug(Text(hairStep));
+            Engine.Log.Debug(Text(hairState));
         }
 
         if (HairLockNames.Fields(lockName) is { } fields && Manager() is { } manager)
@@ -130,8 +130,8 @@ public class Hair : Component
     public void NextStepForScissor()
     {
         var state = CheckHairState();
-        Engine.Log.Info("Hair State is");
-        Engine.Log.Info(Text(state));
+        Engine.Log.Debug("Hair State is");
+        Engine.Log.Debug(Text(state));
         var step = CheckHairStep();
         if (step is >= 0 and <= 2)
         {
@@ -170,7 +170,7 @@ public class Hair : Component
 
     public void ChangeHairForRollerShiner()
     {
-        Engine.Log.Info("ChangeHairForRollerShiner");
+        Engine.Log.Debug("ChangeHairForRollerShiner");
         var step = CheckHairStep();
         if (step >= 0)
         {

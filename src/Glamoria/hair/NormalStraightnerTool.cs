@@ -31,7 +31,7 @@ public class NormalStraightnerTool : StrokeTool
     /// <summary>The stroke check on release: over a lock, the stroke starts.</summary>
     public override void CheckToolFunction()
     {
-        Engine.Log.Info("I'm working");
+        Engine.Log.Debug("I'm working");
         if (ReleasedOverLock() is not { } hair)
         {
             return;
@@ -50,7 +50,7 @@ public class NormalStraightnerTool : StrokeTool
 
         TakeInput();
         hairStep = step;
-        Engine.Log.Info(hairStep.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Engine.Log.Debug(hairStep.ToString(System.Globalization.CultureInfo.InvariantCulture));
         MoveToStart(markers!, nameof(PlayOtherStraightnerTween));
     }
 

@@ -37,7 +37,7 @@ public class ScissorScript : Component, ITriggerHandler
 
         if (Engine.Input.PointerReleasedThisFrame)
         {
-            Engine.Log.Info("triggerentered");
+            Engine.Log.Debug("triggerentered");
             if (colour is not null)
             {
                 colour.ResetToBeginning();
@@ -58,7 +58,7 @@ public class ScissorScript : Component, ITriggerHandler
             Schedule(nameof(disableScissor), MoveSeconds);
         }
 
-        Engine.Log.Info(obj.Name);
+        Engine.Log.Debug(obj.Name);
     }
 
     public void OnTriggerLeave(TriggerArea other)

@@ -57,7 +57,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
 
         if (ContactLines.Enter is { } line)
         {
-            Engine.Log.Info(line);
+            Engine.Log.Debug(line);
         }
 
         isTriggerEntered = true;
@@ -85,7 +85,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
         isTriggerEntered = false;
         if (ContactLines.Leave is { } line)
         {
-            Engine.Log.Info(line);
+            Engine.Log.Debug(line);
         }
 
         LockContact.ClearHighlights(allHairsBackUp);

@@ -32,7 +32,7 @@ public class Tool : StrokeTool
         var spray = IsSpray;
         if (!spray)
         {
-            Engine.Log.Info("notSpray");
+            Engine.Log.Debug("notSpray");
             LockContact.MirrorFor(handle, tempHairs!);
         }
 
@@ -67,7 +67,7 @@ public class Tool : StrokeTool
     public void PlayOtherScissorTween()
     {
         GlideToEnd(h => h.scissorsPlacmentsLists[hairStep].Scissors);
-        Engine.Log.Info("hairPArticle");
+        Engine.Log.Debug("hairPArticle");
         Schedule(nameof(StopToolAnimation), StrokeSeconds);
     }
 

@@ -54,7 +54,7 @@ public class TouchHairs : Component
             return;
         }
 
-        Engine.Log.Info("color", this);
+        Engine.Log.Debug("color", this);
         var nearest = spots[mindistanceindex];
         if (!nearest.ActiveInHierarchy)
         {

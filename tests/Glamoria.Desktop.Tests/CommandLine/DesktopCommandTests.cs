@@ -23,7 +23,7 @@ public class DesktopCommandTests
         Assert.NotNull(options);
         Assert.False(options.Headless);
         Assert.Equal(new WindowSize(1280, 720), options.Size);
-        Assert.Equal(LogLevel.Information, options.LogLevel);
+        Assert.Equal(LogLevel.Warning, options.LogLevel);
         Assert.Null(options.Seed);
         Assert.Null(options.BenchFrames);
     }
@@ -82,6 +82,8 @@ public class DesktopCommandTests
     [InlineData("--log-level loud", "not a log level")]
     [InlineData("--script /no/such/script.txt", "does not exist")]
     [InlineData("--headless --bench-frames 10", "cannot be combined")]
+    [InlineData("--headless", "--headless needs --script FILE or --replay FILE")]
+    [InlineData("--headless --seed 3", "--headless needs --script FILE or --replay FILE")]
     [InlineData("--frobnicate", "frobnicate")]
     [InlineData("stray", "stray")]
     [InlineData("--seed", "--seed")]
@@ -103,9 +105,13 @@ public class DesktopCommandTests
 
         Assert.Equal(0, code);
         Assert.Null(options);
-        foreach (var option in new[] { "--headless", "--script", "--seed", "--settings-dir", "--size", "--fullscreen", "--log-level", "--scene", "--list-assets", "--art-sheet", "--bench-frames" })
+        foreach (var option in new[] { "--headless", "--script", "--seed", "--settings-dir", "--size", "--fullscreen", "--log-level", "--scene", "--list-assets", "--art-sheet", "--bench-frames", "--version" })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
         }
+
+        // The levels are named one way, with one default.
+        Assert.Contains("trace, debug, info, warning, error or none (default warning)", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Information", output, StringComparison.Ordinal);
     }
 }

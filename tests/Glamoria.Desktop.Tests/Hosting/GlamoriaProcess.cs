@@ -7,10 +7,15 @@ public static class GlamoriaProcess
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
-    public static (int Code, string Output, string Error) Run(string? display, params string[] args)
+    public static (int Code, string Output, string Error) Run(string? display, params string[] args) =>
+        RunIn(Directory.GetCurrentDirectory(), display, args);
+
+    /// <summary>Runs the game with <paramref name="workingDirectory"/> as its current folder.</summary>
+    public static (int Code, string Output, string Error) RunIn(string workingDirectory, string? display, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
+            WorkingDirectory = workingDirectory,
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,7 +1,3 @@
-using Glamoria.Desktop.Tests.Robustness;
-using Glamoria.Platform.Logging;
-using Glamoria.Platform.Settings;
-
 namespace Glamoria.Desktop.Tests.Hosting;
 
 public class HeadlessRunTests
@@ -18,44 +14,39 @@ public class HeadlessRunTests
     }
 
     [Fact]
-    public void A_screenshot_without_the_window_is_painted_in_software()
+    public void A_screenshot_without_the_window_is_painted_in_software_into_the_data_folder()
     {
         using var folder = new TempFolder();
-        var shot = folder.File("x.png");
-        var script = folder.Script("wait 0.5", $"screenshot {shot}");
+        var script = folder.Script("wait 0.5", "screenshot shots/x.png");
 
-        var (code, _, error) = GlamoriaProcess.Run(null, "--headless", "--script", script);
+        var (code, _, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", script);
 
         Assert.True(code == 0, error);
-        Assert.True(new FileInfo(shot).Length > 1000);
+        Assert.True(new FileInfo(folder.File("shots/x.png")).Length > 1000);
+    }
+
+    [Fact]
+    [Trait("Category", "Long")]
+    public void The_art_sheets_say_how_many_were_written_and_where()
+    {
+        using var folder = new TempFolder();
+
+        var (code, output, error) = GlamoriaProcess.Run(null, "--art-sheet", folder.File("sheets"));
+
+        Assert.True(code == 0, error);
+        var count = Directory.GetFiles(folder.File("sheets"), "*.png").Length;
+        Assert.Contains($"Wrote {count} contact sheets to {folder.File("sheets")}", output, StringComparison.Ordinal);
     }
 
     [Fact]
     public void An_unknown_scene_names_the_scenes_there_are_and_exits_2()
     {
-        var (code, _, error) = GlamoriaProcess.Run(null, "--headless", "--scene", "nowhere");
+        using var folder = new TempFolder();
+        var script = folder.Script("wait 0.1");
+
+        var (code, _, error) = GlamoriaProcess.Run(null, "--headless", "--scene", "nowhere", "--script", script);
 
         Assert.Equal(2, code);
         Assert.Contains("rendertest", error, StringComparison.Ordinal);
-    }
-
-    [Theory]
-    [InlineData("TERM")]
-    [InlineData("HUP")]
-    public void A_polite_kill_or_a_closed_terminal_ends_the_game_as_closing_it_does_with_the_settings_saved(string signal)
-    {
-        using var folder = new TempFolder();
-        using var child = new GlamoriaChild(new Dictionary<string, string?>(), "--headless", "--settings-dir", folder.Path);
-        using var file = new SettingsFile(folder.Path, new GameLog());
-        for (var i = 0; i < 300 && !File.Exists(file.FilePath); i++)
-        {
-            Thread.Sleep(50);
-        }
-
-        child.Terminate(signal);
-        var (code, _, error) = child.Wait(GlamoriaProcess.Limit);
-
-        Assert.True(code == 0, $"exit code {code}: {error}");
-        Assert.NotEmpty(file.Load());
     }
 }

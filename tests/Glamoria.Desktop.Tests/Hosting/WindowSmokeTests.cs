@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Glamoria.Desktop.Tests.Robustness;
+using Glamoria.Platform.Logging;
+using Glamoria.Platform.Settings;
 using Raylib_cs;
 
 namespace Glamoria.Desktop.Tests.Hosting;
@@ -44,6 +47,27 @@ public sealed partial class WindowSmokeTests : IClassFixture<XvfbDisplay>
         Assert.Equal(0, code);
         var warnings = error.Split('\n').Count(line => line.StartsWith("glamoria warning:", StringComparison.Ordinal));
         Assert.True(warnings <= 1, error);
+    }
+
+    [SkippableTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_polite_kill_or_a_closed_terminal_ends_the_game_as_closing_it_does_with_the_settings_saved(string signal)
+    {
+        Skip.If(_x.Display is null, _x.SkipReason);
+        using var folder = new TempFolder();
+        using var child = new GlamoriaChild(new Dictionary<string, string?> { ["DISPLAY"] = _x.Display }, "--settings-dir", folder.Path);
+        using var file = new SettingsFile(folder.Path, new GameLog());
+        for (var i = 0; i < 300 && !File.Exists(file.FilePath); i++)
+        {
+            Thread.Sleep(50);
+        }
+
+        child.Terminate(signal);
+        var (code, _, error) = child.Wait(GlamoriaProcess.Limit);
+
+        Assert.True(code == 0, $"exit code {code}: {error}");
+        Assert.NotEmpty(file.Load());
     }
 
     [SkippableFact]

@@ -1,0 +1,97 @@
+using Microsoft.Extensions.Logging;
+
+namespace Glamoria.Desktop.Logging;
+
+/// <summary>
+/// The log of a run in the data folder, "glamoria.log"; the two runs before it stay beside it as
+/// "glamoria.log.1" and "glamoria.log.2", so a parent can send what happened last time.
+/// </summary>
+internal sealed class LogFile : ILogger, IDisposable
+{
+    public const string FileName = "glamoria.log";
+
+    /// <summary>This run's file and the files of the runs before it that are kept.</summary>
+    public const int RunsKept = 3;
+
+    private readonly LogLevel _least;
+    private readonly StreamWriter _writer;
+    private readonly Lock _gate = new();
+
+    private LogFile(LogLevel least, StreamWriter writer)
+    {
+        _least = least;
+        _writer = writer;
+    }
+
+    /// <summary>The file's full path.</summary>
+    public string Path { get; private init; } = "";
+
+    /// <summary>
+    /// Moves the older runs' files along and opens a fresh file in <paramref name="folder"/>; null, with the
+    /// reason in <paramref name="problem"/>, when the folder cannot be written (the game runs on without it).
+    /// </summary>
+    public static LogFile? Open(string folder, LogLevel least, out string? problem)
+    {
+        var path = System.IO.Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            ShiftOlderRuns(path);
+            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            problem = null;
+            return new LogFile(least, new StreamWriter(stream) { AutoFlush = true }) { Path = path };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"The log file {path} cannot be written ({e.Message}); the log goes to the console only.";
+            return null;
+        }
+    }
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None && logLevel >= _least;
+
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        ArgumentNullException.ThrowIfNull(formatter);
+        if (!IsEnabled(logLevel))
+        {
+            return;
+        }
+
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLabels.Of(logLevel)}: {formatter(state, exception)}";
+        lock (_gate)
+        {
+            try
+            {
+                _writer.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // A full disk must not stop the game; the console still has warnings and errors.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _writer.Dispose();
+        }
+    }
+
+    private static void ShiftOlderRuns(string path)
+    {
+        for (var run = RunsKept - 1; run >= 1; run--)
+        {
+            var older = run == 1 ? path : $"{path}.{run - 1}";
+            if (File.Exists(older))
+            {
+                File.Move(older, $"{path}.{run}", overwrite: true);
+            }
+        }
+    }
+}
