@@ -10,7 +10,7 @@ namespace Glamoria.Desktop.Startup;
 /// </summary>
 internal static class DisplayCheck
 {
-    public const string Missing = "No display found; run under a desktop, under Xvfb, or with --headless";
+    public const string Missing = "No display found; run under a desktop, under Xvfb, or with --headless --script FILE";
 
     private const int FirstTcpPort = 6000;
     private static readonly TimeSpan TcpTimeout = TimeSpan.FromSeconds(3);

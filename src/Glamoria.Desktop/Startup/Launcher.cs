@@ -199,7 +199,7 @@ internal static class Launcher
         Raylib.InitWindow(options.Size.Width, options.Size.Height, WindowTitle);
         if (!Raylib.IsWindowReady())
         {
-            log.Error("The window could not be opened (is there a display? try --headless).");
+            log.Error("The window could not be opened (is there a display? try --headless --script FILE).");
             return false;
         }
 

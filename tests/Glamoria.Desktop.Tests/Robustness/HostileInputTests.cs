@@ -38,7 +38,7 @@ public class HostileInputTests
         var (code, output, error) = GlamoriaProcess.Run(display, "--settings-dir", folder.Path);
 
         Assert.True(code == 2, $"exit code {code}: {output}{error}");
-        Assert.Equal("glamoria: No display found; run under a desktop, under Xvfb, or with --headless", error.Trim());
+        Assert.Equal("glamoria: No display found; run under a desktop, under Xvfb, or with --headless --script FILE", error.Trim());
     }
 
     [Theory]
