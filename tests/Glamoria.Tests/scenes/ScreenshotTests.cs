@@ -57,7 +57,27 @@ public sealed class ScreenshotTests
         using var painter = new DrawListPainter();
         game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
         game.Host.Wait(1.5);
-        Shot(game, painter, new DrawListBuilder(game.Engine), "loading").Dispose();
+        var builder = new DrawListBuilder(game.Engine);
+        var fill = game.Host.Find("Title/LoadingFrame/LoadingFill").GetComponent<Platform.UI.FillImage>()!;
+        using var shot = Shot(game, painter, builder, "loading");
+        var filled = fill.FillAmount;
+        fill.FillAmount = 0f;
+        using var empty = painter.Paint(builder.Build());
+
+        // 1.5 s at 0.3 a second: a little under half. Against the empty bar, its first fifth is painted over
+        // and its last fifth is not.
+        Assert.InRange(filled, 0.4f, 0.5f);
+        var (first, last) = (BarPoint(game, fill, 0.2f), BarPoint(game, fill, 0.8f));
+        Assert.NotEqual(empty.GetPixel(first.X, first.Y), shot.GetPixel(first.X, first.Y));
+        Assert.Equal(empty.GetPixel(last.X, last.Y), shot.GetPixel(last.X, last.Y));
+    }
+
+    // The screen pixel at a fraction of the fill's full width, on its middle line.
+    private static SKPointI BarPoint(RealGame game, Platform.UI.FillImage fill, float along)
+    {
+        var start = fill.SceneObject.Position;
+        var point = game.Engine.WorldToScreen(new Vector2(start.X + (fill.Width * along), start.Y));
+        return new SKPointI((int)point.X, (int)point.Y);
     }
 
     private static SKBitmap Shot(RealGame game, DrawListPainter painter, DrawListBuilder builder, string name)
