@@ -8,18 +8,18 @@ namespace Glamoria.Platform.Tests.Hosting;
 public sealed class ScriptRunnerTests : IDisposable
 {
     private readonly HeadlessHost _host = TestScene.Start();
-    private readonly DirectoryInfo _output = Directory.CreateTempSubdirectory("glamoria-script-");
+    private readonly TempFolder _output = new("glamoria-script-");
     private readonly StringWriter _console = new();
 
     public void Dispose()
     {
         _host.Dispose();
-        _output.Delete(recursive: true);
+        _output.Dispose();
         _console.Dispose();
     }
 
     private ScriptResult Run(string script) =>
-        new ScriptRunner(_host, _console) { OutputDirectory = _output.FullName }.Run(script, "test.script");
+        new ScriptRunner(_host, _console) { OutputDirectory = _output.Path }.Run(script, "test.script");
 
     private int Clicks(string selector) => _host.Find(selector).GetComponent<CountingButton>()!.Clicks;
 
@@ -28,7 +28,7 @@ public sealed class ScriptRunnerTests : IDisposable
     {
         var script = Path.Combine(RepositoryRoot(), "tests", "scripts", "fixtures", "test-scene.script");
 
-        var result = new ScriptRunner(_host, _console) { OutputDirectory = _output.FullName }.RunFile(script);
+        var result = new ScriptRunner(_host, _console) { OutputDirectory = _output.Path }.RunFile(script);
 
         Assert.True(result.Passed, result.Message);
         Assert.Equal((1, 1), (Clicks("Menu/Play"), Clicks("List/Content/2")));
@@ -36,7 +36,7 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal(new Vector2(500, 250), _host.Find("Canvas").GetComponent<InputRecorder>()!.PressedAt[^1]);
         Assert.Contains(Key.Escape, _host.Find("Canvas").GetComponent<InputRecorder>()!.Keys);
         Assert.Contains("skipped, this host has no window.", _console.ToString(), StringComparison.Ordinal);
-        var dump = JsonNode.Parse(File.ReadAllText(Path.Combine(_output.FullName, "test-scene.json")))!;
+        var dump = JsonNode.Parse(File.ReadAllText(Path.Combine(_output.Path, "test-scene.json")))!;
         Assert.Equal("Test", dump["scene"]!.GetValue<string>());
         Assert.Equal("ItemChosen called", dump["log"]!["tail"]!.AsArray()[^1]!.GetValue<string>());
     }
@@ -156,10 +156,10 @@ public sealed class ScriptRunnerTests : IDisposable
     [Fact]
     public void Missing_or_unwritable_files_cannot_run()
     {
-        var blocker = Path.Combine(_output.FullName, "a-file");
+        var blocker = Path.Combine(_output.Path, "a-file");
         File.WriteAllText(blocker, "");
 
-        var missing = new ScriptRunner(_host, _console).RunFile(Path.Combine(_output.FullName, "nope.script"));
+        var missing = new ScriptRunner(_host, _console).RunFile(Path.Combine(_output.Path, "nope.script"));
         var unwritable = Run($"dump {blocker}/state.json");
 
         Assert.Equal(ScriptExitCode.CouldNotRun, missing.ExitCode);

@@ -108,18 +108,11 @@ public sealed class DeploymentTests
     [Fact]
     public void The_file_beside_the_executable_is_read()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            File.WriteAllText(Path.Combine(folder.FullName, Deployment.FileName), """{ "parentalGate": false, "feedbackAddress": "hi@example.org" }""");
-            var deployment = Deployment.Load(Path.Combine(folder.FullName, Deployment.FileName), new GameLog());
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Deployment.FileName), """{ "parentalGate": false, "feedbackAddress": "hi@example.org" }""");
+        var deployment = Deployment.Load(folder.File(Deployment.FileName), new GameLog());
 
-            Assert.False(deployment.ParentalGate);
-            Assert.Equal("hi@example.org", deployment.FeedbackAddress);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.False(deployment.ParentalGate);
+        Assert.Equal("hi@example.org", deployment.FeedbackAddress);
     }
 }

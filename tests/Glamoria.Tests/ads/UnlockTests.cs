@@ -12,7 +12,7 @@ public sealed class UnlockTests
     [Fact]
     public void A_watched_video_unlocks_the_item_under_its_three_keys_on_the_main_thread_within_a_frame()
     {
-        var settings = new ThreadCheckingSettings();
+        var settings = new MemorySettings();
         using var game = new AdsGame(settings).StartWithAdsLoaded();
         var mainThread = Environment.CurrentManagedThreadId;
         Assert.True(game.IsLocked(6));
@@ -112,7 +112,7 @@ public sealed class UnlockTests
     [Fact]
     public void After_a_reload_one_reward_is_applied_once_by_the_new_manager_only()
     {
-        var settings = new ThreadCheckingSettings();
+        var settings = new MemorySettings();
         using var game = new AdsGame(settings).StartWithAdsLoaded();
         game.ClickPadlock(9);
         game.Host.Wait(11);

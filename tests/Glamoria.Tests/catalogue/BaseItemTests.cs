@@ -5,7 +5,7 @@ namespace Glamoria.Tests.Catalogue;
 
 public class BaseItemTests
 {
-    private readonly FakeSettings _settings = new();
+    private readonly MemorySettings _settings = new();
 
     public BaseItemTests() => _ = new Engine(new EngineOptions { Settings = _settings });
 

@@ -5,7 +5,7 @@ namespace Glamoria.Tests.Catalogue;
 
 public class CatalogueSetTests
 {
-    private readonly FakeSettings _settings = new();
+    private readonly MemorySettings _settings = new();
 
     public CatalogueSetTests() => _ = new Engine(new EngineOptions { Settings = _settings });
 

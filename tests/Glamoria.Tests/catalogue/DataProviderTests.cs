@@ -6,7 +6,7 @@ namespace Glamoria.Tests.Catalogue;
 
 public class DataProviderTests
 {
-    private readonly FakeSettings _settings = new();
+    private readonly MemorySettings _settings = new();
 
     public DataProviderTests() => _ = new Engine(new EngineOptions { Settings = _settings });
 

@@ -10,7 +10,7 @@ public class PlayerTests
     private static readonly CultureInfo English = CultureInfo.GetCultureInfo("en-US");
     private static readonly CultureInfo German = CultureInfo.GetCultureInfo("de-DE");
 
-    private readonly FakeSettings _settings = new();
+    private readonly MemorySettings _settings = new();
     private readonly Engine _engine;
     private readonly FakeClock _clock = new(FirstStart);
 

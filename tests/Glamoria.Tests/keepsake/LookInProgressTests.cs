@@ -15,9 +15,9 @@ namespace Glamoria.Tests.Keepsake;
 /// </summary>
 public sealed class LookInProgressTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("glamoria-look").FullName;
+    private readonly TempFolder _temp = new("glamoria-look");
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _temp.Dispose();
 
     [Theory]
     [InlineData(false)]
@@ -25,7 +25,7 @@ public sealed class LookInProgressTests : IDisposable
     public void Quitting_in_the_middle_of_a_make_over_and_continuing_restores_every_field(bool copyMode)
     {
         Dictionary<string, string> left;
-        using (var game = new PhotoGame(Settings(), _folder))
+        using (var game = new PhotoGame(Settings(), _temp.Path))
         {
             game.Game.Click("@PlayButtonClicked");
             game.Game.Click("@onClickFreeMode");
@@ -36,11 +36,11 @@ public sealed class LookInProgressTests : IDisposable
             game.Host.Wait(3);
 
             // Stored a few seconds after the change, before any quitting.
-            Assert.Contains(LookInProgress.Key, File.ReadAllText(Path.Combine(_folder, "settings.json")), StringComparison.Ordinal);
+            Assert.Contains(LookInProgress.Key, File.ReadAllText(Path.Combine(_temp.Path, "settings.json")), StringComparison.Ordinal);
             left = Fields(game.Look);
         }
 
-        using var again = new PhotoGame(Settings(), _folder);
+        using var again = new PhotoGame(Settings(), _temp.Path);
         Assert.True(again.Host.Find("**/ContinueButton").ActiveInHierarchy);
         again.Game.Click("**/ContinueButton");
         again.Host.RunFrames(3);
@@ -70,7 +70,7 @@ public sealed class LookInProgressTests : IDisposable
     public void Continue_brings_the_player_back_to_the_dress_up_panel_dressed_as_she_left()
     {
         Dictionary<string, string> left;
-        using (var game = new PhotoGame(Settings(), _folder))
+        using (var game = new PhotoGame(Settings(), _temp.Path))
         {
             game.OpenDressUp();
             game.Press("Tabs/2");
@@ -81,7 +81,7 @@ public sealed class LookInProgressTests : IDisposable
             left = Fields(game.Look);
         }
 
-        using var again = new PhotoGame(Settings(), _folder);
+        using var again = new PhotoGame(Settings(), _temp.Path);
         again.Game.Click("**/ContinueButton");
         again.Host.RunFrames(4);
 
@@ -115,7 +115,7 @@ public sealed class LookInProgressTests : IDisposable
     private StoredSettings Settings()
     {
         var log = new GameLog();
-        return new StoredSettings(new SettingsFile(_folder, log), log);
+        return new StoredSettings(new SettingsFile(_temp.Path, log), log);
     }
 
     private static void HalfMadeLook(GameManager l)

@@ -18,12 +18,12 @@ namespace Glamoria.Tests.Keepsake;
 internal sealed class PhotoGame : IDisposable
 {
     private readonly SoftwareFramePainter _painter = new();
-    private readonly bool _ownFolder;
+    private readonly TempFolder? _ownFolder;
 
     public PhotoGame(IStoredSettings? settings = null, string? folder = null)
     {
-        _ownFolder = folder is null;
-        Folder = folder ?? Path.Combine(Path.GetTempPath(), "glamoria-keepsake-tests", Guid.NewGuid().ToString("N"));
+        _ownFolder = folder is null ? new TempFolder("glamoria-keepsake-") : null;
+        Folder = folder ?? _ownFolder!.Path;
         Game = RealGame.AtMainMenu(settings, _painter, Folder);
     }
 
@@ -79,18 +79,7 @@ internal sealed class PhotoGame : IDisposable
     {
         Game.Dispose();
         _painter.Dispose();
-        if (!_ownFolder)
-        {
-            return;
-        }
-
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (DirectoryNotFoundException)
-        {
-        }
+        _ownFolder?.Dispose();
     }
 
     private static SceneObject? Find(SceneObject root, string name)

@@ -53,46 +53,34 @@ public sealed class PhotoTests
     [Fact]
     public void Photos_taken_in_one_second_never_share_a_name()
     {
-        var folder = Directory.CreateTempSubdirectory("glamoria-names").FullName;
-        try
+        using var temp = new TempFolder("glamoria-names");
+        var folder = temp.Path;
+        var time = new DateTime(2025, 3, 4, 5, 6, 7);
+        var names = new List<string>();
+        for (var i = 0; i < 4; i++)
         {
-            var time = new DateTime(2025, 3, 4, 5, 6, 7);
-            var names = new List<string>();
-            for (var i = 0; i < 4; i++)
-            {
-                var path = PhotoName.NextFree(folder, time);
-                File.WriteAllText(path, "");
-                names.Add(Path.GetFileName(path));
-            }
+            var path = PhotoName.NextFree(folder, time);
+            File.WriteAllText(path, "");
+            names.Add(Path.GetFileName(path));
+        }
 
-            Assert.Equal(["glamoria-20250304-050607.png", "glamoria-20250304-050607-2.png", "glamoria-20250304-050607-3.png", "glamoria-20250304-050607-4.png"], names);
-            File.WriteAllText(Path.Combine(folder, "glamoria-20250304-050608.png"), "");
-            File.WriteAllText(Path.Combine(folder, "holiday.png"), "");
-            Assert.Equal(
-                ["glamoria-20250304-050608.png", "glamoria-20250304-050607-4.png", "glamoria-20250304-050607-3.png", "glamoria-20250304-050607-2.png", "glamoria-20250304-050607.png"],
-                PhotoName.Newest(folder).Select(Path.GetFileName));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Equal(["glamoria-20250304-050607.png", "glamoria-20250304-050607-2.png", "glamoria-20250304-050607-3.png", "glamoria-20250304-050607-4.png"], names);
+        File.WriteAllText(Path.Combine(folder, "glamoria-20250304-050608.png"), "");
+        File.WriteAllText(Path.Combine(folder, "holiday.png"), "");
+        Assert.Equal(
+            ["glamoria-20250304-050608.png", "glamoria-20250304-050607-4.png", "glamoria-20250304-050607-3.png", "glamoria-20250304-050607-2.png", "glamoria-20250304-050607.png"],
+            PhotoName.Newest(folder).Select(Path.GetFileName));
     }
 
     [Fact]
     public void A_folder_that_cannot_be_written_gets_one_warning_and_a_note()
     {
-        var parent = Directory.CreateTempSubdirectory("glamoria-blocked").FullName;
+        using var temp = new TempFolder("glamoria-blocked");
+        var parent = temp.Path;
 
         // "pictures" is a file here, so no folder can be made under that name.
         File.WriteAllText(Path.Combine(parent, "pictures"), "not a folder");
-        try
-        {
-            Refused(parent);
-        }
-        finally
-        {
-            Directory.Delete(parent, recursive: true);
-        }
+        Refused(parent);
     }
 
     private static void Refused(string parent)
@@ -120,21 +108,15 @@ public sealed class PhotoTests
     [InlineData(null, null, null, "{home}/Pictures/Glamoria")]
     public void The_photo_folder_follows_the_run_folder_then_the_users_pictures_folder(string? runFolder, string? variable, string? userDirs, string expected)
     {
-        var home = Directory.CreateTempSubdirectory("glamoria-home").FullName;
-        try
+        using var temp = new TempFolder("glamoria-home");
+        var home = temp.Path;
+        if (userDirs is not null)
         {
-            if (userDirs is not null)
-            {
-                Directory.CreateDirectory(Path.Combine(home, ".config"));
-                File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), userDirs);
-            }
+            Directory.CreateDirectory(Path.Combine(home, ".config"));
+            File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), userDirs);
+        }
 
-            Assert.Equal(expected.Replace("{home}", home, StringComparison.Ordinal), PhotoFolder.Resolve(runFolder, variable, null, home));
-        }
-        finally
-        {
-            Directory.Delete(home, recursive: true);
-        }
+        Assert.Equal(expected.Replace("{home}", home, StringComparison.Ordinal), PhotoFolder.Resolve(runFolder, variable, null, home));
     }
 
     private static int Colours(Platform.Assets.Picture picture) =>

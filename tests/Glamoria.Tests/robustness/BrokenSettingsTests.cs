@@ -16,7 +16,7 @@ namespace Glamoria.Tests.Robustness;
 public sealed class BrokenSettingsTests : IDisposable
 {
     private static readonly Lazy<byte[]> RealFile = new(WriteRealFile);
-    private readonly string _folder = Directory.CreateTempSubdirectory("glamoria-broken-").FullName;
+    private readonly TempFolder _temp = new("glamoria-broken-");
 
     public static TheoryData<string> Kinds()
     {
@@ -39,7 +39,7 @@ public sealed class BrokenSettingsTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void A_broken_file_is_kept_aside_with_one_warning_and_the_game_plays_on(string kind)
     {
-        var path = Path.Combine(_folder, SettingsFile.FileName);
+        var path = Path.Combine(_temp.Path, SettingsFile.FileName);
         if (kind == "no permission" && Environment.UserName == "root")
         {
             // root reads any file, so "no permission" cannot be staged; the same path is the unreadable-file case.
@@ -59,7 +59,7 @@ public sealed class BrokenSettingsTests : IDisposable
         var warning = Assert.Single(log.Warnings).Message;
         Assert.Contains($"Stored settings file \"{path}\" cannot be read: ", warning, StringComparison.Ordinal);
         Assert.Contains("Moved it aside to", warning, StringComparison.Ordinal);
-        var aside = Assert.Single(Directory.GetFileSystemEntries(_folder, SettingsFile.FileName + ".broken-*"));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(_temp.Path, SettingsFile.FileName + ".broken-*"));
         Assert.Contains(aside, warning, StringComparison.Ordinal);
         if (original is not null)
         {
@@ -67,14 +67,14 @@ public sealed class BrokenSettingsTests : IDisposable
         }
 
         var again = new GameLog();
-        var reloaded = new SettingsFile(_folder, again).Load();
+        var reloaded = new SettingsFile(_temp.Path, again).Load();
         Assert.Empty(again.Warnings);
         Assert.NotEmpty(reloaded);
     }
 
     public void Dispose()
     {
-        foreach (var entry in Directory.EnumerateFileSystemEntries(_folder, "*", SearchOption.AllDirectories))
+        foreach (var entry in Directory.EnumerateFileSystemEntries(_temp.Path, "*", SearchOption.AllDirectories))
         {
             if (!OperatingSystem.IsWindows())
             {
@@ -82,7 +82,7 @@ public sealed class BrokenSettingsTests : IDisposable
             }
         }
 
-        Directory.Delete(_folder, recursive: true);
+        _temp.Dispose();
     }
 
     private static HeadlessHost StartGame(GameLog log, string? folder = null, IReadOnlyList<Platform.Assets.IAssetSource>? assets = null)
@@ -94,7 +94,7 @@ public sealed class BrokenSettingsTests : IDisposable
         return host;
     }
 
-    private HeadlessHost StartGame(GameLog log) => StartGame(log, _folder);
+    private HeadlessHost StartGame(GameLog log) => StartGame(log, _temp.Path);
 
     /// <summary>Puts the broken file in place; gives its bytes when it is a file whose bytes must be kept.</summary>
     private static byte[]? Stage(string kind, string path)
@@ -159,19 +159,13 @@ public sealed class BrokenSettingsTests : IDisposable
     /// <summary>The file a first run of the game leaves behind.</summary>
     private static byte[] WriteRealFile()
     {
-        var folder = Directory.CreateTempSubdirectory("glamoria-real-").FullName;
-        try
+        using var temp = new TempFolder("glamoria-real-");
+        var folder = temp.Path;
+        using (var game = StartGame(new GameLog(), folder))
         {
-            using (var game = StartGame(new GameLog(), folder))
-            {
-                game.RunFrames(300);
-            }
+            game.RunFrames(300);
+        }
 
-            return File.ReadAllBytes(Path.Combine(folder, SettingsFile.FileName));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        return File.ReadAllBytes(Path.Combine(folder, SettingsFile.FileName));
     }
 }

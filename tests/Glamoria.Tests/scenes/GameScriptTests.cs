@@ -33,26 +33,19 @@ public sealed class GameScriptTests
     {
         var path = Path.Combine(ScriptFolder(), script);
         var firstLine = File.ReadLines(path).FirstOrDefault() ?? "";
-        var output = Directory.CreateTempSubdirectory("glamoria-game-script-");
+        using var output = new TempFolder("glamoria-game-script-");
 
         // As the executable runs them: with a painter for photos, and a folder of the run's own.
         using var painter = new Glamoria.Art.Rendering.SoftwareFramePainter();
-        try
+        if (firstLine.StartsWith(CommandLine, StringComparison.Ordinal))
         {
-            if (firstLine.StartsWith(CommandLine, StringComparison.Ordinal))
-            {
-                RunAsCommand(path, firstLine[CommandLine.Length..], output.FullName, painter);
-            }
-            else
-            {
-                using var game = new RealGame(painter: painter, settingsFolder: output.FullName);
-                game.Host.LoadScene(GlamoriaScenes.FirstScene);
-                Run(game.Host, path, output.FullName);
-            }
+            RunAsCommand(path, firstLine[CommandLine.Length..], output.Path, painter);
         }
-        finally
+        else
         {
-            output.Delete(recursive: true);
+            using var game = new RealGame(painter: painter, settingsFolder: output.Path);
+            game.Host.LoadScene(GlamoriaScenes.FirstScene);
+            Run(game.Host, path, output.Path);
         }
     }
 
