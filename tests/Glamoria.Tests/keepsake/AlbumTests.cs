@@ -61,7 +61,7 @@ public sealed class AlbumTests
         Assert.Equal([broken], album.Photos);
         for (var i = 0; i < 300 && !game.Engine.Log.Warnings.Any(w => w.Message.Contains("no thumbnail", StringComparison.Ordinal)); i++)
         {
-            Thread.Sleep(10);
+            Thread.Sleep(i < 100 ? 10 : 100);
             game.Host.RunFrame();
         }
 
@@ -142,9 +142,11 @@ public sealed class AlbumTests
 
     internal static void WaitForThumbnails(PhotoGame game, PhotoAlbum album, int? shown = null)
     {
+        // The thumbnails are made on other threads: after the first second, give a busy machine longer
+        // between frames, so the wait holds under load without playing more game time.
         for (var i = 0; i < 500 && album.ThumbnailsShown < (shown ?? album.Photos.Count); i++)
         {
-            Thread.Sleep(10);
+            Thread.Sleep(i < 100 ? 10 : 100);
             game.Host.RunFrame();
         }
     }
