@@ -32,6 +32,13 @@ public static class ContactSheet
         var styles = Path.Combine(directory, "_hair styles.png");
         WritePng(HairOverview(art), styles);
         files.Add(styles);
+        foreach (var lockName in new[] { "FrontLeft", "mainFrontLeft", "BackHairs" })
+        {
+            var single = Path.Combine(directory, $"_one lock {lockName}.png");
+            WritePng(OneLock(art, lockName), single);
+            files.Add(single);
+        }
+
         var composed = Path.Combine(directory, "_composed girls.png");
         WritePng(ComposedGirls(art), composed);
         files.Add(composed);
@@ -132,6 +139,36 @@ public static class ContactSheet
                 foreach (var lk in new[] { "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight" }) DrawPicture(canvas, art, $"hair/{lk}{suffix}", tint);
                 canvas.Restore();
                 Fonts.DrawLeft(canvas, $"state {state} step {step}", (step * w) + 6, (state * h) + 18, 14, text);
+            }
+        }
+
+        return bitmap;
+    }
+
+    /// <summary>One lock alone on the girl: one row per style state, one column per cut step.</summary>
+    internal static SKBitmap OneLock(ProceduralArt art, string lockName)
+    {
+        const int w = 200, h = 300;
+        var bitmap = new SKBitmap(new SKImageInfo(w * 4, h * 7, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(236, 230, 245));
+        using var text = Ink.Fill(new SKColor(60, 40, 70));
+        var tint = new SKColor(200, 120, 80);
+        string[] names = ["straight", "rolls", "dense curls", "big curls", "layers", "combed", "blunt"];
+        for (var state = 0; state < 7; state++)
+        {
+            for (var step = 0; step < 4; step++)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(step * w, state * h, (step + 1) * w, (state + 1) * h));
+                canvas.Translate((step * w) + (w / 2f), (state * h) + 160);
+                canvas.Scale(0.25f);
+                DrawPicture(canvas, art, "girl/0/body", null);
+                DrawPicture(canvas, art, "girl/0/head", null);
+                DrawPicture(canvas, art, "girl/0/eyes", null);
+                DrawPicture(canvas, art, string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}"), tint);
+                canvas.Restore();
+                Fonts.DrawLeft(canvas, string.Create(CultureInfo.InvariantCulture, $"{names[state]}, step {step}"), (step * w) + 6, (state * h) + 18, 14, text);
             }
         }
 

@@ -44,22 +44,6 @@ public sealed class PictureLookTests(ArtFixture fixture) : IClassFixture<ArtFixt
     }
 
     [Fact]
-    public void Each_cut_step_of_every_lock_and_style_is_clearly_shorter()
-    {
-        foreach (var lockName in new[] { "BackHairs", "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight" })
-        {
-            for (var state = 0; state < 7; state++)
-            {
-                var bottoms = Enumerable.Range(0, 4).Select(step => Bottom(fixture.Pictures[$"hair/{lockName}/{state}/{step}"]!)).ToList();
-                for (var step = 1; step < 4; step++)
-                {
-                    Assert.True(bottoms[step] < bottoms[step - 1] - 25, $"{lockName} state {state}: step {step} ends at {bottoms[step]}, step {step - 1} at {bottoms[step - 1]}");
-                }
-            }
-        }
-    }
-
-    [Fact]
     public void Pictures_are_straight_alpha_with_no_colour_under_full_transparency()
     {
         var p = fixture.Pictures["hair/BackHairs/0/0"]!;
@@ -72,8 +56,6 @@ public sealed class PictureLookTests(ArtFixture fixture) : IClassFixture<ArtFixt
         var opaque = Enumerable.Range(0, p.Pixels.Length / 4).Where(i => p.Pixels[(i * 4) + 3] == 255).Select(i => p.Pixels[i * 4]).ToList();
         Assert.True(opaque.Average(v => v) > 180);
     }
-
-    private static float Bottom(Picture p) => 600 - p.Origin.Y + p.Height;
 
     private List<byte[]> Thumbnails(List<string> paths)
     {

@@ -58,6 +58,7 @@ internal sealed class LockGeometry
 
         g.Right.AddRange(g.Left);
         g.MeanWidth = g.Left.Average() * 2;
+        if (style == HairStyle.DeadStraight) g.HangPlumb();
         g.ComputeNormals();
         g.ApplyStyle();
         return g;
@@ -85,7 +86,7 @@ internal sealed class LockGeometry
         if (Shape.IsBack)
         {
             using var dome = new SKPath();
-            dome.AddCircle(400, 190, 132 * WidthScale(Style) * 0.97f);
+            dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
             using var united = path.Op(dome, SKPathOp.Union);
             if (united is not null) path = new SKPath(united);
         }
@@ -101,8 +102,20 @@ internal sealed class LockGeometry
             if (united is not null) path = new SKPath(united);
         }
 
+        if (!Shape.IsBack)
+        {
+            // Whatever the style, a front lock stops at the edge of the face: eyes and cheeks stay clear.
+            using var face = new SKPath();
+            face.AddRoundRect(FaceKeepOut, 30, 30);
+            using var clear = path.Op(face, SKPathOp.Difference);
+            if (clear is not null) path = new SKPath(clear);
+        }
+
         return path;
     }
+
+    /// <summary>The part of the face no front lock covers: brows, eyes, cheeks, nose and mouth.</summary>
+    public static readonly SKRect FaceKeepOut = new(322, 148, 478, 318);
 
     public SKPoint Direction(int i)
     {
@@ -115,12 +128,13 @@ internal sealed class LockGeometry
 
     public static float WidthScale(HairStyle style) => style switch
     {
+        HairStyle.Straight => 0.9f,
         HairStyle.SoftRolls => 1.08f,
         HairStyle.DenseCurls => 1.24f,
         HairStyle.BigCurls => 1.2f,
         HairStyle.Layered => 1.05f,
-        HairStyle.Combed => 0.97f,
-        HairStyle.DeadStraight => 0.84f,
+        HairStyle.Combed => 1.05f,
+        HairStyle.DeadStraight => 0.8f,
         _ => 1f,
     };
 
@@ -155,6 +169,16 @@ internal sealed class LockGeometry
         return new SKPoint(F(p0.X, p1.X, p2.X, p3.X), F(p0.Y, p1.Y, p2.Y, p3.Y));
     }
 
+    /// <summary>Pin-straight hair falls plumb: below the head the spine drops straight down.</summary>
+    private void HangPlumb()
+    {
+        var from = MathF.Max(Points[0].Y + 80, 200);
+        var start = Points.FindIndex(p => p.Y >= from);
+        if (start < 0) return;
+        var x = Points[start].X;
+        for (var i = start; i < Points.Count; i++) Points[i] = new SKPoint(x, Points[i].Y);
+    }
+
     private void ComputeNormals()
     {
         // The normal points to the inner side of a screen-left lock: right of a downward spine, down of a leftward one.
@@ -178,8 +202,7 @@ internal sealed class LockGeometry
             var u = Math.Clamp((s - (length - taper)) / taper, 0, 1);
             var tipFactor = Style switch
             {
-                HairStyle.Straight => MathF.Sqrt(1 - (u * u * 0.7f)),
-                HairStyle.Combed => MathF.Sqrt(1 - (u * u * 0.6f)),
+                HairStyle.Straight => MathF.Sqrt(1 - (u * u * 0.85f)),
                 HairStyle.DenseCurls or HairStyle.BigCurls => 1 - (u * u * 0.15f),
                 _ => 1f,
             };
@@ -191,7 +214,7 @@ internal sealed class LockGeometry
                 case HairStyle.SoftRolls:
                     if (Shape.IsBack)
                     {
-                        bumpL = bumpR = w * 0.07f * MathF.Sin(s / 120f * MathF.Tau) * ramp;
+                        bumpL = bumpR = w * 0.12f * MathF.Sin(s / 120f * MathF.Tau) * ramp;
                     }
                     else
                     {
@@ -211,18 +234,22 @@ internal sealed class LockGeometry
                     break;
                 case HairStyle.Layered:
                     var tooth = (s / 44f) - MathF.Floor(s / 44f);
-                    bumpL = bumpR = (Shape.IsBack ? 18 : w * 0.16f) * tooth * ramp;
+                    bumpL = bumpR = (Shape.IsBack ? 36 : w * 0.16f) * tooth * ramp;
                     break;
                 case HairStyle.Combed:
-                    // Sleek and neat, with the ends flicked outward.
-                    var flick = Math.Clamp((s - (length * 0.6f)) / (length * 0.4f), 0, 1);
+                    // Brushed out: the lock fans wider towards its ends and sweeps away from the face.
+                    // Measured on the uncut lock, so a short cut flares less than a long one.
+                    var uncut = Shape.StepBottoms[0] - Points[0].Y;
+                    var fan = MathF.Max(Math.Clamp((Points[i].Y - Points[0].Y) / uncut, 0, 1), s / MathF.Max(length, 1) * 0.55f);
                     if (Shape.IsBack)
                     {
-                        bumpL = bumpR = 34 * flick * flick;
+                        bumpL = bumpR = w * 0.55f * MathF.Pow(fan, 1.3f);
                     }
                     else
                     {
-                        lateral = -26 * flick * flick;
+                        lateral = -w * 0.75f * fan * fan;
+                        bumpL = w * 0.7f * MathF.Pow(fan, 1.4f);
+                        bumpR = w * 0.15f * fan;
                     }
 
                     break;
@@ -258,6 +285,18 @@ internal sealed class LockGeometry
                 }
 
                 break;
+            case HairStyle.Combed:
+                // Feathered ends, as a brush leaves them.
+                var points = Shape.IsBack ? 16 : 7;
+                for (var k = 1; k < points * 2; k++)
+                {
+                    var f = -1 + (k / (float)points);
+                    var depth = k % 2 == 1 ? (Shape.IsBack ? 14 : 16) : 0;
+                    var h = f < 0 ? hl : hr;
+                    yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
+                }
+
+                break;
             case HairStyle.DenseCurls or HairStyle.BigCurls when Shape.IsBack:
                 var bumps = Style == HairStyle.DenseCurls ? 10 : 5;
                 for (var k = 0; k <= bumps * 4; k++)
@@ -271,8 +310,8 @@ internal sealed class LockGeometry
 
                 break;
             default:
-                var bulge = Style is HairStyle.Straight or HairStyle.Combed ? 0.8f : 0.5f;
-                if (Shape.IsBack) bulge = 0.2f;
+                var bulge = Style is HairStyle.Straight ? 0.9f : 0.5f;
+                if (Shape.IsBack) bulge = Style == HairStyle.Straight ? 0.4f : 0.2f;
                 for (var k = 1; k < 12; k++)
                 {
                     var a = k / 12f * MathF.PI;

@@ -69,6 +69,7 @@ internal static class LockPainter
                 Strands(canvas, g, g.Shape.IsBack ? 5 : 3, 1.2f, 0);
                 Shine(canvas, g, -0.3f, 0.2f, 235);
                 Shine(canvas, g, 0.35f, 0.08f, 200);
+                Sheen(canvas, g);
                 break;
         }
     }
@@ -107,6 +108,19 @@ internal static class LockPainter
         }
 
         canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>The glossy band across pin-straight hair, where the light catches it.</summary>
+    private static void Sheen(SKCanvas canvas, LockGeometry g)
+    {
+        using var paint = Ink.Stroke(new SKColor(255, 255, 255, 230), MathF.Max(10, g.Length * 0.07f));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        var from = g.Shape.IsBack ? 140f : 40f;
+        for (var s = from; s < g.Length - 30; s += g.Shape.IsBack ? 230 : 150)
+        {
+            var i = Index(g, s);
+            canvas.DrawLine(g.Across(i, -1.1f), g.Across(i, 1.1f), paint);
+        }
     }
 
     private static void Waves(SKCanvas canvas, LockGeometry g)

@@ -4,23 +4,24 @@ namespace Glamoria.Art.Hair;
 
 /// <summary>
 /// Where a lock lies on the girl frame: its spine (drawn for the screen-left side), its width along the spine,
-/// and the bottom edge (frame y) of each cut step.
+/// and the bottom edge (frame y) of each cut step. The front lock hangs over the shoulder, outside the top
+/// lock, which falls from the crown past the face onto the chest, so the two show side by side.
 /// </summary>
 internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, float[] StepBottoms, bool Mirrored, bool IsBack)
 {
     public static readonly LockShape BackHairs = new(
         "BackHairs",
-        [new(400, 150), new(400, 300), new(400, 450), new(400, 620), new(400, 840)],
-        [250, 300, 320, 300, 260],
-        [830, 690, 560, 430],
+        [new(400, 150), new(400, 300), new(400, 450), new(400, 620), new(400, 860)],
+        [300, 360, 380, 360, 330],
+        [850, 690, 530, 360],
         false,
         true);
 
     public static readonly LockShape FrontLeft = new(
         "FrontLeft",
-        [new(322, 226), new(312, 330), new(304, 450), new(306, 600), new(314, 740)],
+        [new(320, 226), new(302, 330), new(286, 450), new(284, 600), new(290, 770)],
         [44, 58, 62, 56, 44],
-        [740, 620, 510, 410],
+        [760, 600, 450, 300],
         false,
         false);
 
@@ -28,9 +29,9 @@ internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, f
 
     public static readonly LockShape MainFrontLeft = new(
         "mainFrontLeft",
-        [new(402, 70), new(360, 78), new(322, 110), new(304, 170), new(298, 260), new(302, 380)],
-        [56, 70, 74, 64, 52, 44],
-        [380, 336, 294, 252],
+        [new(402, 70), new(360, 78), new(322, 110), new(306, 170), new(306, 260), new(318, 370), new(328, 500)],
+        [56, 70, 74, 64, 52, 46, 40],
+        [500, 400, 300, 200],
         false,
         false);
 
@@ -43,7 +44,7 @@ internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, f
     {
         get
         {
-            var minX = Spine.Min(p => p.X) - (Widths.Max() * 0.8f) - 40;
+            var minX = Spine.Min(p => p.X) - (Widths.Max() * 1.2f) - 60;
             var maxX = Spine.Max(p => p.X) + (Widths.Max() * 0.8f) + 40;
             var minY = Spine.Min(p => p.Y) - (IsBack ? 150 : 50);
             var maxY = StepBottoms[0] + 60;

@@ -6,8 +6,8 @@ namespace Glamoria.CopyMode;
 
 /// <summary>
 /// The 29 pairs of target and current values that the comparison counts, in the order they are tested,
-/// and the matching rule: equal texts, or a current colour equal to the target's first six digits. An
-/// absent value (no text) on either side never matches.
+/// and the matching rule: equal texts, or a current colour that looks the same as the target's first six
+/// digits (CIEDE2000 difference at most 3). An absent value (no text) on either side never matches.
 /// </summary>
 internal static class LookPairs
 {
@@ -63,9 +63,37 @@ internal static class LookPairs
             return string.Equals(target, current, StringComparison.Ordinal);
         }
 
-        // The catalogue's alpha digits are left out: red, green and blue decide.
+        // The catalogue's alpha digits are left out: red, green and blue decide, and two colours the eye
+        // cannot tell apart are the same colour.
         var rgb = target.AsSpan(0, Math.Min(6, target.Length));
-        return rgb.SequenceEqual(current);
+        if (rgb.SequenceEqual(current))
+        {
+            return true;
+        }
+
+        return TryReadColour(rgb, out var wanted) && TryReadColour(current, out var made) && ColourDistance.LookAlike(wanted, made);
+    }
+
+    /// <summary>Six upper-case hexadecimal digits as a colour, the way the look writes one; anything else is no colour.</summary>
+    private static bool TryReadColour(ReadOnlySpan<char> text, out Color32 colour)
+    {
+        colour = default;
+        if (text.Length != 6)
+        {
+            return false;
+        }
+
+        foreach (var c in text)
+        {
+            if (!char.IsAsciiDigit(c) && c is not (>= 'A' and <= 'F'))
+            {
+                return false;
+            }
+        }
+
+        var value = Convert.ToUInt32(text.ToString(), 16);
+        colour = new Color32((byte)(value >> 16), (byte)(value >> 8), (byte)value);
+        return true;
     }
 
     /// <summary>Writes each pair's result into <paramref name="results"/> (29 entries) and gives the number of matches.</summary>

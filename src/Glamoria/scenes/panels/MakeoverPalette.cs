@@ -5,7 +5,8 @@ namespace Glamoria.Scenes.Panels;
 
 /// <summary>
 /// The hair colours on offer: every lock and fringe colour of the twenty target looks and the four skin
-/// defaults, each once, as exact 8-bit colours, so a swatch records the very digits a target asks for.
+/// defaults, as exact 8-bit colours, so a swatch records the very digits a target asks for; colours that
+/// look the same (which the comparison counts as one) share one swatch, so no two swatches look alike.
 /// </summary>
 internal static class MakeoverPalette
 {
@@ -34,8 +35,9 @@ internal static class MakeoverPalette
                 continue;
             }
 
+            // One swatch for colours the eye cannot tell apart: the first of them stands for the rest.
             var colour = ColorText.To8Bit(ColorText.FromHex(text));
-            if (!colours.Contains(colour))
+            if (!colours.Exists(c => ColourDistance.LookAlike(c, colour)))
             {
                 colours.Add(colour);
             }
