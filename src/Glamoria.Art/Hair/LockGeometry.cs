@@ -97,7 +97,7 @@ internal sealed class LockGeometry
             var d = Direction(n - 1);
             using var roll = new SKPath();
             var r = Left[n - 1] * (Style == HairStyle.BigCurls ? 1.05f : 0.95f);
-            roll.AddCircle(end.X + (d.X * r * 0.3f), end.Y + (d.Y * r * 0.3f), r);
+            roll.AddCircle(end.X - (d.X * r * 0.4f), end.Y - (d.Y * r * 0.4f), r);
             using var united = path.Op(roll, SKPathOp.Union);
             if (united is not null) path = new SKPath(united);
         }

@@ -4,8 +4,8 @@ namespace Glamoria.Art.Hair;
 
 /// <summary>
 /// Where a lock lies on the girl frame: its spine (drawn for the screen-left side), its width along the spine,
-/// and the bottom edge (frame y) of each cut step. The front lock hangs over the shoulder, outside the top
-/// lock, which falls from the crown past the face onto the chest, so the two show side by side.
+/// and the bottom edge (frame y) of each cut step. The top lock falls from the crown past the face; the
+/// front lock hangs from behind it over the shoulder and, but for its shortest cut, shows below it.
 /// </summary>
 internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, float[] StepBottoms, bool Mirrored, bool IsBack)
 {
@@ -19,9 +19,9 @@ internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, f
 
     public static readonly LockShape FrontLeft = new(
         "FrontLeft",
-        [new(320, 226), new(302, 330), new(286, 450), new(284, 600), new(290, 770)],
+        [new(322, 226), new(312, 330), new(304, 450), new(306, 600), new(314, 800)],
         [44, 58, 62, 56, 44],
-        [760, 600, 450, 300],
+        [790, 640, 510, 320],
         false,
         false);
 
@@ -29,9 +29,9 @@ internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, f
 
     public static readonly LockShape MainFrontLeft = new(
         "mainFrontLeft",
-        [new(402, 70), new(360, 78), new(322, 110), new(306, 170), new(306, 260), new(318, 370), new(328, 500)],
-        [56, 70, 74, 64, 52, 46, 40],
-        [500, 400, 300, 200],
+        [new(402, 70), new(360, 78), new(322, 110), new(304, 170), new(298, 260), new(302, 380), new(306, 440)],
+        [56, 70, 74, 64, 52, 44, 42],
+        [420, 320, 220, 120],
         false,
         false);
 

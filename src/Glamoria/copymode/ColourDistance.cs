@@ -12,10 +12,13 @@ internal static class ColourDistance
 
     public static bool LookAlike(Color32 a, Color32 b) => Ciede2000(a, b) <= Indistinguishable;
 
-    public static double Ciede2000(Color32 a, Color32 b)
+    public static double Ciede2000(Color32 a, Color32 b) => Ciede2000(Lab(a), Lab(b));
+
+    /// <summary>The difference of two CIELAB colours.</summary>
+    public static double Ciede2000((double L, double A, double B) first, (double L, double A, double B) second)
     {
-        var (l1, a1, b1) = Lab(a);
-        var (l2, a2, b2) = Lab(b);
+        var (l1, a1, b1) = first;
+        var (l2, a2, b2) = second;
         var c1 = Math.Sqrt((a1 * a1) + (b1 * b1));
         var c2 = Math.Sqrt((a2 * a2) + (b2 * b2));
         var cMean7 = Math.Pow((c1 + c2) / 2, 7);
@@ -64,7 +67,7 @@ internal static class ColourDistance
     }
 
     /// <summary>CIELAB of an 8-bit sRGB colour under the D65 white.</summary>
-    private static (double L, double A, double B) Lab(Color32 c)
+    public static (double L, double A, double B) Lab(Color32 c)
     {
         var r = Linear(c.R);
         var g = Linear(c.G);

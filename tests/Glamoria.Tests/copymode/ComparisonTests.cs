@@ -53,14 +53,16 @@ public sealed class ComparisonTests
 
     public static TheoryData<int> Pairs => [.. Enumerable.Range(1, 29)];
 
+    /// <summary>Girl "0" wants 967D86 on her back hair: a colour the eye cannot tell from it counts too.</summary>
     [Theory]
     [InlineData("967D86", true)]
-    [InlineData("967D87", false)]
+    [InlineData("967D87", true)]
+    [InlineData("987F88", true)]
     [InlineData("867D86", false)]
     [InlineData("967d86", false)]
     [InlineData("967D86FF", false)]
     [InlineData("", false)]
-    public void A_lock_colour_matches_by_the_target_s_first_six_digits_as_written(string current, bool matches)
+    public void A_lock_colour_matches_when_it_looks_the_same_as_the_target_s(string current, bool matches)
     {
         using var game = RealGame.AtMainMenu();
         var panel = Copied(game, "0", m => m.CurrentBackHair_Color = current);

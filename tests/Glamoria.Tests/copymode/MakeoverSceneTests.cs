@@ -156,7 +156,10 @@ public sealed class MakeoverSceneTests
             .SelectMany(h => new[] { h.BackHair_Color, h.Front_Left_Color, h.Front_Right_Color, h.Main_Front_Left_Color, h.Main_Front_Right_Color, h.artifical_Hair_color })
             .Where(c => c.Length >= 6).Select(c => c[..6].ToUpperInvariant())
             .Concat(MakeoverPalette.SkinHair.Select(ColorText.ToHex));
-        Assert.Subset(swatches.Select(s => s.Name).ToHashSet(), wanted.ToHashSet());
+        var offered = swatches.Select(s => s.Name).ToList();
+        Assert.All(wanted, c => Assert.Contains(offered, s => LookPairs.Matches(c, s, PairKind.Colour)));
+        Assert.Equal(27, offered.Count);
+        Assert.Subset(wanted.ToHashSet(), offered.ToHashSet());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamoria.Catalogue;
+using Glamoria.CopyMode;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Scenes.Panels;
@@ -176,7 +177,7 @@ internal sealed class PerfectCopy(RealGame game)
         foreach (var (name, hex) in coloured)
         {
             var grid = game.Host.Find("**/haircolorscrollview/View/Grid");
-            var index = grid.Children.ToList().FindIndex(s => s.Name == hex);
+            var index = grid.Children.ToList().FindIndex(s => LookPairs.Matches(hex, s.Name, PairKind.Colour));
             Assert.True(index >= 0, $"No swatch offers {hex}.");
             var paging = grid.GetComponent<Glamoria.Shell.MyScrollViewReal>()!;
             for (var turns = 0; index < paging.currentScrolledElements || index >= paging.currentScrolledElements + MakeoverLists.PerPage; turns++)

@@ -11,13 +11,13 @@ internal sealed record LockLayout(string Name, Vector2[] Spine, float HalfWidth,
     public static readonly Vector2 FrameCentre = new(400f, 600f);
 
     private static readonly Vector2[] BackSpine = [new(400, 150), new(400, 300), new(400, 450), new(400, 620), new(400, 860)];
-    private static readonly Vector2[] FrontSpine = [new(320, 226), new(302, 330), new(286, 450), new(284, 600), new(290, 770)];
-    private static readonly Vector2[] MainFrontSpine = [new(402, 70), new(360, 78), new(322, 110), new(306, 170), new(306, 260), new(318, 370), new(328, 500)];
+    private static readonly Vector2[] FrontSpine = [new(322, 226), new(312, 330), new(304, 450), new(306, 600), new(314, 800)];
+    private static readonly Vector2[] MainFrontSpine = [new(402, 70), new(360, 78), new(322, 110), new(304, 170), new(298, 260), new(302, 380), new(306, 440)];
 
     public static readonly LockLayout BackHairs = new("BackHairs", BackSpine, 165f, [850, 690, 530, 360], false, new(400, 800), StrokeOffset: 135f);
-    public static readonly LockLayout FrontLeft = new("FrontLeft", FrontSpine, 30f, [760, 600, 450, 300], false, new(270, 430));
-    public static readonly LockLayout FrontRight = FrontLeft with { Name = "FrontRight", Mirrored = true, DropSpot = new(530, 430) };
-    public static readonly LockLayout MainFrontLeft = new("mainFrontLeft", MainFrontSpine, 30f, [500, 400, 300, 200], false, new(350, 110));
+    public static readonly LockLayout FrontLeft = new("FrontLeft", FrontSpine, 32f, [790, 640, 510, 320], false, new(305, 495));
+    public static readonly LockLayout FrontRight = FrontLeft with { Name = "FrontRight", Mirrored = true, DropSpot = new(495, 495) };
+    public static readonly LockLayout MainFrontLeft = new("mainFrontLeft", MainFrontSpine, 32f, [420, 320, 220, 120], false, new(350, 110));
     public static readonly LockLayout MainFrontRight = MainFrontLeft with { Name = "mainFrontRight", Mirrored = true, DropSpot = new(450, 110) };
 
     /// <summary>Back to front, the drawing order of the locks.</summary>
