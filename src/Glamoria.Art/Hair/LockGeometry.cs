@@ -240,7 +240,8 @@ internal sealed class LockGeometry
                     // Brushed out: the lock fans wider towards its ends and sweeps away from the face.
                     // Measured on the uncut lock, so a short cut flares less than a long one.
                     var uncut = Shape.StepBottoms[0] - Points[0].Y;
-                    var fan = MathF.Max(Math.Clamp((Points[i].Y - Points[0].Y) / uncut, 0, 1), s / MathF.Max(length, 1) * 0.55f);
+                    var fan = Math.Clamp((Points[i].Y - Points[0].Y) / uncut, 0, 1);
+                    if (!Shape.IsBack) fan = MathF.Max(fan, s / MathF.Max(length, 1) * 0.55f);
                     if (Shape.IsBack)
                     {
                         bumpL = bumpR = w * 0.55f * MathF.Pow(fan, 1.3f);

@@ -50,7 +50,7 @@ public sealed class StylerTests : IDisposable
     [InlineData("Comb", "BackHairs", 0, 5, -1f)]
     [InlineData("Comb", "BackHairs", 2, 5, -1f)]
     [InlineData("DenseCurler", "FrontRight", 2, 2, 1f)]
-    [InlineData("NormalStraightnerTool", "FrontLeft", 3, 0, -1f)]
+    [InlineData("NormalStraightnerTool", "mainFrontLeft", 3, 0, -1f)]
     [InlineData("DeadStraightner", "mainFrontLeft", 1, 6, -1f)]
     public void A_styler_gives_the_lock_its_style_at_1_5_s_and_keeps_its_cut_step(string tool, string lockName, int cuts, int newState, float mirror)
     {
