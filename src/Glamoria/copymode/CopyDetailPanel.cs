@@ -154,6 +154,7 @@ public class CopyDetailPanel : GirlPanel
         MainFrontRight = MAIN_frontRight,
         Fringe = artifical_hairs,
         FrontSprite = FrontLockPicture,
+        MainSprite = mainHairSpritesList.Count == 0 ? null : TopLockPicture,
         BackSprite = BackLockPicture,
     };
 

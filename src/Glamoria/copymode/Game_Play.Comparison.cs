@@ -57,7 +57,7 @@ public partial class Game_Play
         CompareBothCharacters();
         if (_comparedLook is { } look && _comparedHair is { } hair)
         {
-            breakdown?.Show(_matched, look, hair);
+            breakdown?.Show(_matched, look, hair, GameManager.Instance);
         }
     }
 

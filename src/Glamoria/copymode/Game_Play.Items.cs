@@ -77,7 +77,7 @@ public partial class Game_Play
         }
     }
 
-    /// <summary>Picks a fringe piece; fringe pieces carry no padlock.</summary>
+    /// <summary>Picks a fringe piece, in the colour her top hair shows (as the list shows it); fringe pieces carry no padlock.</summary>
     public void onClickHair(SceneObject obj)
     {
         if (obj.ChildCount > 0)
@@ -93,18 +93,32 @@ public partial class Game_Play
 
         Draw(artificialHairs, LookItems.Fringe.Folder, obj.Name, nameof(artificialHairs));
         manager.CurrentArtifical_Hair = obj.Name;
-        if (At(DefaultHairsColor, characterNumber, nameof(DefaultHairsColor)) is not { } skinColor)
+        if ((TopHairColour() ?? At(DefaultHairsColor, characterNumber, nameof(DefaultHairsColor))) is not { } worn)
         {
             return;
         }
 
         if (artificialHairs is not null)
         {
-            artificialHairs.Color = skinColor;
+            artificialHairs.Color = worn;
         }
 
-        manager.Currentartifical_Hair_color = ColorToHex(ColorText.To8Bit(skinColor));
+        manager.Currentartifical_Hair_color = ColorToHex(ColorText.To8Bit(worn));
         Sparkle();
+    }
+
+    /// <summary>The colour the top-left lock shows, the hair a fringe sits on; none without that lock.</summary>
+    private Color? TopHairColour()
+    {
+        foreach (var lockWidget in girlsHair)
+        {
+            if (lockWidget is { SceneObject.Name: "mainFrontLeft" })
+            {
+                return lockWidget.Color;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Takes the swatch's colour; a touch on a lock then applies it.</summary>

@@ -133,6 +133,7 @@ public partial class Game_Play
         MainFrontRight = MAIN_frontRight,
         Fringe = artifical_hairs,
         FrontSprite = FrontLockPicture,
+        MainSprite = mainHairSpritesList.Count == 0 ? null : TopLockPicture,
         BackSprite = BackLockPicture,
     };
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Glamoria.Catalogue;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 
@@ -9,7 +10,8 @@ namespace Glamoria.CopyMode;
 /// The list under the stars that shows a child what the score counts: each of the 29 compared values as
 /// the target's picture (her item, her skin, a swatch of her colour, the tool of her style or length) with
 /// a tick where the copy matches, a cross where it does not, and a dash where the target has no such lock,
-/// which no copy can match. Entries follow the order of the compared pairs.
+/// which no copy can match. A colour entry shows her swatch beside the copy's, so a wrong colour shows
+/// as two colours. Entries follow the order of the compared pairs.
 /// </summary>
 public class MatchBreakdown : Component
 {
@@ -19,6 +21,9 @@ public class MatchBreakdown : Component
     private static readonly string[] Totals = [.. Enumerable.Range(0, LookPairs.Count + 1).Select(n => string.Create(CultureInfo.InvariantCulture, $"{n} of {LookPairs.Count} match"))];
 
     public SpriteWidget?[] pictures = [];
+
+    /// <summary>The copy's own colour beside the target's, by entry; set on colour entries only.</summary>
+    public SpriteWidget?[] copyPictures = [];
     public SpriteWidget?[] marks = [];
     public Label?[] notes = [];
 
@@ -40,8 +45,11 @@ public class MatchBreakdown : Component
     public float markSize = 26f;
     public Label? total;
 
-    /// <summary>Shows the results <paramref name="matched"/> (one per pair, in pair order) against the target's values.</summary>
-    public void Show(ReadOnlySpan<bool> matched, DollBaseClass look, Hairbaseclass hair)
+    /// <summary>
+    /// Shows the results <paramref name="matched"/> (one per pair, in pair order) against the target's values,
+    /// and beside each target colour the colour <paramref name="copy"/> records.
+    /// </summary>
+    public void Show(ReadOnlySpan<bool> matched, DollBaseClass look, Hairbaseclass hair, GameManager? copy = null)
     {
         ArgumentNullException.ThrowIfNull(look);
         ArgumentNullException.ThrowIfNull(hair);
@@ -54,6 +62,7 @@ public class MatchBreakdown : Component
             var unreachable = none && !pair.NoneIsChoosable;
             count += matched[i] ? 1 : 0;
             ShowPicture(i, pair, target, none, unreachable, hair.artifical_Hair_color);
+            ShowCopyColour(i, pair, copy is null ? null : pair.Current(copy), none);
             ShowMark(i, matched[i] ? tick : unreachable ? notInLook : cross, unreachable);
         }
 
@@ -106,6 +115,29 @@ public class MatchBreakdown : Component
         {
             label.Text = note;
         }
+    }
+
+    /// <summary>Halves a colour entry: her swatch on the left, the copy's on the right; no copy colour, her swatch alone.</summary>
+    private void ShowCopyColour(int i, LookPair pair, string? current, bool none)
+    {
+        if (pair.Picture != PairPicture.Colour || i >= copyPictures.Length || copyPictures[i] is not { } widget || i >= pictures.Length || pictures[i] is not { } target)
+        {
+            return;
+        }
+
+        var shown = !none && current is { Length: >= 6 } && ColorText.TryFromHex(current, out _);
+        widget.SceneObject.SetActive(shown);
+        target.SceneObject.LocalPosition = shown ? new Vector3(-pictureBox * 0.27f, 0f, 0f) : Vector3.Zero;
+        if (!shown)
+        {
+            return;
+        }
+
+        widget.Sprite = swatch;
+        widget.Color = ColourOf(current!);
+        widget.Pivot = new Vector2(0.5f, 0.5f);
+        widget.Width = widget.Height = target.Width = target.Height = pictureBox * 0.52f;
+        widget.SceneObject.LocalPosition = new Vector3(pictureBox * 0.27f, 0f, 0f);
     }
 
     private void ShowMark(int i, Sprite? sprite, bool unreachable)

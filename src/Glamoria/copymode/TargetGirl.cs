@@ -43,6 +43,9 @@ internal sealed class TargetGirl
     /// <summary>The picture of a front lock by state and step from the list the four share; not found past its end.</summary>
     public required Func<int, int, (bool Found, Sprite? Sprite)> FrontSprite { get; init; }
 
+    /// <summary>The picture of a top lock by state and step; without it the shared front list serves.</summary>
+    public Func<int, int, (bool Found, Sprite? Sprite)>? MainSprite { get; init; }
+
     /// <summary>The picture of the back hair by state and step.</summary>
     public required Func<int, int, (bool Found, Sprite? Sprite)> BackSprite { get; init; }
 }

@@ -88,8 +88,8 @@ public partial class DressUpPanel
         DrawLock(backHairs, BackPicture(look.CurrentBackHair_State, look.CurrentBackHair_Step, "BackHairs"), look.CurrentBackHair_Color);
         DrawLock(frontLeftHairs, FrontPicture(look.CurrentFront_Left_State, look.CurrentFront_Left_Step, "FrontLeft"), look.CurrentFront_Left_Color);
         DrawLock(frontRightHairs, FrontPicture(look.CurrentFront_Right_State, look.CurrentFront_Right_Step, "FrontRight"), look.CurrentFront_Right_Color);
-        DrawLock(mainfrontleftHairs, FrontPicture(look.CurrentMain_Front_Left_State, look.CurrentMain_Front_Left_Step, "mainFrontLeft"), look.CurrentMain_Front_Left_Color);
-        DrawLock(mainfrontRightHairs, FrontPicture(look.CurrentMain_Front_Right_State, look.CurrentMain_Front_Right_Step, "mainFrontRight"), look.CurrentMain_Front_Right_Color);
+        DrawLock(mainfrontleftHairs, TopPicture(look.CurrentMain_Front_Left_State, look.CurrentMain_Front_Left_Step, "mainFrontLeft"), look.CurrentMain_Front_Left_Color);
+        DrawLock(mainfrontRightHairs, TopPicture(look.CurrentMain_Front_Right_State, look.CurrentMain_Front_Right_Step, "mainFrontRight"), look.CurrentMain_Front_Right_Color);
 
         if (look.CurrentArtifical_Hair != LookItems.NoChoice)
         {
@@ -125,6 +125,11 @@ public partial class DressUpPanel
         HairState(state, hairSpritesList.Count, lockName) is { } s
             ? HairStep(hairSpritesList[s]?.hairsprites, step, lockName, s)
             : null;
+
+    private Sprite? TopPicture(string state, string step, string lockName) =>
+        mainHairSpritesList.Count == 0 ? FrontPicture(state, step, lockName)
+        : HairState(state, mainHairSpritesList.Count, lockName) is { } s ? HairStep(mainHairSpritesList[s]?.hairsprites, step, lockName, s)
+        : null;
 
     private Sprite? BackPicture(string state, string step, string lockName) =>
         HairState(state, BackhairSpritesList.Count, lockName) is { } s

@@ -70,6 +70,24 @@ public sealed class ComparisonTests
         Assert.Equal(matches, panel.MatchResults[14]);
     }
 
+    /// <summary>Each colour entry shows her colour beside the copy's, so a wrong colour shows as two colours.</summary>
+    [Fact]
+    public void A_colour_entry_shows_her_colour_and_the_copy_s_side_by_side()
+    {
+        using var game = RealGame.AtMainMenu();
+        var panel = Copied(game, "0", m => m.CurrentBackHair_Color = "215286");
+
+        var breakdown = panel.breakdown!;
+        var colourEntries = LookPairs.All.Where(p => p.Kind == PairKind.Colour).Select(p => p.Number - 1).ToArray();
+        Assert.Equal([14, 17, 18, 23, 26, 28], colourEntries);
+        Assert.All(colourEntries, i => Assert.True(breakdown.copyPictures[i]!.SceneObject.ActiveInHierarchy));
+        Assert.Equal("967D86", ColorText.ToHex(breakdown.pictures[14]!.Color));
+        Assert.Equal("215286", ColorText.ToHex(breakdown.copyPictures[14]!.Color));
+        Assert.Equal(ColorText.ToHex(breakdown.pictures[17]!.Color), ColorText.ToHex(breakdown.copyPictures[17]!.Color));
+        Assert.True(breakdown.pictures[14]!.SceneObject.LocalPosition.X < breakdown.copyPictures[14]!.SceneObject.LocalPosition.X);
+        Assert.Equal(28, panel.comparisonCounter);
+    }
+
     [Fact]
     public void A_lock_the_target_has_not_never_matches_and_shows_as_not_in_her_look()
     {

@@ -183,6 +183,27 @@ public sealed class MakeoverSceneTests
     }
 
     [Fact]
+    public void The_fringe_pieces_in_the_list_show_in_the_colour_of_her_top_hair()
+    {
+        using var game = RealGame.AtMainMenu();
+        Play(game);
+        game.Click("**/Categories/12");
+        game.Host.Wait(1.1);
+        var pieces = game.Host.Find("**/hairscrollview/View/Grid").Children.Select(c => c.GetComponent<SpriteWidget>()!).ToList();
+        Assert.All(pieces, p => Assert.Equal(SkinZeroHair, ColorText.ToHex(p.Color)));
+
+        game.Click("**/Categories/13");
+        game.Host.Wait(1.1);
+        var swatch = game.Host.Find("**/haircolorscrollview/View/Grid").GetChild(6);
+        game.Click(swatch.Path);
+        game.Host.Touch("**/mainFrontLeft/TouchSpots/Spot2");
+        game.Click("**/Categories/12");
+        game.Host.Wait(1.1);
+
+        Assert.All(pieces, p => Assert.Equal(swatch.Name, ColorText.ToHex(p.Color)));
+    }
+
+    [Fact]
     public void Paging_the_lips_by_arrow_and_a_list_button_spinning_its_icon()
     {
         using var game = RealGame.AtMainMenu();

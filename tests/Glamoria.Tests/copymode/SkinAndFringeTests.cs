@@ -68,6 +68,20 @@ public sealed class SkinAndFringeTests
     }
 
     [Fact]
+    public void A_fringe_piece_picked_after_colouring_the_top_hair_comes_in_that_colour()
+    {
+        using var world = new MakeoverWorld().Start();
+        var orange = new Color(1f, 0.5f, 0f, 1f);
+        world.Panel.hairColor = orange;
+        world.Panel.isColorSelected = true;
+        world.PressAt(LockWorld(world, "mainFrontLeft"));
+
+        world.ClickNew("onClickHair", "4");
+
+        Assert.Equal((orange, "FF7F00"), (world.Widget("artificialHairs").Color, world.Manager.Currentartifical_Hair_color));
+    }
+
+    [Fact]
     public void A_hair_colour_swatch_gives_its_own_tint_and_arms_the_touch()
     {
         using var world = new MakeoverWorld().Start();

@@ -113,7 +113,8 @@ public sealed class TargetDrawingTests
         for (var i = 0; i < locks.Length; i++)
         {
             var (name, state, step, colour) = records[i];
-            var folder = i == 0 ? "BackHairs" : "FrontLeft";
+            // The top pair shows the top lock's own pictures, as long as the same step on the player's girl.
+            var folder = i switch { 0 => "BackHairs", 1 or 2 => "FrontLeft", _ => "mainFrontLeft" };
             Assert.Equal(state == "-1" ? null : $"hair/{folder}/{state}/{step}", locks[i]!.Sprite?.Path);
             if (state != "-1")
             {

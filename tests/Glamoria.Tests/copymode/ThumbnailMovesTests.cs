@@ -1,4 +1,5 @@
 using Glamoria.Platform.Physics;
+using Glamoria.Scenes.Panels;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 
@@ -13,11 +14,11 @@ public sealed class ThumbnailMovesTests
     {
         // steps; where the thumbnail ends (in its holder) and its scale; whether the controls, the cross and the arrow show
         { "tap", new Vector3(263f, 166f, 0f), 1.4f, false, false, false },
-        { "tap tap", Corner, 0.6f, true, true, false },
-        { "cross", new Vector3(-348f, -26f, 0f), 0.6f, true, true, true },
-        { "cross arrow", Corner, 0.6f, true, true, false },
+        { "tap tap", Corner, ThumbnailLayout.SmallScale, true, true, false },
+        { "cross", new Vector3(-348f, -26f, 0f), ThumbnailLayout.SmallScale, true, true, true },
+        { "cross arrow", Corner, ThumbnailLayout.SmallScale, true, true, false },
         { "cross arrow tap", new Vector3(263f, 166f, 0f), 1.4f, false, false, false },
-        { "tap tap cross arrow", Corner, 0.6f, true, true, false },
+        { "tap tap cross arrow", Corner, ThumbnailLayout.SmallScale, true, true, false },
         { "cross next", new Vector3(158f, 90f, 0f), 0.9f, false, false, false },
         { "tap next", new Vector3(158f, 90f, 0f), 0.9f, false, false, false },
     };

@@ -104,12 +104,17 @@ internal static class ComparisonLayout
         var pictures = new SpriteWidget?[LookPairs.Count];
         var marks = new SpriteWidget?[LookPairs.Count];
         var notes = new Label?[LookPairs.Count];
+        var copies = new SpriteWidget?[LookPairs.Count];
         void Entry(int number, Vector3 position)
         {
             var cell = SceneBuild.Sprite(engine, list, number.ToString(CultureInfo.InvariantCulture), "ui/item_frame", position, Depth + 5, new Vector2(Cell, Cell)).SceneObject;
             pictures[number - 1] = SceneBuild.Sprite(engine, cell, "Picture", "ui/white", Vector3.Zero, Depth + 6);
             marks[number - 1] = SceneBuild.Sprite(engine, cell, "Mark", "ui/tick", new Vector3(21f, 21f, 0f), Depth + 8, new Vector2(24f, 24f));
             notes[number - 1] = SceneBuild.Text(engine, cell, "Note", "", new Vector3(0f, -22f, 0f), 13f, Depth + 7);
+            if (LookPairs.All[number - 1].Kind == PairKind.Colour)
+            {
+                copies[number - 1] = SceneBuild.Sprite(engine, cell, "Copy", "ui/swatch", Vector3.Zero, Depth + 6);
+            }
         }
 
         SceneBuild.Text(engine, list, "Hair", "Hair", new Vector3(10f, 202f, 0f), 30f, Depth + 5);
@@ -148,6 +153,7 @@ internal static class ComparisonLayout
         return list.AddComponent<MatchBreakdown>(b =>
         {
             b.pictures = pictures;
+            b.copyPictures = copies;
             b.marks = marks;
             b.notes = notes;
             b.total = total;

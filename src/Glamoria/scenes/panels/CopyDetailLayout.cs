@@ -41,6 +41,7 @@ internal static class CopyDetailLayout
         panel.Eyelids_Array = [.. skins.Select(s => engine.Assets.GetSprite($"girl/{s}/eyelid"))];
         panel.hairSpritesList = [.. TargetFigure.FrontPictures(engine).Select(p => new CopyDetailPanel.hairsSprites { hairsprites = p })];
         panel.BackhairSpritesList = [.. TargetFigure.BackPictures(engine).Select(p => new CopyDetailPanel.backhairs { backhairsprites = p })];
+        panel.mainHairSpritesList = [.. TargetFigure.TopPictures(engine).Select(p => new CopyDetailPanel.hairsSprites { hairsprites = p })];
         return panel;
     }
 }

@@ -108,17 +108,14 @@ internal static class DressUpLayout
 
         panel.hairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.hairsSprites { hairsprites = LockSteps(engine, "FrontLeft", s) })];
         panel.BackhairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.backhairs { backhairsprites = LockSteps(engine, "BackHairs", s) })];
+        panel.mainHairSpritesList = [.. Enumerable.Range(0, 7).Select(s => new DressUpPanel.hairsSprites { hairsprites = LockSteps(engine, "mainFrontLeft", s) })];
 
         // The look always names the lashes; no choice would draw none.
         girl.EyeLashes.Sprite = null;
 
-        // The right locks are the left ones mirrored about the girl's middle; the main front locks, drawn from the
-        // same pictures, are shortened and lifted to frame the face from the temples to the shoulders.
+        // The right locks are the left ones mirrored about the girl's middle.
         girl.FrontRight.SceneObject.LocalScale = new Vector3(-1f, 1f, 1f);
-        girl.MainFrontLeft.SceneObject.LocalScale = new Vector3(1f, 0.6f, 1f);
-        girl.MainFrontLeft.SceneObject.LocalPosition = new Vector3(-8f, 268f, 0f);
-        girl.MainFrontRight.SceneObject.LocalScale = new Vector3(-1f, 0.6f, 1f);
-        girl.MainFrontRight.SceneObject.LocalPosition = new Vector3(8f, 268f, 0f);
+        girl.MainFrontRight.SceneObject.LocalScale = new Vector3(-1f, 1f, 1f);
     }
 
     private static Sprite?[] LockSteps(Engine engine, string lockName, int state) =>

@@ -57,6 +57,11 @@ internal static class MakeoverLists
                 }
             }
 
+            if (name == "hairscrollview")
+            {
+                grid.AddComponent<FringeListTint>();
+            }
+
             RewardedItems.LockLastFifth(grid);
 
             // Laid out now, so a list is in order the moment its button shows it.

@@ -13,10 +13,17 @@ namespace Glamoria.Scenes.Panels;
 internal static class ThumbnailLayout
 {
     public const int Depth = 150;
-    public const float SmallScale = 0.6f;
+    public const float SmallScale = 0.75f;
     public const float LargeScale = 1.4f;
     public const float Seconds = 0.35f;
     public static readonly Vector2 FrameSize = new(260f, 360f);
+
+    /// <summary>How big the girl is drawn in the frame, and where her frame centre sits: her hair's top just under the frame's top.</summary>
+    private const float GirlScale = 0.4f;
+    private const float GirlY = -60f;
+
+    /// <summary>The frame's inside, within its border.</summary>
+    private static readonly Vector2 InnerSize = new(232f, 332f);
 
     /// <summary>The holder's place: the thumbnail's moves are relative to it.</summary>
     public static readonly Vector3 HolderPosition = new(-658f, -176f, 0f);
@@ -57,22 +64,25 @@ internal static class ThumbnailLayout
 
         panel.hairSpritesList = [.. TargetFigure.FrontPictures(engine).Select(p => new Game_Play.hairsSprites { hairsprites = p })];
         panel.BackhairSpritesList = [.. TargetFigure.BackPictures(engine).Select(p => new Game_Play.backhairs { backhairsprites = p })];
+        panel.mainHairSpritesList = [.. TargetFigure.TopPictures(engine).Select(p => new Game_Play.hairsSprites { hairsprites = p })];
         panel.Nextbtn!.GetComponent<Button>()!.ClickBindings[0].Argument = new SceneObject?[] { panel.Nextbtn, panel.UIPanel, cross, arrow };
     }
 
     /// <summary>
     /// A girl in a thumbnail frame, the frame at <paramref name="depth"/> and her layers above it; a target
-    /// girl starts with nothing drawn, the player's copy as the make-over girl starts.
+    /// girl starts with nothing drawn, the player's copy as the make-over girl starts. She is shown from the
+    /// top of her hair to her knees, large enough to read every lock, cut off at the frame's inner edge.
     /// </summary>
     public static (SceneObject Frame, GirlFigure Girl) FramedGirl(Engine engine, SceneObject parent, string name, Vector3 position, float scale, int depth, bool target)
     {
         var frame = SceneBuild.Sprite(engine, parent, name, "ui/thumbnail_frame", position, depth, FrameSize).SceneObject;
         frame.LocalScale = new Vector3(scale, scale, 1f);
-        var girlPosition = new Vector3(0f, -6f, 0f);
-        const float GirlScale = 0.28f;
+        var girlPosition = new Vector3(0f, GirlY, 0f);
         var girl = target
             ? TargetFigure.Build(engine, frame, "Girl", girlPosition, GirlScale, depth + 1)
             : GirlFigure.Build(engine, frame, "Girl", girlPosition, GirlScale, depth + 1, liveLocks: false);
+        girl.Root.AddComponent<Panel>(p => (p.Clipping, p.ClipSize, p.ClipCenter) = (true, InnerSize / GirlScale, new Vector2(0f, -GirlY / GirlScale)));
         return (frame, girl);
     }
+
 }
