@@ -45,7 +45,8 @@ internal static class FringePainter
     /// <summary>The fringe's shape: the crown's dome above, the piece's own edge below.</summary>
     private static SKPath Outline(int i)
     {
-        var top = new List<SKPoint> { new(Left, 170), new(318, 112), new(356, 78), new(400, 70), new(444, 78), new(482, 112), new(Right, 170) };
+        // The sides come down to the edge's ends, or to the temples when the edge ends higher.
+        var top = new List<SKPoint> { new(Left, MathF.Min(170, Edge(i, 0, 48))), new(318, 112), new(356, 78), new(400, 70), new(444, 78), new(482, 112), new(Right, MathF.Min(170, Edge(i, 1, 0))) };
         var edge = new List<SKPoint>();
         const int Samples = 48;
         for (var k = 0; k <= Samples; k++)
@@ -92,10 +93,10 @@ internal static class FringePainter
             7 => 150 + (k % 4 < 2 ? 26 : 0),                         // choppy blocks
             8 => 140 + (k % 2 == 0 ? 40 : 0),                        // spiky
             9 => 152 + (14 * MathF.Sin(u * MathF.PI * 5)),           // wavy
-            10 => u < 0.5f ? 180 : 132,                              // half and half
+            10 => 180 - (48 * Smooth((u - 0.4f) / 0.2f)),            // half and half
             11 => 176 - (38 * MathF.Sin(u * MathF.PI)),              // arched over the brows
             12 => 144 + (36 * MathF.Abs(MathF.Sin(u * MathF.PI * 6))), // scalloped
-            13 => MathF.Abs(c) < 0.16f ? 110 : 172,                  // split in the middle
+            13 => 110 + (62 * Smooth(MathF.Abs(c) / 0.35f)),         // split in the middle
             14 => 160 + (28 * MathF.Abs(MathF.Sin(u * MathF.PI * 3))), // three points
             15 => 128 + (k % 3 == 0 ? 54 : 18),                      // wispy
             16 => 148,                                               // curled under (a roll along the edge)
@@ -105,9 +106,15 @@ internal static class FringePainter
             20 => 166 - (28 * MathF.Abs(c)),                         // pointed in the middle
             21 => 150 + (k % 2 == 0 ? 12 : 0),                       // fine fringe
             22 => 164 - (40 * c * c) + (k % 6 < 3 ? 10 : 0),         // soft and feathered
-            23 => MathF.Abs(c) > 0.55f ? 186 : 122,                  // curtain: short middle, long sides
+            23 => 122 + (64 * Smooth((MathF.Abs(c) - 0.25f) / 0.45f)), // curtain: short middle, long sides
             _ => 150 - (26 * MathF.Sin(u * MathF.PI)),               // with a heart clip
         };
+    }
+
+    private static float Smooth(float t)
+    {
+        var x = Math.Clamp(t, 0, 1);
+        return x * x * (3 - (2 * x));
     }
 
     /// <summary>Curls or a roll added along the edge of the pieces that have them.</summary>
