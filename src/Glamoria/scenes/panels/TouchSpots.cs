@@ -13,11 +13,11 @@ internal static class TouchSpots
 
     private static readonly Dictionary<string, Vector2[]> Spines = new()
     {
-        ["BackHairs"] = [new(400f, 150f), new(400f, 300f), new(400f, 450f), new(400f, 620f), new(400f, 840f)],
-        ["FrontLeft"] = [new(322f, 226f), new(312f, 330f), new(304f, 450f), new(306f, 600f), new(314f, 740f)],
-        ["FrontRight"] = [new(478f, 226f), new(488f, 330f), new(496f, 450f), new(494f, 600f), new(486f, 740f)],
-        ["mainFrontLeft"] = [new(402f, 70f), new(360f, 78f), new(322f, 110f), new(304f, 170f), new(298f, 260f), new(302f, 380f)],
-        ["mainFrontRight"] = [new(398f, 70f), new(440f, 78f), new(478f, 110f), new(496f, 170f), new(502f, 260f), new(498f, 380f)],
+        ["BackHairs"] = [new(400f, 150f), new(400f, 300f), new(400f, 450f), new(400f, 620f), new(400f, 850f)],
+        ["FrontLeft"] = [new(322f, 226f), new(312f, 330f), new(304f, 450f), new(306f, 600f), new(314f, 790f)],
+        ["FrontRight"] = [new(478f, 226f), new(488f, 330f), new(496f, 450f), new(494f, 600f), new(486f, 790f)],
+        ["mainFrontLeft"] = [new(402f, 70f), new(360f, 78f), new(322f, 110f), new(304f, 170f), new(298f, 260f), new(302f, 380f), new(306f, 420f)],
+        ["mainFrontRight"] = [new(398f, 70f), new(440f, 78f), new(478f, 110f), new(496f, 170f), new(502f, 260f), new(498f, 380f), new(494f, 420f)],
     };
 
     /// <summary>A group of spots under <paramref name="hairLock"/>, in the lock's own (frame pixel) units.</summary>
