@@ -28,8 +28,8 @@ internal static class ThumbnailLayout
     /// <summary>The holder's place: the thumbnail's moves are relative to it.</summary>
     public static readonly Vector3 HolderPosition = new(-658f, -176f, 0f);
 
-    /// <summary>The small thumbnail's place in the holder: (-530, -96) on the screen, low on the left, clear of the waiting tools and above the lists' arrows.</summary>
-    public static readonly Vector3 CornerPosition = new(128f, 80f, 0f);
+    /// <summary>The small thumbnail's place in the holder: (-530, 0) on the screen, on the left, under the waiting tools and above the lists' arrows.</summary>
+    public static readonly Vector3 CornerPosition = new(128f, 176f, 0f);
 
     public static void Build(Engine engine, Game_Play panel)
     {
@@ -84,5 +84,4 @@ internal static class ThumbnailLayout
         girl.Root.AddComponent<Panel>(p => (p.Clipping, p.ClipSize, p.ClipCenter) = (true, InnerSize / GirlScale, new Vector2(0f, -GirlY / GirlScale)));
         return (frame, girl);
     }
-
 }
