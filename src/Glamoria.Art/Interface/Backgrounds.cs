@@ -132,6 +132,9 @@ internal static class Backgrounds
     {
         using var sky = Ink.Vertical(new SKColor(120, 200, 255), new SKColor(220, 245, 255), 0, 460);
         canvas.DrawRect(0, 0, Width, 460, sky);
+        // Grass under the hills, so the dip between them is a valley and not a hole.
+        using var grass = Ink.Fill(new SKColor(110, 190, 105));
+        canvas.DrawRect(0, 440, Width, Height - 440, grass);
         using var sun = Ink.Radial(new SKPoint(1100, 110), 90, new SKColor(255, 250, 200), new SKColor(255, 220, 110, 0));
         canvas.DrawCircle(1100, 110, 90, sun);
         using var hill = Ink.Vertical(new SKColor(150, 220, 120), new SKColor(90, 180, 100), 380, Height);
@@ -276,15 +279,20 @@ internal static class Backgrounds
         Fonts.DrawCentered(canvas, "hair  -  make-up  -  fashion", 640, 480, 38, tag, bold: false);
     }
 
-    /// <summary>The word Glamoria in a thick outlined candy style.</summary>
-    public static void TitleWord(SKCanvas canvas, float x, float baseline, float size)
+    /// <summary>
+    /// The word Glamoria in a thick outlined candy style, centred on <paramref name="x"/>; with a
+    /// <paramref name="maxWidth"/> the letters and their outline are set smaller to stay inside it, so no letter is cut at the picture's edge.
+    /// </summary>
+    public static void TitleWord(SKCanvas canvas, float x, float baseline, float size, float maxWidth = 0f)
     {
-        using var outline = Ink.Stroke(new SKColor(120, 40, 110), size * 0.14f);
-        Fonts.DrawCentered(canvas, "Glamoria", x, baseline, size, outline);
+        var stroke = size * 0.14f;
+        var inner = maxWidth > 0f ? maxWidth - stroke : 0f;
+        using var outline = Ink.Stroke(new SKColor(120, 40, 110), stroke);
+        Fonts.DrawCentered(canvas, "Glamoria", x, baseline, size, outline, maxWidth: inner);
         using var white = Ink.Stroke(SKColors.White, size * 0.07f);
-        Fonts.DrawCentered(canvas, "Glamoria", x, baseline, size, white);
+        Fonts.DrawCentered(canvas, "Glamoria", x, baseline, size, white, maxWidth: inner);
         using var fill = Ink.Vertical(new SKColor(255, 140, 200), new SKColor(190, 90, 240), baseline - size * 0.8f, baseline);
-        Fonts.DrawCentered(canvas, "Glamoria", x, baseline, size, fill);
+        Fonts.DrawCentered(canvas, "Glamoria", x, baseline, size, fill, maxWidth: inner);
         using var spark = Ink.Fill(SKColors.White);
         using var s1 = Shapes.Sparkle(new SKPoint(x + (size * 2.2f), baseline - (size * 0.8f)), size * 0.18f);
         using var s2 = Shapes.Sparkle(new SKPoint(x - (size * 2.3f), baseline - (size * 0.1f)), size * 0.12f);

@@ -24,7 +24,7 @@ internal static class InterfacePictures
         catalog.Add("ui/button_mute", () => RoundButton(new SKColor(190, 180, 200), "mute"));
         catalog.Add("ui/sound_on", () => Render.Centered(80, 80, c => Glyphs.Draw(c, "sound", new SKPoint(40, 40), 70, new SKColor(120, 60, 140))));
         catalog.Add("ui/sound_off", () => Render.Centered(80, 80, c => Glyphs.Draw(c, "mute", new SKPoint(40, 40), 70, new SKColor(150, 130, 160))));
-        catalog.Add("ui/logo", () => Render.Centered(640, 240, c => Backgrounds.TitleWord(c, 320, 170, 130)));
+        catalog.Add("ui/logo", () => Render.Centered(640, 240, c => Backgrounds.TitleWord(c, 320, 170, 130, maxWidth: 610)));
         catalog.Add("ui/loading_frame", () => Render.Centered(620, 64, LoadingFrame));
         catalog.Add("ui/loading_fill", () => Render.Centered(600, 44, LoadingFill));
         catalog.Add("ui/panel_large", () => Render.Centered(900, 560, c => Widgets.Card(c, new SKRect(0, 0, 900, 560), Palette.Pink)));

@@ -9,8 +9,8 @@ namespace Glamoria.Scenes;
 
 /// <summary>
 /// The girl as layered widgets that share one position: every picture of her frame carries its own origin,
-/// so the layers line up at any scale. Back to front: back hair, body, garments, head, make-up, jewellery,
-/// the four front locks, the fringe piece, glasses and headwear. The hair locks sit on objects named
+/// so the layers line up at any scale. Back to front: back hair, body, garments, head, make-up, the necklace,
+/// the four front locks, the earrings, the fringe piece, glasses and headwear (whose brim lies over the fringe). The hair locks sit on objects named
 /// "BackHairs", "FrontLeft", "FrontRight", "mainFrontLeft" and "mainFrontRight".
 /// </summary>
 internal sealed class GirlFigure
@@ -53,11 +53,13 @@ internal sealed class GirlFigure
         Blushon = Layer("Blushon");
         Lips = Layer("Lips");
         Necklace = Layer("Necklace");
-        earings = Layer("earings");
         FrontLeft = Layer(LockNames[1]);
         FrontRight = Layer(LockNames[2]);
         MainFrontLeft = Layer(LockNames[3]);
         MainFrontRight = Layer(LockNames[4]);
+
+        // Earrings hang over the locks at the ear, so they show through long hair.
+        earings = Layer("earings");
         artificialHairs = Layer("artificialHairs");
         UIGlasses = Layer("UIGlasses");
         Caps = Layer("Caps");
@@ -276,7 +278,7 @@ internal sealed class GirlFigure
     public IEnumerable<SpriteWidget> Widgets() =>
     [
         BackHairs, Body, Shoes, Pants, Top, Dress, FullDress, Bracelet, Bag, Head, EyeShades, Eyelense, EyeLashes,
-        eyelidOnEye, EyeBrows, Blushon, Lips, Necklace, earings, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight,
+        eyelidOnEye, EyeBrows, Blushon, Lips, Necklace, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight, earings,
         artificialHairs, UIGlasses, Caps,
     ];
 }

@@ -29,17 +29,17 @@ internal static class DressUpLayout
     private const float Cell = 118f;
     private const float ItemSize = 108f;
 
-    /// <summary>One grid: its tab's icon and the kinds of item it lists with their icon scale; its name is their list's.</summary>
-    private static readonly (string Icon, (LookItem Item, float Scale)[] Items)[] Grids =
+    /// <summary>One grid: its tab's icon and the kinds of item it lists; its name is their list's.</summary>
+    private static readonly (string Icon, LookItem[] Items)[] Grids =
     [
-        ("ui/cat_dress", [(LookItems.Top, 0.3f), (LookItems.DressTop, 0.18f)]),
-        ("ui/cat_pants", [(LookItems.Pants, 0.17f)]),
-        ("ui/cat_fulldress", [(LookItems.FullDress, 0.12f)]),
-        ("ui/cat_necklace", [(LookItems.Necklace, 1f)]),
-        ("ui/cat_earrings", [(LookItems.Earrings, 0.42f), (LookItems.Glasses, 0.45f)]),
-        ("ui/cat_bracelet", [(LookItems.Bracelet, 0.27f)]),
-        ("ui/cat_shoes", [(LookItems.Shoes, 0.75f)]),
-        ("ui/cat_bag", [(LookItems.Bag, 0.75f)]),
+        ("ui/cat_dress", [LookItems.Top, LookItems.DressTop]),
+        ("ui/cat_pants", [LookItems.Pants]),
+        ("ui/cat_fulldress", [LookItems.FullDress]),
+        ("ui/cat_necklace", [LookItems.Necklace]),
+        ("ui/cat_earrings", [LookItems.Earrings, LookItems.Glasses]),
+        ("ui/cat_bracelet", [LookItems.Bracelet]),
+        ("ui/cat_shoes", [LookItems.Shoes]),
+        ("ui/cat_bag", [LookItems.Bag]),
     ];
 
     public static DressUpPanel Build(Engine engine, SceneObject holder)
@@ -122,9 +122,9 @@ internal static class DressUpLayout
         [.. Enumerable.Range(0, 4).Select(step => engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}")))];
 
     /// <summary>A scroll view of item buttons over a card, named so the padlocks find their keys; shut at start.</summary>
-    private static SceneObject Grid(Engine engine, SceneObject parent, DressUpPanel panel, (LookItem Item, float Scale)[] kinds)
+    private static SceneObject Grid(Engine engine, SceneObject parent, DressUpPanel panel, LookItem[] kinds)
     {
-        var name = kinds[0].Item.DressUp!.Name;
+        var name = kinds[0].DressUp!.Name;
         // The card is drawn by the view itself: its first child is what scrolls.
         var view = SceneBuild.Sprite(engine, parent, name, "ui/panel_small", Vector3.Zero, GridDepth - 2, ViewSize + new Vector2(40f, 40f)).SceneObject;
         view.AddComponent<Panel>(p =>
@@ -137,11 +137,11 @@ internal static class DressUpLayout
 
         var firstCell = new Vector3((-(Columns - 1) * Cell) / 2f, (ViewSize.Y / 2f) - (Cell / 2f), 0f);
         var grid = SceneBuild.Object(engine, view, "Grid", firstCell);
-        foreach (var (item, scale) in kinds)
+        foreach (var item in kinds)
         {
             for (var n = 0; n < item.Count; n++)
             {
-                Item(engine, grid, panel, n.ToString(CultureInfo.InvariantCulture), item.Folder, item.DressUp!.Handler, scale);
+                Item(engine, grid, panel, n.ToString(CultureInfo.InvariantCulture), item.Folder, item.DressUp!.Handler);
             }
         }
 
@@ -157,15 +157,14 @@ internal static class DressUpLayout
     }
 
     /// <summary>An item button named by its number, its picture as its one child.</summary>
-    private static void Item(Engine engine, SceneObject grid, DressUpPanel panel, string n, string folder, string operation, float scale)
+    private static void Item(Engine engine, SceneObject grid, DressUpPanel panel, string n, string folder, string operation)
     {
         var size = new Vector2(ItemSize, ItemSize);
         var button = SceneBuild.Button(engine, grid, n, "ui/item_frame", Vector3.Zero, size, GridDepth, panel, operation);
         button.ClickBindings[0].Argument = button.SceneObject;
         button.SceneObject.AddComponent<DragForwarder>();
         var picture = SceneBuild.Sprite(engine, button.SceneObject, "Picture", folder + n, Vector3.Zero, GridDepth + 1);
-        picture.Pivot = new Vector2(0.5f, 0.5f);
-        picture.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
+        picture.SceneObject.AddComponent<ItemPictureFit>(f => f.Box = ItemSize - 22f);
     }
 
     /// <summary>What Next shows: sparkles round the girl, a word of praise, rate and start again above the room's bed.</summary>

@@ -26,17 +26,17 @@ internal static class MainMenuLayout
         girl.ShowLook(DataStore.GetDollDictionary()[TitleLook], Hair_Dictionary.GetHairDictionary()[TitleLook]);
         panel.eyes = girl.eyelidOnEye.SceneObject;
 
-        SceneBuild.Sprite(engine, root, "Logo", "ui/logo", new Vector3(250f, 215f, 0f), 100, new Vector2(600f, 225f));
+        SceneBuild.Sprite(engine, root, "Logo", "ui/logo", new Vector3(250f, 235f, 0f), 100, new Vector2(600f, 225f));
         var play = SceneBuild.Button(
-            engine, root, "PlayButton", "ui/button_pink", new Vector3(250f, 10f, 0f), new Vector2(360f, 108f), 110,
+            engine, root, "PlayButton", "ui/button_pink", new Vector3(250f, 50f, 0f), new Vector2(360f, 108f), 110,
             panel, nameof(MainMenuPanel.PlayButtonClicked), icon: "ui/icon_play", caption: "Play");
         var offer = root.AddComponent<ContinueOffer>();
         play.AddBinding(offer, nameof(ContinueOffer.PlayClicked));
         offer.button = SceneBuild.Button(
-            engine, root, "ContinueButton", "ui/button_green", new Vector3(250f, -85f, 0f), new Vector2(260f, 62f), 110,
+            engine, root, "ContinueButton", "ui/button_green", new Vector3(250f, -50f, 0f), new Vector2(260f, 62f), 110,
             offer, nameof(ContinueOffer.ContinueClicked), icon: "ui/icon_next", caption: "Continue").SceneObject;
 
-        var row = SceneBuild.Object(engine, root, "Buttons", new Vector3(250f, -175f, 0f));
+        var row = SceneBuild.Object(engine, root, "Buttons", new Vector3(250f, -180f, 0f));
         var rate = SmallButton(engine, row, "RateButton", "ui/icon_rate", "Rate", -180f, panel, nameof(MainMenuPanel.RateUSButtonClicked));
         rate.AddBinding(rate.SceneObject.AddComponent<Ads.StorePageLink>(), nameof(Ads.StorePageLink.OpenStorePage));
         var shop = SmallButton(engine, row, "ShopButton", "ui/icon_shop", "Shop", -60f, panel, nameof(MainMenuPanel.ShopButtonClicked));

@@ -35,7 +35,7 @@ internal static class MakeoverLayout
         BackHairDepth = GirlDepth,
         EyeShadeDepth = GirlDepth + 10,
         FaceItemDepth = GirlDepth + 15,
-        FrontHairDepth = GirlDepth + 19,
+        FrontHairDepth = GirlDepth + 18,
 
         // A tool in the hand passes over the lists and the category bar, never under them.
         ToolDepth = BarDepth + 50,

@@ -18,7 +18,8 @@ internal static class TargetFigure
     public static GirlFigure Build(Engine engine, SceneObject parent, string name, Vector3 position, float scale, int depth)
     {
         var girl = GirlFigure.Build(engine, parent, name, position, scale, depth, liveLocks: false);
-        foreach (var widget in new[] { girl.Dress, girl.Blushon, girl.UIGlasses, girl.earings, girl.Caps, girl.EyeBrows, girl.EyeShades, girl.Necklace, girl.artificialHairs })
+        // Garments the look does not name come off, as on the chooser: no vest or jeans under her dress.
+        foreach (var widget in new[] { girl.Top, girl.Pants, girl.Dress, girl.Blushon, girl.UIGlasses, girl.earings, girl.Caps, girl.EyeBrows, girl.EyeShades, girl.Necklace, girl.artificialHairs })
         {
             widget.Sprite = null;
         }
