@@ -1,3 +1,5 @@
+using Glamoria.Platform.Files;
+
 namespace Glamoria.Keepsake;
 
 /// <summary>
@@ -41,7 +43,8 @@ internal static class PhotoFolder
                 return null;
             }
 
-            foreach (var raw in File.ReadLines(file))
+            // A few lines in truth; a FIFO or a huge file in its place must not hold the camera.
+            foreach (var raw in RegularFile.ReadAllText(file, 1024 * 1024).Split('\n'))
             {
                 var line = raw.Trim();
                 if (line.StartsWith("XDG_PICTURES_DIR=", StringComparison.Ordinal))

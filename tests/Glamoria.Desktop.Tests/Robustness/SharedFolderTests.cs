@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Glamoria.Desktop.Tests.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
+using Xunit.Abstractions;
 
 namespace Glamoria.Desktop.Tests.Robustness;
 
@@ -9,7 +10,7 @@ namespace Glamoria.Desktop.Tests.Robustness;
 /// The real game on a settings folder that another copy uses, or where someone planted a link or a FIFO:
 /// the file stays whole, nothing outside the folder is written, and start-up never waits.
 /// </summary>
-public class SharedFolderTests
+public class SharedFolderTests(ITestOutputHelper output)
 {
     private const string SecondCopyWarning = "Another copy of the game is using the settings folder";
 
@@ -25,11 +26,11 @@ public class SharedFolderTests
         using var first = new GlamoriaChild(NoChange, "--headless", "--settings-dir", folder.Path, "--script", playOn);
         WaitFor(() => File.Exists(settingsPath));
 
-        var (code, output, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 4"));
+        var (code, standardOutput, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 4"));
         first.Kill();
         var (_, _, firstError) = first.Wait(GlamoriaProcess.Limit);
 
-        Assert.True(code == 0, $"exit code {code}: {output}{error}");
+        Assert.True(code == 0, $"exit code {code}: {standardOutput}{error}");
         Assert.Single(error.Split('\n'), line => line.Contains(SecondCopyWarning, StringComparison.Ordinal));
         Assert.DoesNotContain(SecondCopyWarning, firstError, StringComparison.Ordinal);
         AssertWhole(folder.Path);
@@ -44,9 +45,9 @@ public class SharedFolderTests
         File.WriteAllText(victim, "keep me");
         File.CreateSymbolicLink(folder.File(SettingsFile.FileName + ".tmp"), victim);
 
-        var (code, output, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 4"));
+        var (code, standardOutput, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 4"));
 
-        Assert.True(code == 0, $"exit code {code}: {output}{error}");
+        Assert.True(code == 0, $"exit code {code}: {standardOutput}{error}");
         Assert.Equal("keep me", File.ReadAllText(victim));
         Assert.Null(new FileInfo(folder.File(SettingsFile.FileName)).LinkTarget);
         AssertWhole(folder.Path);
@@ -61,9 +62,9 @@ public class SharedFolderTests
             mkfifo.WaitForExit();
         }
 
-        var (code, output, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 4"));
+        var (code, standardOutput, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 4"));
 
-        Assert.True(code == 0, $"exit code {code}: {output}{error}");
+        Assert.True(code == 0, $"exit code {code}: {standardOutput}{error}");
         Assert.Contains("not a regular file", error, StringComparison.Ordinal);
         Assert.Single(Directory.GetFileSystemEntries(folder.Path, SettingsFile.FileName + ".broken-*"));
         AssertWhole(folder.Path);
@@ -99,6 +100,7 @@ public class SharedFolderTests
             rounds++;
         }
 
+        output.WriteLine($"{rounds} rounds of two copies, {reads} whole reads");
         Assert.True(reads > 0 && rounds > 1, $"{rounds} rounds, {reads} reads");
         AssertWhole(folder.Path);
     }
