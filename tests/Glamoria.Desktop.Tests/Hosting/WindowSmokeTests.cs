@@ -42,7 +42,7 @@ public sealed partial class WindowSmokeTests : IClassFixture<XvfbDisplay>
         using var folder = new TempFolder();
         var script = folder.Script("wait 0.05");
 
-        var (code, _, error) = GlamoriaProcess.Run(_x.Display, "--script", script);
+        var (code, _, error) = GlamoriaProcess.Run(_x.Display, "--settings-dir", folder.Path, "--script", script);
 
         Assert.Equal(0, code);
         var warnings = error.Split('\n').Count(line => line.StartsWith("glamoria warning:", StringComparison.Ordinal));
