@@ -29,6 +29,7 @@ public class FullDiskPhotoTests
         var game = Path.Combine(AppContext.BaseDirectory, "glamoria.dll");
 
         // 64 KB holds no photo; the mount lives in a namespace of the game's own and ends with it.
+        Skip.IfNot(File.Exists("/usr/bin/unshare") || File.Exists("/bin/unshare"), "unshare is not installed");
         var (code, output, error) = Run(
             "unshare", "-rm", "sh", "-c",
             $"mount -t tmpfs -o size=64k tmpfs '{pictures}' || exit 99; dotnet '{game}' --headless --settings-dir '{folder.Path}' --script '{script}'; code=$?; ls -A '{pictures}'; exit $code");
