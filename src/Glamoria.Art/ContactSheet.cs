@@ -163,10 +163,14 @@ public static class ContactSheet
                 canvas.ClipRect(new SKRect(step * w, state * h, (step + 1) * w, (state + 1) * h));
                 canvas.Translate((step * w) + (w / 2f), (state * h) + 160);
                 canvas.Scale(0.25f);
+                // The back hair hangs behind her, the front locks before her.
+                var hair = string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}");
+                var behind = lockName == "BackHairs";
+                if (behind) DrawPicture(canvas, art, hair, tint);
                 DrawPicture(canvas, art, "girl/0/body", null);
                 DrawPicture(canvas, art, "girl/0/head", null);
                 DrawPicture(canvas, art, "girl/0/eyes", null);
-                DrawPicture(canvas, art, string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}"), tint);
+                if (!behind) DrawPicture(canvas, art, hair, tint);
                 canvas.Restore();
                 Fonts.DrawLeft(canvas, string.Create(CultureInfo.InvariantCulture, $"{names[state]}, step {step}"), (step * w) + 6, (state * h) + 18, 14, text);
             }

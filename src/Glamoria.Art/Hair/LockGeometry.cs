@@ -134,7 +134,7 @@ internal sealed class LockGeometry
         HairStyle.BigCurls => 1.2f,
         HairStyle.Layered => 1.05f,
         HairStyle.Combed => 1.05f,
-        HairStyle.DeadStraight => 0.8f,
+        HairStyle.DeadStraight => 0.74f,
         _ => 1f,
     };
 
@@ -280,7 +280,7 @@ internal sealed class LockGeometry
                 for (var k = 1; k < teeth * 2; k++)
                 {
                     var f = -1 + (k / (float)teeth);
-                    var depth = k % 2 == 1 ? (Shape.IsBack ? 30 : 22) : 2;
+                    var depth = k % 2 == 1 ? (Shape.IsBack ? 44 : 22) : 2;
                     var h = f < 0 ? hl : hr;
                     yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
                 }

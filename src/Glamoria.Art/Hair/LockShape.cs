@@ -13,7 +13,7 @@ internal sealed record LockShape(string Name, SKPoint[] Spine, float[] Widths, f
         "BackHairs",
         [new(400, 150), new(400, 300), new(400, 450), new(400, 620), new(400, 860)],
         [300, 360, 380, 360, 330],
-        [850, 690, 530, 360],
+        [850, 690, 530, 350],
         false,
         true);
 

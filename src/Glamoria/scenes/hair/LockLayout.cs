@@ -14,7 +14,7 @@ internal sealed record LockLayout(string Name, Vector2[] Spine, float HalfWidth,
     private static readonly Vector2[] FrontSpine = [new(322, 226), new(312, 330), new(304, 450), new(306, 600), new(314, 800)];
     private static readonly Vector2[] MainFrontSpine = [new(402, 70), new(360, 78), new(322, 110), new(304, 170), new(298, 260), new(302, 380), new(306, 440)];
 
-    public static readonly LockLayout BackHairs = new("BackHairs", BackSpine, 165f, [850, 690, 530, 360], false, new(400, 800), StrokeOffset: 135f);
+    public static readonly LockLayout BackHairs = new("BackHairs", BackSpine, 165f, [850, 690, 530, 350], false, new(400, 800), StrokeOffset: 135f);
     public static readonly LockLayout FrontLeft = new("FrontLeft", FrontSpine, 32f, [790, 640, 510, 320], false, new(305, 495));
     public static readonly LockLayout FrontRight = FrontLeft with { Name = "FrontRight", Mirrored = true, DropSpot = new(495, 495) };
     public static readonly LockLayout MainFrontLeft = new("mainFrontLeft", MainFrontSpine, 32f, [420, 320, 220, 120], false, new(350, 110));
