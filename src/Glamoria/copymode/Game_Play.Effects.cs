@@ -8,7 +8,8 @@ namespace Glamoria.CopyMode;
 // on the way home.
 public partial class Game_Play
 {
-    private void Sparkle() => EmitShineParticles.Play(this);
+    // The sparkle flies out of the part of the girl the choice changed.
+    private void Sparkle() => EmitShineParticles.PlayForChange(this);
 
     private static void ShowInterstitial() => ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();
 }

@@ -32,11 +32,29 @@ public class EmitShineParticles : Component
         set => Registered.Value = value;
     }
 
-    /// <summary>Where the tool that played the last sparkle stood when it played it, in world units; null before any tool did.</summary>
+    /// <summary>
+    /// Where the last sparkle belongs, in world units: where the tool that played it stood, or where the
+    /// choice it answers changed the girl; null when neither is known (the burst then flies where the
+    /// player last touched).
+    /// </summary>
     public Vector2? ActionPlace { get; private set; }
+
+    /// <summary>Whether the last sparkle answers a choice whose place the changed part is still to tell.</summary>
+    public bool AwaitingPlace { get; private set; }
+
+    /// <summary>The game time the sparkle last played.</summary>
+    public double LastPlayTime { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Gives the sparkle that waits for its place the place of the part that changed.</summary>
+    public void PlaceAt(Vector2 place)
+    {
+        ActionPlace = place;
+        AwaitingPlace = false;
+    }
 
     public void EmitTheParticles()
     {
+        LastPlayTime = Engine.Time.Time;
         Engine.Log.Debug("StopEmittingParticles");
         GetComponent<AudioSource>()?.Play();
         Schedule(nameof(StopEmittingParticles), EmitSeconds);
@@ -53,11 +71,30 @@ public class EmitShineParticles : Component
         {
             // A stroke ends where the tool finished its work, away from where it was let go.
             var place = caller.SceneObject.Position;
-            sparkle.ActionPlace = new Vector2(place.X, place.Y);
+            sparkle.PlaceAt(new Vector2(place.X, place.Y));
             sparkle.EmitTheParticles();
             return;
         }
 
+        WarnOnce(caller);
+    }
+
+    /// <summary>Plays the sparkle for a choice on <paramref name="caller"/>'s girl: it bursts where the girl changed.</summary>
+    internal static void PlayForChange(Component caller)
+    {
+        if (Instance is { } sparkle)
+        {
+            sparkle.ActionPlace = null;
+            sparkle.AwaitingPlace = true;
+            sparkle.EmitTheParticles();
+            return;
+        }
+
+        WarnOnce(caller);
+    }
+
+    private static void WarnOnce(Component caller)
+    {
         if (!_warnedEngine.Get(caller.Engine))
         {
             _warnedEngine.Set(caller.Engine, true);

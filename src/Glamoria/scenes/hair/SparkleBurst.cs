@@ -8,7 +8,8 @@ namespace Glamoria.Scenes.Hair;
 /// <summary>
 /// The visible part of the sparkle: whenever the sparkle's sound starts on this object, a short burst of
 /// sparkle pictures flies out where the tool that played it stands (the end of a stroke, or under the
-/// rub-on tool), or else where the player last touched the screen, turning and fading out.
+/// rub-on tool), where the choice it answers changed the girl, or else where the player last touched the
+/// screen, turning and fading out.
 /// </summary>
 public sealed class SparkleBurst : Component
 {
@@ -16,6 +17,9 @@ public sealed class SparkleBurst : Component
 
     private readonly List<Particle> _particles = [];
     private bool _wasPlaying;
+    private double _lastPlay = double.NegativeInfinity;
+    private bool _pending;
+    private int _waited;
     private Vector2 _place;
 
     /// <summary>The particle pictures, children of this object, hidden between bursts.</summary>
@@ -60,13 +64,29 @@ public sealed class SparkleBurst : Component
             _place = Engine.ScreenToWorld(input.PointerPosition);
         }
 
+        var sparkle = GetComponent<EmitShineParticles>();
         var playing = GetComponent<AudioSource>() is { IsPlaying: true };
-        if (playing && !_wasPlaying)
+        var played = sparkle?.LastPlayTime ?? double.NegativeInfinity;
+        if ((playing && !_wasPlaying) || played > _lastPlay)
         {
-            Burst(GetComponent<EmitShineParticles>()?.ActionPlace ?? _place);
+            _pending = true;
+            _waited = 0;
         }
 
         _wasPlaying = playing;
+        _lastPlay = played;
+
+        // A choice's sparkle waits a frame for the changed part to say where it is.
+        if (_pending && (sparkle is not { AwaitingPlace: true } || _waited >= 1))
+        {
+            _pending = false;
+            Burst(sparkle?.ActionPlace ?? _place);
+        }
+        else if (_pending)
+        {
+            _waited++;
+        }
+
         if (_particles.Count > 0)
         {
             Animate(Engine.Time.DeltaTime);

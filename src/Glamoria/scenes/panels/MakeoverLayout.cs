@@ -123,6 +123,13 @@ internal static class MakeoverLayout
         girl.artificialHairs.Color = skinHair[0];
         var groups = stage.Locks.Select(l => TouchSpots.Build(engine, l.SceneObject)).ToArray();
         girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
+
+        // Every change the player makes pops its part and sparkles there; the face leads when several change.
+        girl.Root.AddComponent<Feel.PartAnswer>(a => a.Parts =
+        [
+            panel.Head, panel.Lips, panel.Eyelense, panel.EyeLashes, panel.EyeBrows, panel.Blushon, panel.EyeShades, panel.UIGlasses,
+            panel.earings, panel.Caps, panel.Necklace, panel.artificialHairs, panel.Dress, panel.Body, .. panel.girlsHair,
+        ]);
     }
 
     /// <summary>The category bar: three columns of round icons, the lists first, then the tools; each icon spins while its button works.</summary>
