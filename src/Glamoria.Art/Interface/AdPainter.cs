@@ -32,7 +32,7 @@ internal static class AdPainter
         foreach (var (x, glyph) in new[] { (0.12f, "lips"), (0.88f, "dress"), (0.15f, "haircolor"), (0.85f, "glasses") })
         {
             var y = glyph is "lips" or "dress" ? h * 0.25f : h * 0.75f;
-            CategoryGlyphs.Draw(c, glyph, new SKPoint(w * x, y), h * 0.16f, Palette.Pink);
+            BarIcons.Draw(c, glyph, new SKPoint(w * x, y), h * 0.2f);
         }
     }
 }
