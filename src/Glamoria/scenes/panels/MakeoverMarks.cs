@@ -1,5 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.Feel;
+using Glamoria.Look;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
@@ -14,23 +15,23 @@ internal static class MakeoverMarks
     private const int LabelDepth = 400;
     private const float LabelFont = 20f;
 
-    /// <summary>The name of each list's button, and the look field that names its chosen cell (empty: the ready hair colour).</summary>
-    private static readonly Dictionary<string, (string Caption, string LookField)> Lists = new()
+    /// <summary>The name shown on each list's button.</summary>
+    private static readonly Dictionary<string, string> ListCaptions = new()
     {
-        ["SkinScrollView"] = ("Skin", nameof(GameManager.skinNumber)),
-        ["blushonscrollview"] = ("Blush", nameof(GameManager.CurrentBlushOn)),
-        ["eyelensscrollview"] = ("Eye colour", nameof(GameManager.Currentlense)),
-        ["eyeshadescrollview"] = ("Eye shadow", nameof(GameManager.CurrenteyeShadeName)),
-        ["eyelashes"] = ("Lashes", nameof(GameManager.CurrenteyeLashesName)),
-        ["eyebrowscroll"] = ("Brows", nameof(GameManager.CurrenteyeBrowName)),
-        ["lipsscrollview"] = ("Lipstick", nameof(GameManager.CurrentlipsName)),
-        ["Glassesscrollview"] = ("Glasses", nameof(GameManager.CurrentglassesName)),
-        ["earingscrollview"] = ("Earrings", nameof(GameManager.CurrentearirngsName)),
-        ["capsscrollview"] = ("Hats", nameof(GameManager.CurrentcapsName)),
-        ["necklacescrollview"] = ("Necklaces", nameof(GameManager.CurrentnecklaceName)),
-        ["Dressscrollview"] = ("Dresses", nameof(GameManager.CurrentdressName)),
-        ["hairscrollview"] = ("Fringe", nameof(GameManager.CurrentArtifical_Hair)),
-        ["haircolorscrollview"] = ("Hair colour", ""),
+        ["SkinScrollView"] = "Skin",
+        ["blushonscrollview"] = "Blush",
+        ["eyelensscrollview"] = "Eye colour",
+        ["eyeshadescrollview"] = "Eye shadow",
+        ["eyelashes"] = "Lashes",
+        ["eyebrowscroll"] = "Brows",
+        ["lipsscrollview"] = "Lipstick",
+        ["Glassesscrollview"] = "Glasses",
+        ["earingscrollview"] = "Earrings",
+        ["capsscrollview"] = "Hats",
+        ["necklacescrollview"] = "Necklaces",
+        ["Dressscrollview"] = "Dresses",
+        ["hairscrollview"] = "Fringe",
+        ["haircolorscrollview"] = "Hair colour",
     };
 
     private static readonly Dictionary<string, string> ToolCaptions = new()
@@ -53,12 +54,11 @@ internal static class MakeoverMarks
         var captions = new List<string>();
         foreach (var list in panel.subScrollView)
         {
-            var (caption, field) = list is not null && Lists.TryGetValue(list.Name, out var entry) ? entry : ("", "");
             opens.Add(list);
-            captions.Add(caption);
+            captions.Add(list is not null ? ListCaptions.GetValueOrDefault(list.Name, "") : "");
             if (list?.FindChild("View")?.FindChild("Grid") is { } grid)
             {
-                MarkCells(engine, grid, panel, field);
+                MarkCells(engine, grid, panel, ChosenField(list.Name));
             }
         }
 
@@ -89,6 +89,11 @@ internal static class MakeoverMarks
             bar.AddComponent<OpenCategoryMarks>(m => (m.Opens, m.Marks) = (opens, marks));
         }
     }
+
+    /// <summary>The look field naming a list's chosen cell: its row's in the look table, the skin's, or none for the hair colours.</summary>
+    private static string ChosenField(string list) =>
+        LookItems.All.FirstOrDefault(i => i.Makeover?.Name == list)?.Current
+        ?? (list == "SkinScrollView" ? nameof(GameManager.skinNumber) : "");
 
     private static void MarkCells(Engine engine, SceneObject grid, Game_Play panel, string field)
     {
