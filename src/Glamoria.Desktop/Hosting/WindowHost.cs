@@ -52,10 +52,11 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     public void RunInteractive(Func<bool> stop)
     {
         ArgumentNullException.ThrowIfNull(stop);
+        var input = new WindowInput(Engine.Log);
         while (!IsOver && !stop())
         {
             HandleWindowKeys();
-            WindowInput.Read(Engine.Input);
+            input.Read(Engine.Input);
             Step(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
         }
     }

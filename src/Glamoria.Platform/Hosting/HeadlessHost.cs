@@ -113,6 +113,18 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         RunFrame();
     }
 
+    /// <summary>Keys that all go down within one frame, in order, as fast typing gives them, and that frame.</summary>
+    public void Type(params Key[] keys)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        foreach (var key in keys)
+        {
+            PressKey(key);
+        }
+
+        RunFrame();
+    }
+
     /// <summary>The active objects <paramref name="selector"/> picks (see <see cref="ObjectSelector"/>).</summary>
     public List<SceneObject> FindAll(string selector) => ObjectSelector.Parse(selector).Match(Engine.ActiveObjects());
 
@@ -121,6 +133,9 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
 
     /// <summary>Clicks the object's trigger area through hit-testing (see <see cref="PointerGestures.Click"/>).</summary>
     public void Click(string selector) => PointerGestures.Click(this, Find(selector));
+
+    /// <summary>Presses and releases within one frame on the object's trigger area (see <see cref="PointerGestures.Tap"/>).</summary>
+    public void Tap(string selector) => PointerGestures.Tap(this, Find(selector));
 
     /// <summary>Presses and releases at the object's position, trigger area or not (see <see cref="PointerGestures.Touch"/>).</summary>
     public void Touch(string selector) => PointerGestures.Touch(this, Find(selector));

@@ -21,10 +21,13 @@ public interface IScriptHost
     /// <summary>Runs <paramref name="count"/> frames.</summary>
     void RunFrames(int count);
 
-    /// <summary>Puts the pointer at a virtual-screen point with its button down or up, for the next frame.</summary>
+    /// <summary>
+    /// Puts the pointer at a virtual-screen point with its button down or up, for the next frame. Calls before
+    /// one frame queue up in order: down then up is a press and its release within that frame.
+    /// </summary>
     void SetPointer(Vector2 screenPoint, bool held);
 
-    /// <summary>Makes a key go down in the next frame.</summary>
+    /// <summary>Makes a key go down in the next frame, after any keys already given for it.</summary>
     void PressKey(Key key);
 
     /// <summary>The state dump now.</summary>

@@ -3,7 +3,7 @@ using Glamoria.Platform.Physics;
 namespace Glamoria.Platform.Hosting;
 
 /// <summary>
-/// Clicks, touches and drags made of plain pointer input, frame by frame, through the engine's own
+/// Clicks, taps, touches and drags made of plain pointer input, frame by frame, through the engine's own
 /// hit-testing. Failures throw <see cref="ScriptStepException"/> saying what stood in the way.
 /// </summary>
 public static class PointerGestures
@@ -26,7 +26,21 @@ public static class PointerGestures
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(target);
         var point = ReachableCentre(host.Engine, target, "click");
-        Tap(host, point);
+        PressAndRelease(host, point);
+    }
+
+    /// <summary>
+    /// A quick tap on the centre of the object's trigger area: the press and the release within one frame, as a
+    /// touchpad tap or a fast finger gives them. Checked as for <see cref="Click"/>.
+    /// </summary>
+    public static void Tap(IScriptHost host, SceneObject target)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(target);
+        var point = ReachableCentre(host.Engine, target, "tap");
+        host.SetPointer(point, held: true);
+        host.SetPointer(point, held: false);
+        host.RunFrames(1);
     }
 
     /// <summary>
@@ -38,7 +52,7 @@ public static class PointerGestures
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(target);
         var position = target.Position;
-        Tap(host, host.Engine.WorldToScreen(new Vector2(position.X, position.Y)));
+        PressAndRelease(host, host.Engine.WorldToScreen(new Vector2(position.X, position.Y)));
     }
 
     /// <summary>
@@ -75,7 +89,7 @@ public static class PointerGestures
         return engine.WorldToScreen(area.WorldBounds.Center);
     }
 
-    private static void Tap(IScriptHost host, Vector2 point)
+    private static void PressAndRelease(IScriptHost host, Vector2 point)
     {
         host.SetPointer(point, held: true);
         host.RunFrames(1);

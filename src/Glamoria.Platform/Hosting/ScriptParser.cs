@@ -10,7 +10,7 @@ namespace Glamoria.Platform.Hosting;
 /// </summary>
 internal static class ScriptParser
 {
-    private const string Verbs = "wait, click, drag, touch, key, screenshot, dump, expect";
+    private const string Verbs = "wait, click, tap, drag, touch, key, screenshot, dump, expect";
 
     public static (List<ScriptStep> Steps, List<(int Line, string Message)> Errors) Parse(string text)
     {
@@ -49,9 +49,10 @@ internal static class ScriptParser
         {
             "wait" => new WaitStep(line, text, Seconds(Required(verb, rest, "a number of seconds"))),
             "click" => new ClickStep(line, text, Selector(Required(verb, rest, "a selector"))),
+            "tap" => new TapStep(line, text, Selector(Required(verb, rest, "a selector"))),
             "touch" => new TouchStep(line, text, Selector(Required(verb, rest, "a selector"))),
             "drag" => Drag(line, text, rest),
-            "key" => new KeyStep(line, text, KeyNamed(Required(verb, rest, "a key name"))),
+            "key" => new KeyStep(line, text, [.. Required(verb, rest, "a key name").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(KeyNamed)]),
             "screenshot" => new ScreenshotStep(line, text, FileName(Required(verb, rest, "a file name"))),
             "dump" => new DumpStep(line, text, FileName(Required(verb, rest, "a file name"))),
             "expect" => Expect(line, text, Required(verb, rest, "what to expect")),

@@ -125,6 +125,9 @@ public sealed class ScriptRunner
             case ClickStep click:
                 PointerGestures.Click(_host, click.Target.FindOne(engine));
                 return null;
+            case TapStep tap:
+                PointerGestures.Tap(_host, tap.Target.FindOne(engine));
+                return null;
             case TouchStep touch:
                 PointerGestures.Touch(_host, touch.Target.FindOne(engine));
                 return null;
@@ -132,7 +135,11 @@ public sealed class ScriptRunner
                 PointerGestures.Drag(_host, drag.From.FindOne(engine), drag.To.FindOne(engine));
                 return null;
             case KeyStep key:
-                _host.PressKey(key.Key);
+                foreach (var pressed in key.Keys)
+                {
+                    _host.PressKey(pressed);
+                }
+
                 _host.RunFrames(1);
                 return null;
             case ScreenshotStep shot:

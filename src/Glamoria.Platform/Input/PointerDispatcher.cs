@@ -3,9 +3,9 @@ using Glamoria.Platform.Physics;
 namespace Glamoria.Platform.Input;
 
 /// <summary>
-/// Sends this frame's pointer input to the topmost switched-on trigger area under the pointer: hover
-/// changes, the press, drags of the pressed object and, when the pointer comes up on the object it went
-/// down on, a click. The topmost area is the one whose object draws on top (<see cref="IDrawDepth"/>).
+/// Sends this frame's pointer events, one by one in order, to the topmost switched-on trigger area under
+/// each: hover changes, the press, drags of the pressed object and, when the pointer comes up on the object
+/// it went down on, a click. The topmost area is the one whose object draws on top (<see cref="IDrawDepth"/>).
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -51,8 +51,25 @@ public sealed class PointerDispatcher
     internal void Dispatch()
     {
         var input = _engine.Input;
-        var world = _engine.ScreenToWorld(input.PointerPosition);
-        var hit = HitTest(input.PointerPosition)?.SceneObject;
+        var events = input.PointerEvents;
+        if (events.Count == 0)
+        {
+            // A still pointer still changes what it hovers when the scene moves under it.
+            Handle(new PointerEvent(PointerEventKind.Move, input.PointerPosition));
+            return;
+        }
+
+        // One event at a time, so a press and its release within one frame make a click.
+        for (var i = 0; i < events.Count; i++)
+        {
+            Handle(events[i]);
+        }
+    }
+
+    private void Handle(PointerEvent pointer)
+    {
+        var world = _engine.ScreenToWorld(pointer.Position);
+        var hit = HitTest(pointer.Position)?.SceneObject;
 
         if (hit != _hovered)
         {
@@ -62,7 +79,7 @@ public sealed class PointerDispatcher
             Send<IHoverHandler>(hit, static h => h.OnHover(true), "OnHover");
         }
 
-        if (input.PointerPressedThisFrame)
+        if (pointer.Kind == PointerEventKind.Press)
         {
             _pressed = hit;
             _lastDragWorld = world;
@@ -81,7 +98,7 @@ public sealed class PointerDispatcher
             Send<IDragHandler>(_pressed, h => h.OnDrag(delta), "OnDrag");
         }
 
-        if (input.PointerReleasedThisFrame && _pressed is not null)
+        if (pointer.Kind == PointerEventKind.Release && _pressed is not null)
         {
             var pressed = _pressed;
             _pressed = null;

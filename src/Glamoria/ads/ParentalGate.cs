@@ -113,18 +113,19 @@ public class ParentalGate : Component
             return;
         }
 
-        var input = Engine.Input;
-        for (var digit = 0; digit <= 9; digit++)
+        // In the order typed: a quick answer can bring both digits within one frame.
+        var keys = Engine.Input.PressedKeys;
+        for (var i = 0; i < keys.Count && IsOpen; i++)
         {
-            if (input.WasKeyPressed(Key.Digit0 + digit))
+            var key = keys[i];
+            if (key is >= Key.Digit0 and <= Key.Digit9)
             {
-                Type(digit);
+                Type(key - Key.Digit0);
             }
-        }
-
-        if (input.WasKeyPressed(Key.Backspace))
-        {
-            Erase();
+            else if (key == Key.Backspace)
+            {
+                Erase();
+            }
         }
     }
 

@@ -69,6 +69,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("wait 0\nclick **/Nothing", 2, 2, "'**/Nothing' matches no active object")]
     [InlineData("click @ItemChosen", 2, 1, "matches 3 active objects: List/Content/1, List/Content/2, List/Content/3")]
     [InlineData("click Covered", 2, 1, "'Cover' lies on top of it")]
+    [InlineData("tap Covered", 2, 1, "Cannot tap 'Covered': 'Cover' lies on top of it")]
     [InlineData("drag Brush to **/Nowhere", 2, 1, "'**/Nowhere' matches no active object")]
     [InlineData("jump 3", 2, 1, "line 1: unknown step 'jump'")]
     public void Failures_end_the_script_with_the_exit_code_and_the_line(string script, int exitCode, int line, string message)
@@ -127,6 +128,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("drag Brush Palette", "'drag' is written 'drag SELECTOR to SELECTOR'.")]
     [InlineData("key Space", "unknown key 'Space' (keys: Escape, Enter,")]
     [InlineData("key 12", "unknown key '12'")]
+    [InlineData("key 4 Space", "unknown key 'Space'")]
+    [InlineData("tap", "'tap' needs a selector.")]
     [InlineData("expect look.name == Mia Rose", "the value 'Mia Rose' has spaces: put it in double quotes.")]
     [InlineData("expect log \"open", "the text \"open has no closing quote.")]
     [InlineData("expect log \"a\" b", "unexpected text after the closing quote")]
@@ -151,6 +154,18 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.True(Run(line).Passed);
 
         Assert.Equal([key], _host.Find("Canvas").GetComponent<InputRecorder>()!.Keys);
+    }
+
+    [Fact]
+    public void Tap_and_several_keys_put_what_a_quick_hand_does_into_one_frame()
+    {
+        var frame = _host.Engine.Time.FrameCount;
+
+        Assert.True(Run("tap Menu/Play\nkey 4 2 Backspace").Passed);
+
+        Assert.Equal(frame + 2, _host.Engine.Time.FrameCount);
+        Assert.Equal(1, Clicks("Menu/Play"));
+        Assert.Equal([Key.Digit4, Key.Digit2, Key.Backspace], _host.Find("Canvas").GetComponent<InputRecorder>()!.Keys);
     }
 
     [Fact]
