@@ -57,7 +57,7 @@ internal static class DesktopCommand
         };
         var script = new Option<string?>("--script")
         {
-            Description = "Drive the game with the steps in FILE (wait, click, drag, key, screenshot, dump, expect); "
+            Description = "Drive the game with the steps in FILE (wait, click, tap, drag, touch, key, screenshot, dump, expect); "
                 + "relative screenshot and dump paths are taken from the data folder (see --settings-dir).",
             HelpName = "FILE",
         };
