@@ -13,7 +13,7 @@ namespace Glamoria.Desktop.Input;
 /// library's symbol table; our callback notes the event and passes it on to the library's own. Where that
 /// cannot be done (no symbol table, another system) the hook stays off and the window reads the state.
 /// </summary>
-internal sealed unsafe class MouseButtonHook
+internal static unsafe class MouseButtonHook
 {
     private const int LeftButton = 0;
     private const int Press = 1;
@@ -23,12 +23,8 @@ internal sealed unsafe class MouseButtonHook
     private static readonly List<(bool Down, Vector2 Position)> Heard = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _chained;
 
-    private MouseButtonHook()
-    {
-    }
-
-    /// <summary>The hook on the open window, or null (with the reason logged) when it cannot be set.</summary>
-    public static MouseButtonHook? TryInstall(GameLog log)
+    /// <summary>Sets the hook on the open window; false (with the reason logged) when it cannot be set.</summary>
+    public static bool TryInstall(GameLog log)
     {
         ArgumentNullException.ThrowIfNull(log);
         string? problem;
@@ -44,14 +40,14 @@ internal sealed unsafe class MouseButtonHook
         if (problem is not null)
         {
             log.Info($"Mouse buttons are read once a frame ({problem}); a tap quicker than a frame may be missed.");
-            return null;
+            return false;
         }
 
-        return new MouseButtonHook();
+        return true;
     }
 
     /// <summary>Hands over the presses (true) and releases (false) heard since the last call, in order, at the window point where each happened.</summary>
-    public void Drain(List<(bool Down, Vector2 Position)> into)
+    public static void Drain(List<(bool Down, Vector2 Position)> into)
     {
         into.AddRange(Heard);
         Heard.Clear();

@@ -39,18 +39,18 @@ internal sealed class WindowInput
         [KeyboardKey.Kp9] = Key.Digit9,
     };
 
-    private readonly MouseButtonHook? _buttons;
+    private readonly bool _hearsButtons;
     private readonly List<(bool Down, Vector2 Position)> _heard = [];
 
     /// <summary>Reads the open window; hears each button event where the window library lets it.</summary>
-    public WindowInput(GameLog log) => _buttons = MouseButtonHook.TryInstall(log);
+    public WindowInput(GameLog log) => _hearsButtons = MouseButtonHook.TryInstall(log);
 
     public void Read(InputState input)
     {
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (_buttons is not null)
+        if (_hearsButtons)
         {
-            _buttons.Drain(_heard);
+            MouseButtonHook.Drain(_heard);
             foreach (var (down, position) in _heard)
             {
                 if (down)
