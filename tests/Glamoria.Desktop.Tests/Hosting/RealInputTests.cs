@@ -29,15 +29,14 @@ public sealed class RealInputTests : IClassFixture<XvfbDisplay>
         var soundOn = Settled(game, SoundIcon);
 
         game.QuickClick(SoundButton.X, SoundButton.Y);
+        Assert.True(Becomes(game, SoundIcon, p => WindowedGame.Difference(soundOn, p) > 10), $"the quick click left the sound button as it was\n{game.Log}");
         var soundOff = Settled(game, SoundIcon);
-        game.SlowClick(SoundButton.X, SoundButton.Y);
-        var soundOnAgain = Settled(game, SoundIcon);
-        game.QuickClick(SoundButton.X, SoundButton.Y);
-        var soundOffAgain = Settled(game, SoundIcon);
 
-        Assert.True(WindowedGame.Difference(soundOn, soundOff) > 10, $"the quick click left the sound button as it was\n{game.Log}");
-        Assert.True(WindowedGame.Difference(soundOn, soundOnAgain) < 2, "the slow click did not switch the sound back on");
-        Assert.True(WindowedGame.Difference(soundOff, soundOffAgain) < 2, "the second quick click did not switch the sound off as the first did");
+        game.SlowClick(SoundButton.X, SoundButton.Y);
+        Assert.True(Becomes(game, SoundIcon, p => WindowedGame.Difference(soundOn, p) < 2), "the slow click did not switch the sound back on");
+
+        game.QuickClick(SoundButton.X, SoundButton.Y);
+        Assert.True(Becomes(game, SoundIcon, p => WindowedGame.Difference(soundOff, p) < 2), "the second quick click did not switch the sound off as the first did");
     }
 
     [SkippableFact]
@@ -50,14 +49,13 @@ public sealed class RealInputTests : IClassFixture<XvfbDisplay>
         var menu = Settled(game, PlayButton);
 
         game.QuickClick(RateButton.X, RateButton.Y);
-        var gate = Settled(game, PlayButton);
-        Assert.True(WindowedGame.Difference(menu, gate) > 10, $"the quick click on Rate did not bring up the gate\n{game.Log}");
+        Assert.True(Becomes(game, PlayButton, p => WindowedGame.Difference(menu, p) > 10), $"the quick click on Rate did not bring up the gate\n{game.Log}");
+        Settled(game, PlayButton);
 
         // Every product asked is 36 or more: 1 then 2 is a whole, wrong answer, and closes the gate.
         game.Xdo("key", "--window", "{window}", "--delay", "0", "1", "2");
-        var after = Settled(game, PlayButton);
 
-        Assert.True(WindowedGame.Difference(menu, after) < 2, $"the gate is still up after two quick digits\n{game.Log}");
+        Assert.True(Becomes(game, PlayButton, p => WindowedGame.Difference(menu, p) < 2), $"the gate is still up after two quick digits\n{game.Log}");
         Assert.Contains("The grown-ups' gate was answered wrong", game.Log, StringComparison.Ordinal);
     }
 
@@ -67,6 +65,22 @@ public sealed class RealInputTests : IClassFixture<XvfbDisplay>
         var folder = new TempFolder();
         File.WriteAllText(folder.File("settings.json"), """{ "version": 1, "values": { "agreedprivacy": { "int": 1 } } }""");
         return folder;
+    }
+
+    // Whether the area comes to pass the test within a while: a loaded machine may take a moment per frame.
+    private static bool Becomes(WindowedGame game, (int X, int Y, int Width, int Height) area, Func<byte[], bool> test)
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            if (test(game.Pixels(area)))
+            {
+                return true;
+            }
+
+            Thread.Sleep(150);
+        }
+
+        return false;
     }
 
     // The area once two readings a fifth of a second apart agree: buttons and panels have finished moving.
