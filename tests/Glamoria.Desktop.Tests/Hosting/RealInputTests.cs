@@ -4,7 +4,7 @@ namespace Glamoria.Desktop.Tests.Hosting;
 /// The game in its window, played with real X events as fast as a touchpad tap or a quick child gives them:
 /// the button's press and release, or two keys, reach the window with no time between.
 /// </summary>
-public sealed class RealInputTests : IClassFixture<XvfbDisplay>
+public sealed class RealInputTests : IClassFixture<PrivateXvfbDisplay>
 {
     // Window points of the main menu at 1280 x 720, where the window and the virtual screen agree.
     private static readonly (int X, int Y) SoundButton = (1070, 535);
@@ -12,9 +12,9 @@ public sealed class RealInputTests : IClassFixture<XvfbDisplay>
     private static readonly (int X, int Y, int Width, int Height) SoundIcon = (1040, 505, 60, 60);
     private static readonly (int X, int Y, int Width, int Height) PlayButton = (730, 305, 270, 85);
 
-    private readonly XvfbDisplay _x;
+    private readonly PrivateXvfbDisplay _x;
 
-    public RealInputTests(XvfbDisplay x)
+    public RealInputTests(PrivateXvfbDisplay x)
     {
         _x = x;
     }
@@ -56,7 +56,7 @@ public sealed class RealInputTests : IClassFixture<XvfbDisplay>
         game.Xdo("key", "--window", "{window}", "--delay", "0", "1", "2");
 
         Assert.True(Becomes(game, PlayButton, p => WindowedGame.Difference(menu, p) < 2), $"the gate is still up after two quick digits\n{game.Log}");
-        Assert.Contains("The grown-ups' gate was answered wrong", game.Log, StringComparison.Ordinal);
+        Assert.True(game.Logs("The grown-ups' gate was answered wrong"), game.Log);
     }
 
     // A player who has answered the privacy question: the main menu comes up bare.

@@ -81,6 +81,22 @@ public sealed class WindowedGame : IDisposable
         }
     }
 
+    /// <summary>Whether the game writes a log line containing <paramref name="text"/> within a while.</summary>
+    public bool Logs(string text)
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            if (Log.Contains(text, StringComparison.Ordinal))
+            {
+                return true;
+            }
+
+            Thread.Sleep(150);
+        }
+
+        return false;
+    }
+
     /// <summary>Runs xdotool with the window's id where the arguments name "{window}".</summary>
     public void Xdo(params string[] arguments) => Tool("xdotool", [.. arguments.Select(a => a == "{window}" ? _window : a)]);
 

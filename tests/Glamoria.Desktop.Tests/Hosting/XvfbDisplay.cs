@@ -3,17 +3,23 @@ using System.Diagnostics;
 namespace Glamoria.Desktop.Tests.Hosting;
 
 /// <summary>
-/// An X display for the window tests: the one in DISPLAY when there is one, else a private virtual
-/// display started on a free number. <see cref="SkipReason"/> says why there is none.
+/// An X display for the window tests: the one in DISPLAY when there is one (unless the tests need a display
+/// of their own), else a private virtual display on a number the server picks itself, so test runs side by
+/// side never share one. <see cref="SkipReason"/> says why there is none.
 /// </summary>
-public sealed class XvfbDisplay : IDisposable
+public class XvfbDisplay : IDisposable
 {
     private readonly Process? _server;
 
     public XvfbDisplay()
+        : this(privateOnly: false)
+    {
+    }
+
+    protected XvfbDisplay(bool privateOnly)
     {
         var current = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(current))
+        if (!string.IsNullOrEmpty(current) && !privateOnly)
         {
             Display = current;
             return;
@@ -26,37 +32,24 @@ public sealed class XvfbDisplay : IDisposable
             return;
         }
 
-        for (var number = 90; number < 190 && Display is null; number++)
+        // -displayfd: the server takes the first free number itself and writes it out once it accepts clients.
+        var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                continue;
-            }
+            start.ArgumentList.Add(argument);
+        }
 
-            var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(argument);
-            }
-
-            var server = Process.Start(start)!;
-            server.BeginErrorReadLine();
-            server.BeginOutputReadLine();
-            var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < deadline && !server.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                Thread.Sleep(50);
-            }
-
-            if (!server.HasExited && File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                _server = server;
-                Display = $":{number}";
-            }
-            else
-            {
-                StopServer(server);
-            }
+        var server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLineAsync();
+        if (number.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(number.Result, out var display) && !server.HasExited)
+        {
+            _server = server;
+            Display = $":{display}";
+        }
+        else
+        {
+            StopServer(server);
         }
 
         SkipReason = Display is null ? "Xvfb could not start a display." : null;
@@ -73,6 +66,8 @@ public sealed class XvfbDisplay : IDisposable
         {
             StopServer(_server);
         }
+
+        GC.SuppressFinalize(this);
     }
 
     private static void StopServer(Process server)
