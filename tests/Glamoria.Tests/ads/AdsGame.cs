@@ -11,20 +11,21 @@ using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Shell;
+using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Ads;
 
 /// <summary>
-/// A headless game with a small "MainScene" built in code: a camera, the navigation controller with a main
+/// A headless game with the stand-in "MainScene" (<see cref="MainSceneStandIn"/>): a camera, the navigation controller with a main
 /// menu and the rate dialog, the privacy manager with its dialog, the advertising object (inactive) and an
 /// item list "lipsscrollview" of ten items whose last five carry padlocks. The house network runs on game
 /// time. A new <see cref="AdsGame"/> over the same settings is the program's next start.
 /// </summary>
 internal sealed class AdsGame : IDisposable
 {
-    public const string MainScene = "MainScene";
+    public const string MainScene = MainSceneStandIn.Name;
     public const int ItemCount = 10;
     public const int FirstLocked = 5;
 
@@ -156,16 +157,34 @@ internal sealed class AdsGame : IDisposable
 
     private void Build(Engine engine)
     {
-        var cameraObject = engine.CreateObject("Camera");
-        cameraObject.Tag = "Camera";
-        cameraObject.AddComponent<Camera>();
+        MainSceneStandIn.Camera(engine);
+        Controller = MainSceneStandIn.Controller(engine, holder => BuildPanels(engine, holder), c => c.initialState = GameState.MainMenu);
 
-        var controllerObject = engine.CreateObject("GameNavigationController");
-        controllerObject.Tag = "GameNavigationController";
-        var menuObject = engine.CreateObject("MainMenu", controllerObject);
+        AdObject = engine.CreateObject("AdManager");
+        AdObject.SetActive(false);
+        Ads = AdObject.AddComponent<AdManager>();
+
+        var privacyObject = engine.CreateObject("GDPRManager");
+        var dialog = engine.CreateObject("PrivacyMenu", privacyObject);
+        dialog.SetActive(false);
+        Privacy = privacyObject.AddComponent<GDPRManager>(g =>
+        {
+            g.PrivacyMenu = dialog;
+            g.AdManagerObject = AdObject;
+        });
+        Button(engine, dialog, "Agree", new Vector3(-150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.agreetoPrivacy));
+        Button(engine, dialog, "Disagree", new Vector3(150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.disagreetoPrivacy));
+        Button(engine, dialog, "Policy", new Vector3(0f, -280f, 0f), 300, Privacy, nameof(GDPRManager.OpenLink));
+
+        BuildList(engine);
+    }
+
+    private BasePanel[] BuildPanels(Engine engine, SceneObject holder)
+    {
+        var menuObject = engine.CreateObject("MainMenu", holder);
         menuObject.SetActive(false);
         var menu = menuObject.AddComponent<BasePanel>(p => p.state = GameState.MainMenu);
-        var rateObject = engine.CreateObject("RateUS", controllerObject);
+        var rateObject = engine.CreateObject("RateUS", holder);
         rateObject.SetActive(false);
         var starsRoot = engine.CreateObject("Stars", rateObject);
         var rate = _rateTemplate = rateObject.AddComponent<RateScript>(r =>
@@ -185,29 +204,7 @@ internal sealed class AdsGame : IDisposable
 
         Button(engine, rateObject, "NotNow", new Vector3(-100f, -150f, 0f), 200, rate, nameof(RateScript.btnNotNow), pass: true);
         Button(engine, rateObject, "Rate", new Vector3(100f, -150f, 0f), 200, rate, nameof(RateScript.btnRate), pass: true);
-        Controller = controllerObject.AddComponent<GameNavigationController>(c =>
-        {
-            c.panels = [menu, rate];
-            c.initialState = GameState.MainMenu;
-        });
-
-        AdObject = engine.CreateObject("AdManager");
-        AdObject.SetActive(false);
-        Ads = AdObject.AddComponent<AdManager>();
-
-        var privacyObject = engine.CreateObject("GDPRManager");
-        var dialog = engine.CreateObject("PrivacyMenu", privacyObject);
-        dialog.SetActive(false);
-        Privacy = privacyObject.AddComponent<GDPRManager>(g =>
-        {
-            g.PrivacyMenu = dialog;
-            g.AdManagerObject = AdObject;
-        });
-        Button(engine, dialog, "Agree", new Vector3(-150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.agreetoPrivacy));
-        Button(engine, dialog, "Disagree", new Vector3(150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.disagreetoPrivacy));
-        Button(engine, dialog, "Policy", new Vector3(0f, -280f, 0f), 300, Privacy, nameof(GDPRManager.OpenLink));
-
-        BuildList(engine);
+        return [menu, rate];
     }
 
     private void BuildList(Engine engine)

@@ -7,15 +7,16 @@ using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 using Glamoria.Styling;
+using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
-/// A small "MainScene" built in code around the make-over panel: a camera at the origin, the navigation
-/// controller with the make-over panel and plain panels for the states it leads to, the game manager, the
-/// sound manager, and a girl whose five locks each hold a group of two touch spots. Item buttons are made
+/// The stand-in "MainScene" (<see cref="MainSceneStandIn"/>) around the make-over panel: a camera at the origin,
+/// the navigation controller with the make-over panel and plain panels for the states it leads to, the game
+/// manager, the sound manager, and a girl whose five locks each hold a group of two touch spots. Item buttons are made
 /// on demand in a row along the top of the screen and clicked through real hit-testing.
 /// </summary>
 internal sealed class MakeoverWorld : IDisposable
@@ -41,7 +42,7 @@ internal sealed class MakeoverWorld : IDisposable
         Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 1 });
         CopyMode = copyMode;
         NavigationMode = mode;
-        Engine.Scenes.Register("MainScene", Build);
+        Engine.Scenes.Register(MainSceneStandIn.Name, Build);
     }
 
     public HeadlessHost Host { get; }
@@ -66,7 +67,7 @@ internal sealed class MakeoverWorld : IDisposable
     /// <summary>Loads the scene, goes to the make-over panel and runs its first frame.</summary>
     public MakeoverWorld Start()
     {
-        Host.LoadScene("MainScene");
+        Host.LoadScene(MainSceneStandIn.Name);
         Host.RunFrame();
         Manager.isCopyModePress = CopyMode;
         Controller.PushPanel(GameState.SelectionScene);
@@ -120,33 +121,25 @@ internal sealed class MakeoverWorld : IDisposable
 
     private void Build(Engine engine)
     {
-        var camera = engine.CreateObject("Camera");
-        camera.Tag = Camera.MainTag;
-        camera.AddComponent<Camera>();
-
-        var controllerObject = engine.CreateObject("GameNavigationController");
-        controllerObject.Tag = "GameNavigationController";
-        var holder = engine.CreateObject("Panels", controllerObject);
-        BasePanel Plain(GameState state)
+        MainSceneStandIn.Camera(engine);
+        MainSceneStandIn.Controller(engine, holder =>
         {
-            var obj = engine.CreateObject(state.ToString(), holder);
-            obj.SetActive(false);
-            return obj.AddComponent<RecordingPanel>(p => p.state = state);
-        }
+            BasePanel Plain(GameState state)
+            {
+                var obj = engine.CreateObject(state.ToString(), holder);
+                obj.SetActive(false);
+                return obj.AddComponent<RecordingPanel>(p => p.state = state);
+            }
 
-        BasePanel[] panels =
-        [
-            Plain(GameState.MainMenu),
-            Plain(GameState.SelectionScene),
-            MakeoverPanel.Build(engine, holder),
-            Plain(GameState.DressUp),
-        ];
-        controllerObject.AddComponent<GameNavigationController>(c => (c.panels, c.mode) = (panels, NavigationMode));
-
-        engine.CreateObject("GameManager").AddComponent<GameManager>();
-        var soundObject = engine.CreateObject("SoundManager");
-        soundObject.AddComponent<AudioSource>();
-        var loop = engine.CreateObject("InGameLoop", soundObject).AddComponent<AudioSource>();
-        soundObject.AddComponent<SoundManager>(m => (m.inGameLoopAudioSource, m.buttonClickSound) = (loop, engine.Assets.GetClip("sounds/click")));
+            return
+            [
+                Plain(GameState.MainMenu),
+                Plain(GameState.SelectionScene),
+                MakeoverPanel.Build(engine, holder),
+                Plain(GameState.DressUp),
+            ];
+        }, c => c.mode = NavigationMode);
+        MainSceneStandIn.GameManager(engine);
+        MainSceneStandIn.SoundManager(engine, m => m.buttonClickSound = engine.Assets.GetClip("sounds/click"), looping: false);
     }
 }

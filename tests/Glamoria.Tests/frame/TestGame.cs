@@ -4,18 +4,19 @@ using Glamoria.Platform.Assets;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Input;
 using Glamoria.Shell;
+using Glamoria.Tests.Scenes;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Shell;
 
 /// <summary>
-/// A headless engine with a "MainScene" built in code: a camera, the navigation controller with its panels
-/// below it, the game manager and the sound manager with both sources. Each load rebuilds the scene; the
+/// A headless engine with the stand-in "MainScene" (<see cref="MainSceneStandIn"/>): a camera, the navigation
+/// controller over recording panels, the game manager and the sound manager with both sources. Each load rebuilds the scene; the
 /// properties name what the latest load built.
 /// </summary>
 internal sealed class TestGame
 {
-    public const string MainScene = "MainScene";
+    public const string MainScene = MainSceneStandIn.Name;
 
     public static readonly Vector3 CameraPosition = new(100f, 50f, 0f);
     public static readonly Vector3 CameraScale = new(2f, 2f, 1f);
@@ -113,50 +114,20 @@ internal sealed class TestGame
     {
         if (WithCamera)
         {
-            CameraObject = engine.CreateObject("Camera");
-            CameraObject.Tag = "Camera";
+            CameraObject = MainSceneStandIn.Camera(engine, withComponent: false);
             CameraObject.LocalPosition = CameraPosition;
             CameraObject.LocalScale = CameraScale;
         }
 
-        var controllerObject = engine.CreateObject("GameNavigationController");
-        controllerObject.Tag = "GameNavigationController";
-        var holder = engine.CreateObject("Panels", controllerObject);
         PanelsByName.Clear();
-        var panels = new BasePanel[Panels.Count];
-        for (var i = 0; i < Panels.Count; i++)
+        Controller = MainSceneStandIn.Controller(engine, BuildPanels, c =>
         {
-            if (Panels[i] is not { } setup)
-            {
-                continue;
-            }
-
-            var panelObject = engine.CreateObject(setup.Name, holder);
-            panelObject.LocalPosition = new Vector3(10f * (i + 1), 5f, 0f);
-            panelObject.SetActive(false);
-            panels[i] = PanelsByName[setup.Name] = panelObject.AddComponent<RecordingPanel>(p =>
-            {
-                p.state = setup.State;
-                p.isPopup = setup.IsPopup;
-                p.journal = Journal;
-            });
-        }
-
-        Controller = controllerObject.AddComponent<GameNavigationController>(c =>
-        {
-            c.panels = panels;
             c.mode = Mode;
             c.initialState = InitialState;
         });
-
-        Manager = engine.CreateObject("GameManager").AddComponent<GameManager>();
-
-        var soundObject = engine.CreateObject("SoundManager");
-        MainSource = soundObject.AddComponent<AudioSource>(s => s.Loop = true);
-        LoopSource = engine.CreateObject("InGameLoop", soundObject).AddComponent<AudioSource>(s => s.Loop = true);
-        Sound = soundObject.AddComponent<SoundManager>(m =>
+        Manager = MainSceneStandIn.GameManager(engine);
+        Sound = MainSceneStandIn.SoundManager(engine, m =>
         {
-            m.inGameLoopAudioSource = LoopSource;
             m.buttonClickSound = Clip(nameof(m.buttonClickSound));
             m.levelFailedSound = Clip(nameof(m.levelFailedSound));
             m.levelSuccessSound = Clip(nameof(m.levelSuccessSound));
@@ -171,5 +142,31 @@ internal sealed class TestGame
             m.endGameBGSound = Clip(nameof(m.endGameBGSound));
             ConfigureSound?.Invoke(m);
         });
+        MainSource = Sound.SceneObject.GetComponent<AudioSource>()!;
+        LoopSource = Sound.inGameLoopAudioSource!;
+    }
+
+    private BasePanel[] BuildPanels(SceneObject holder)
+    {
+        var panels = new BasePanel[Panels.Count];
+        for (var i = 0; i < Panels.Count; i++)
+        {
+            if (Panels[i] is not { } setup)
+            {
+                continue;
+            }
+
+            var panelObject = Engine.CreateObject(setup.Name, holder);
+            panelObject.LocalPosition = new Vector3(10f * (i + 1), 5f, 0f);
+            panelObject.SetActive(false);
+            panels[i] = PanelsByName[setup.Name] = panelObject.AddComponent<RecordingPanel>(p =>
+            {
+                p.state = setup.State;
+                p.isPopup = setup.IsPopup;
+                p.journal = Journal;
+            });
+        }
+
+        return panels;
     }
 }
