@@ -79,6 +79,23 @@ internal static class Effects
         return Finish(b);
     }
 
+    /// <summary>The chime of the n-th star (1 to 3) landing: each a step higher, the third with a sparkle on top.</summary>
+    public static float[] Star(int n)
+    {
+        var b = Synth.Buffer(n == 3 ? 1.1f : 0.6f);
+        float[] roots = [76, 79, 84];
+        var root = roots[Math.Clamp(n, 1, 3) - 1];
+        Synth.Note(b, 0, 0.12f, Synth.Midi(root), 0.45f, Timbre.Bell);
+        Synth.Note(b, 0.07f, 0.3f, Synth.Midi(root + 7), 0.35f, Timbre.Bell);
+        if (n == 3)
+        {
+            float[] sparkle = [91, 96, 100, 103];
+            for (var k = 0; k < sparkle.Length; k++) Synth.Note(b, 0.25f + (k * 0.06f), 0.08f, Synth.Midi(sparkle[k]), 0.25f, Timbre.Bell);
+        }
+
+        return Finish(b);
+    }
+
     /// <summary>A soft rubbing swish that loops seamlessly: its modulation and filter both run round the loop.</summary>
     public static float[] CreamLoop()
     {

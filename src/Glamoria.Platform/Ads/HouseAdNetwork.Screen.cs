@@ -29,8 +29,9 @@ public sealed partial class HouseAdNetwork
 
                 var elapsed = Math.Max(0, _worker.Now - card.OpenedAt);
                 var countdown = elapsed + Epsilon >= _closeAfterSeconds ? 0 : _closeAfterSeconds - elapsed;
-                var progress = card.Ad is HouseRewardedVideo && _videoSeconds > 0 ? Math.Min(1, elapsed / _videoSeconds) : 1;
-                return new AdCard(card.Ad.Kind, card.UnitId, elapsed, countdown, progress);
+                var video = card.Ad is HouseRewardedVideo;
+                var progress = video && _videoSeconds > 0 ? Math.Min(1, elapsed / _videoSeconds) : 1;
+                return new AdCard(card.Ad.Kind, card.UnitId, elapsed, countdown, progress, video ? _videoSeconds : 0);
             }
         }
     }

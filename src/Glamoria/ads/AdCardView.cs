@@ -98,18 +98,20 @@ internal sealed class AdCardView
             _bar.SetActive(video);
         }
 
-        _countdownBadge.SetActive(!card.CanClose);
         _close.SetActive(card.CanClose);
-        _countdown.Text = Math.Ceiling(card.CloseCountdown).ToString(CultureInfo.InvariantCulture);
         if (video)
         {
+            // One countdown only, the one that matters to the child: the seconds until the item unlocks.
+            _countdownBadge.SetActive(false);
             _barFill.Width = (float)(BarWidth * card.Progress);
-            // The video's length follows from how far it has played in the time it has been up.
-            var left = card.Progress > 0 ? card.Elapsed * (1 - card.Progress) / card.Progress : card.Elapsed + card.CloseCountdown * 2;
-            _hint.Text = card.Progress >= 1 ? "Unlocked!" : $"Watch to the end to unlock: {Math.Ceiling(left).ToString(CultureInfo.InvariantCulture)} s";
+            var left = Math.Ceiling(card.SecondsLeft).ToString(CultureInfo.InvariantCulture);
+            _countdown.Text = left;
+            _hint.Text = card.Progress >= 1 ? "Unlocked!" : $"Watch to the end to unlock: {left} s";
         }
         else
         {
+            _countdownBadge.SetActive(!card.CanClose);
+            _countdown.Text = Math.Ceiling(card.CloseCountdown).ToString(CultureInfo.InvariantCulture);
             _hint.Text = card.CanClose ? "" : $"You can close this in {_countdown.Text} s";
         }
     }

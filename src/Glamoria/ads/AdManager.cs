@@ -161,6 +161,15 @@ public class AdManager : Component
             return;
         }
 
+        var now = Engine.Time.UnscaledTime;
+        var pacing = AdOverlay.Ensure(Engine).Pacing;
+        if (!pacing.Allows(now, Deployment.Current.InterstitialMinimumSeconds))
+        {
+            Engine.Log.Info("interstitial held back: too soon after the start or the last one");
+            return;
+        }
+
+        pacing.Shown(now);
         loaded.Show();
         RequestInterstitial();
         Engine.Log.Debug("interstitiol Load");
@@ -238,6 +247,17 @@ public class AdManager : Component
         if (!string.IsNullOrEmpty(CallerObjkey))
         {
             settings.SetInt(CallerObjkey, 1);
+        }
+
+        PutOn(caller);
+    }
+
+    /// <summary>The item the video paid for goes on at once, as the player's own tap on it would put it on.</summary>
+    private static void PutOn(SceneObject item)
+    {
+        if (!item.IsDestroyed && item.ActiveInHierarchy && item.GetComponent<Button>() is { } button)
+        {
+            button.OnClick();
         }
     }
 

@@ -11,6 +11,7 @@ public class AdOverlay : Component
 {
     public const string ObjectName = "AdOverlay";
     public const int BannerDepth = 5000;
+    public const int QuestionDepth = 5004;
     public const int CardDepth = 5010;
     public const int GateDepth = 5100;
 
@@ -21,6 +22,12 @@ public class AdOverlay : Component
 
     /// <summary>The gate that stands before addresses leaving the game.</summary>
     public ParentalGate Gate { get; private set; } = null!;
+
+    /// <summary>When the run last showed an interstitial; kept here because this layer outlives scene loads.</summary>
+    public InterstitialPacing Pacing { get; } = new();
+
+    /// <summary>The card a padlock opens before any video plays.</summary>
+    public UnlockQuestion Unlock { get; private set; } = null!;
 
     /// <summary>The card view, for tests and screenshots.</summary>
     internal AdCardView? CardView => _card;
@@ -46,6 +53,7 @@ public class AdOverlay : Component
         _banner = new BannerView(SceneObject);
         _card = new AdCardView(SceneObject, CloseCard);
         Gate = OverlayBuild.Object(Engine, SceneObject, "ParentalGate").AddComponent<ParentalGate>();
+        Unlock = OverlayBuild.Object(Engine, SceneObject, UnlockQuestion.ObjectName).AddComponent<UnlockQuestion>();
         FollowCamera();
         Refresh();
     }

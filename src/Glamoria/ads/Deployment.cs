@@ -6,7 +6,7 @@ namespace Glamoria.Ads;
 
 /// <summary>
 /// What the game is deployed with: the three ad unit ids, the addresses it opens, the feedback address and
-/// whether a grown-up's gate stands before anything that leaves the game. Read once from
+/// whether a grown-up's gate stands before anything that leaves the game, and how far apart interstitials are. Read once from
 /// "deployment.json" beside the executable; a missing file or key gives the default, a bad value a warning
 /// and the default.
 /// </summary>
@@ -55,6 +55,12 @@ public sealed record Deployment
 
     /// <summary>Whether the store page, the developer page, the feedback mail and the privacy policy wait for a grown-up's answer.</summary>
     public bool ParentalGate { get; init; } = true;
+
+    /// <summary>
+    /// Seconds of a run before the first interstitial, and at least between two: a child plays before she
+    /// sees one, and not one at every turn. 0 shows one at every moment the game offers it.
+    /// </summary>
+    public int InterstitialMinimumSeconds { get; init; } = 180;
 
     /// <summary>
     /// Reads the file; none there gives the defaults without a word, one that is too large or no regular
@@ -115,6 +121,7 @@ public sealed record Deployment
             DeveloperPageUrl = reader.WebAddress("developerPageUrl", Defaults.DeveloperPageUrl),
             FeedbackAddress = reader.MailAddress("feedbackAddress", Defaults.FeedbackAddress),
             ParentalGate = reader.Flag("parentalGate", Defaults.ParentalGate),
+            InterstitialMinimumSeconds = reader.Seconds("interstitialMinimumSeconds", Defaults.InterstitialMinimumSeconds),
         };
     }
 }

@@ -36,6 +36,23 @@ internal sealed class DeploymentReader(JsonElement root, GameLog log)
     /// The address goes into "mailto:" unescaped, so anything that would end it, start its query or add a
     /// second address (a comma, a semicolon, a name in angle brackets) is refused.
     /// </summary>
+    /// <summary>A whole number of seconds from 0 up; anything else warns and gives the fallback.</summary>
+    public int Seconds(string key, int fallback)
+    {
+        if (!root.TryGetProperty(key, out var value))
+        {
+            return fallback;
+        }
+
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var seconds) && seconds >= 0)
+        {
+            return seconds;
+        }
+
+        log.Warning($"Deployment setting '{key}' is not a whole number of seconds from 0 up; {fallback.ToString(System.Globalization.CultureInfo.InvariantCulture)} is used.");
+        return fallback;
+    }
+
     public static bool IsMailAddress(string value)
     {
         var at = value.IndexOf('@', StringComparison.Ordinal);

@@ -76,7 +76,13 @@ public class GDPRManager : Component
     {
         answeredInRun.Set(Engine, true);
         ActivateAds();
-        Schedule(nameof(interstitial_show), 1.0f);
+
+        // The answer is the first moment of the game: no advertisement follows it unless interstitials are unpaced.
+        if (Deployment.Current.InterstitialMinimumSeconds == 0)
+        {
+            Schedule(nameof(interstitial_show), 1.0f);
+        }
+
         PrivacyMenu?.SetActive(false);
     }
 

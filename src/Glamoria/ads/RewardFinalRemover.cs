@@ -13,15 +13,10 @@ public class RewardFinalRemover : Component
 {
     public const string IncorrectScrollView = "Incorrect intelligence level.";
 
-    /// <summary>Seconds the "no video now" sign stays up.</summary>
-    public const float NoVideoSeconds = 2f;
-
     public bool isOnePurchased;
     public string PlayPrefs = "";
     public string key = "";
     public SceneObject? image;
-
-    private NoVideoSign? _noVideo;
 
     protected override void OnCreate()
     {
@@ -38,7 +33,6 @@ public class RewardFinalRemover : Component
         }
 
         image.GetComponent<Button>()?.AddClickAction(myFunctionForOnClickEvent);
-        _noVideo = new NoVideoSign(image);
     }
 
     protected override void OnFirstFrame()
@@ -71,7 +65,7 @@ public class RewardFinalRemover : Component
         isOnePurchased = unlocked;
     }
 
-    /// <summary>The padlock's click: dims it for a moment and asks for the rewarded video.</summary>
+    /// <summary>The padlock's click: dims it for a moment and asks the player whether to watch the video.</summary>
     public void myFunctionForOnClickEvent()
     {
         if (isOnePurchased)
@@ -91,15 +85,9 @@ public class RewardFinalRemover : Component
         }
 
         Schedule(nameof(color), 0.4f);
-        var manager = AdManager.Instance;
-        var videoReady = manager?.rewardBasedVideo is { IsLoaded: true };
-        manager?.ShowRewardedVedio(SceneObject, 0, key);
-        if (!videoReady)
-        {
-            _noVideo?.Show();
-            CancelScheduled(nameof(HideNoVideo));
-            Schedule(nameof(HideNoVideo), NoVideoSeconds);
-        }
+
+        // A child's tap never starts a video by itself: the card asks first, and only its Yes plays one.
+        AdOverlay.Ensure(Engine).Unlock.Ask(this);
     }
 
     /// <summary>Gives the padlock its colour back after the click's dimming.</summary>
@@ -110,8 +98,6 @@ public class RewardFinalRemover : Component
             sprite.Color = Color.White;
         }
     }
-
-    public void HideNoVideo() => _noVideo?.Hide();
 
     private static void SetEnabled(Component? component, bool enabled)
     {

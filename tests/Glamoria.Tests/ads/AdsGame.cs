@@ -32,6 +32,9 @@ internal sealed class AdsGame : IDisposable
     private readonly HouseAdNetwork _network;
     private RateScript _rateTemplate = null!;
 
+    /// <summary>The deployment these games run with unless told otherwise: every interstitial the game offers shows.</summary>
+    public static readonly Deployment Unpaced = Deployment.Defaults with { InterstitialMinimumSeconds = 0 };
+
     public AdsGame(IStoredSettings? settings = null, string listName = "lipsscrollview", bool withArt = false, Deployment? deployment = null)
     {
         ListName = listName;
@@ -47,7 +50,7 @@ internal sealed class AdsGame : IDisposable
             AssetSources = withArt ? [new ProceduralArt()] : [],
         });
         _network.PumpEveryFrame(Engine);
-        Deployment.Current = deployment ?? Deployment.Defaults;
+        Deployment.Current = deployment ?? Unpaced;
         Engine.Scenes.Register(MainScene, Build);
     }
 
@@ -87,6 +90,8 @@ internal sealed class AdsGame : IDisposable
     public ParentalGate Gate => AdOverlay.Ensure(Engine).Gate;
 
     public AdCardView Card => AdOverlay.Ensure(Engine).CardView!;
+
+    public UnlockQuestion Question => AdOverlay.Ensure(Engine).Unlock;
 
     public AdsGame Start(int? agreed = null)
     {
@@ -128,6 +133,17 @@ internal sealed class AdsGame : IDisposable
     public bool IsLocked(int index) => Padlock(index).GetComponent<SpriteWidget>()!.Enabled;
 
     public void ClickPadlock(int index) => Host.Click($"{ListName}/Grid/{Items[index].Name}/Image");
+
+    /// <summary>Yes or No (OK when no video is ready) on the card a padlock opened.</summary>
+    public void Answer(bool yes) =>
+        Host.Click($"AdOverlay/{UnlockQuestion.ObjectName}/Dialog/{(Question.OffersVideo ? (yes ? "Yes" : "No") : "OK")}");
+
+    /// <summary>Taps the padlock and says yes to its video.</summary>
+    public void WatchVideoFor(int index)
+    {
+        ClickPadlock(index);
+        Answer(yes: true);
+    }
 
     /// <summary>Presses and releases at an object's position through hit-testing, whoever is on top there.</summary>
     public void TapAt(SceneObject target)

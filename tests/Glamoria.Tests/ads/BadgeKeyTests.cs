@@ -87,7 +87,9 @@ public sealed class BadgeKeyTests
         var sprite = game.Padlock(5).GetComponent<Platform.UI.SpriteWidget>()!;
         var videoRequests = game.Requests.Count(r => r.Kind == Platform.Ads.AdKind.RewardedVideo);
 
+        // With no video each tap asks for one; the card that says so is closed between the taps.
         game.ClickPadlock(5);
+        game.Answer(yes: false);
         game.Host.Wait(0.2);
         game.ClickPadlock(5);
         game.Host.Wait(0.3);

@@ -81,12 +81,15 @@ public sealed class RealListBadgeTests
         game.Click("**/lipsscrollview/View/Grid/56");
         Assert.Equal("56", game.Manager.CurrentlipsName);
 
-        // The next lipstick's padlock takes the click: with no video on this network it says so and keeps the lipstick off.
+        // The next lipstick's padlock takes the click: with no video on this network its card says so and keeps the lipstick off.
         game.Click("**/lipsscrollview/View/Grid/57/Image");
         Assert.Equal("56", game.Manager.CurrentlipsName);
-        Assert.NotEmpty(game.Host.FindAll("**/lipsscrollview/View/Grid/57/Image/NoVideoSign"));
-        game.Host.Wait(2.1);
-        Assert.Empty(game.Host.FindAll("**/lipsscrollview/View/Grid/57/Image/NoVideoSign"));
+        var question = Glamoria.Ads.AdOverlay.Ensure(game.Engine).Unlock;
+        Assert.True(question.IsOpen);
+        Assert.Equal(Glamoria.Ads.UnlockQuestion.NoVideo, question.Words);
+        game.Click($"AdOverlay/{Glamoria.Ads.UnlockQuestion.ObjectName}/Dialog/OK");
+        Assert.False(question.IsOpen);
+        Assert.Equal("56", game.Manager.CurrentlipsName);
     }
 
     private static void OpenMakeover(RealGame game)

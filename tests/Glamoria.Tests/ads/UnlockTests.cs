@@ -18,11 +18,17 @@ public sealed class UnlockTests
         Assert.True(game.IsLocked(6));
         Assert.False(game.Item(6).GetComponent<TriggerArea>()!.Enabled);
 
+        // The tap only asks; the video starts on Yes.
         game.ClickPadlock(6);
-        Assert.True(game.Card.IsShown);
+        Assert.True(game.Question.IsOpen);
+        Assert.Equal(UnlockQuestion.Question, game.Question.Words);
+        Assert.Empty(game.Shows);
         Assert.Contains(game.Log.Tail, l => l.Message == "RewardedCall2222");
-        Assert.Contains(game.Log.Tail, l => l.Message == "rewarded vedio Called");
         Assert.Equal(0.7f, game.Padlock(6).GetComponent<SpriteWidget>()!.Color.A);
+        game.Answer(yes: true);
+        Assert.False(game.Question.IsOpen);
+        Assert.True(game.Card.IsShown);
+        Assert.Contains(game.Log.Tail, l => l.Message == "rewarded vedio Called");
 
         // Frame by frame until the network has paid: the padlock must be gone one frame later.
         var frames = 0;
@@ -43,30 +49,49 @@ public sealed class UnlockTests
         Assert.Equal(1, settings.GetInt("lipsscrollview1"));
         Assert.Equal([mainThread], settings.WritingThreads);
 
-        game.Host.Click("lipsscrollview/Grid/6");
+        // The item the video paid for is put on at once, as a tap on it would; then it takes taps as any other.
         Assert.Equal(1, game.Item(6).GetComponent<ItemProbe>()!.Clicks);
+        game.Host.Click("lipsscrollview/Grid/6");
+        Assert.Equal(2, game.Item(6).GetComponent<ItemProbe>()!.Clicks);
         Assert.True(game.IsLocked(5));
     }
 
     [Fact]
-    public void A_video_closed_early_pays_nothing_and_the_padlock_stays()
+    public void No_on_the_question_shows_nothing_and_a_video_closed_early_pays_nothing()
     {
         using var game = new AdsGame().StartWithAdsLoaded();
 
         game.ClickPadlock(5);
+        Assert.NotNull(game.Host.Find($"AdOverlay/{UnlockQuestion.ObjectName}/Dialog/Picture"));
+        game.Answer(yes: false);
+        game.Host.Wait(1);
+        Assert.False(game.Question.IsOpen);
+        Assert.Empty(game.Shows);
+        Assert.Null(game.Ads.CallerObj);
+
+        // While the question is up its shade takes every tap: the item under it is not touched.
+        game.ClickPadlock(5);
+        game.TapAt(game.Item(0));
+        Assert.Equal(0, game.Item(0).GetComponent<ItemProbe>()!.Clicks);
+        Assert.True(game.Question.IsOpen);
+
+        game.Answer(yes: true);
+        Assert.Equal("10", game.Card.CountdownText);
         game.Host.Wait(5.1);
         Assert.True(game.Card.CloseOffered);
         Assert.InRange(game.Card.Progress, 0.5f, 0.55f);
+        Assert.Equal("5", game.Card.CountdownText);
         game.Host.Click("AdOverlay/Card/Close");
         game.Host.Wait(1);
 
         Assert.False(game.Card.IsShown);
         Assert.True(game.IsLocked(5));
         Assert.False(game.Settings.HasKey("lipsscrollview0"));
+        Assert.Equal(0, game.Item(5).GetComponent<ItemProbe>()!.Clicks);
     }
 
     [Fact]
-    public void Without_a_video_the_padlock_says_so_for_2_seconds_and_a_later_click_on_another_badge_unlocks_that_one()
+    public void Without_a_video_the_card_says_so_offers_only_OK_and_asks_again_once_one_loads()
     {
         using var game = new AdsGame();
         game.Network.FailLoads(AdFailurePlan.Of(AdKind.RewardedVideo));
@@ -74,20 +99,23 @@ public sealed class UnlockTests
         Assert.False(game.Ads.rewardBasedVideo!.IsLoaded);
 
         game.ClickPadlock(5);
-        var sign = game.Padlock(5).FindChild("NoVideoSign")!;
-        Assert.True(sign.ActiveSelf);
+        Assert.True(game.Question.IsOpen);
+        Assert.Equal(UnlockQuestion.NoVideo, game.Question.Words);
+        Assert.False(game.Question.OffersVideo);
         Assert.Equal(game.Item(5), game.Ads.CallerObj);
         Assert.Contains(game.Log.Tail, l => l.Message == "rewarded vedio not loaded yet; a load was asked for");
-        game.Host.Wait(1.9);
-        Assert.True(sign.ActiveSelf);
-        game.Host.Wait(0.2);
-        Assert.False(sign.ActiveSelf);
+        game.Answer(yes: true);
+        Assert.False(game.Question.IsOpen);
+        Assert.Empty(game.Shows);
 
+        // A load that comes in while the card is up turns it back into the question.
         game.Network.FailLoads(AdFailurePlan.None);
-        game.ClickPadlock(5);
+        game.ClickPadlock(8);
+        Assert.False(game.Question.OffersVideo);
         game.Host.Wait(2);
         Assert.True(game.Ads.rewardBasedVideo.IsLoaded);
-        game.ClickPadlock(8);
+        Assert.True(game.Question.OffersVideo);
+        game.Answer(yes: true);
         game.Host.Wait(11);
 
         Assert.True(game.IsLocked(5));
@@ -114,7 +142,7 @@ public sealed class UnlockTests
     {
         var settings = new MemorySettings();
         using var game = new AdsGame(settings).StartWithAdsLoaded();
-        game.ClickPadlock(9);
+        game.WatchVideoFor(9);
         game.Host.Wait(11);
         var oldManager = game.Ads;
 
@@ -123,7 +151,7 @@ public sealed class UnlockTests
         Assert.True(game.IsLocked(5));
         Assert.False(game.IsLocked(9));
         game.Host.Wait(2);
-        game.ClickPadlock(7);
+        game.WatchVideoFor(7);
         game.Host.Wait(11);
 
         Assert.False(game.IsLocked(7));

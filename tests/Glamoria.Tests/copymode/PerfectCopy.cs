@@ -91,8 +91,12 @@ internal sealed class PerfectCopy(RealGame game)
         {
             game.Host.Wait(1);
             game.Click($"**/{list}/View/Grid/{item.Name}/Image");
+            game.Click($"AdOverlay/{Glamoria.Ads.UnlockQuestion.ObjectName}/Dialog/Yes");
             game.Host.Wait(11);
             Unlocked++;
+
+            // The video put the item on already.
+            return;
         }
 
         game.Click($"**/{list}/View/Grid/{item.Name}");

@@ -1,0 +1,149 @@
+using Glamoria.Frame;
+using Glamoria.Platform.Physics;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Ads;
+
+/// <summary>
+/// The card a padlock opens: the item's picture and "Watch a short video to unlock this?" with Yes and No.
+/// Only Yes plays the video. While no video has loaded the same card says so and offers only OK; when one
+/// loads while the card is up, the question comes back. It lives on the overlay layer, above every panel.
+/// </summary>
+public class UnlockQuestion : Component
+{
+    public const string ObjectName = "UnlockQuestion";
+    public const string Question = "Watch a short video to unlock this?";
+    public const string NoVideo = "No video right now, try again later";
+
+    private SceneObject? _dialog;
+    private SpriteWidget? _picture;
+    private Label? _words;
+    private SceneObject? _yes;
+    private SceneObject? _no;
+    private SceneObject? _ok;
+    private RewardFinalRemover? _badge;
+
+    /// <summary>Whether the card is up.</summary>
+    public bool IsOpen => _dialog is { ActiveSelf: true };
+
+    /// <summary>Whether the card offers the video (else it says none is ready).</summary>
+    public bool OffersVideo => _yes is { ActiveSelf: true };
+
+    /// <summary>The words on the card.</summary>
+    public string Words => _words?.Text ?? "";
+
+    /// <summary>Puts the card up for the badge's item; without a video it starts a load and says so.</summary>
+    public void Ask(RewardFinalRemover badge)
+    {
+        ArgumentNullException.ThrowIfNull(badge);
+        _dialog ??= Build();
+        _badge = badge;
+        var shown = ItemPicture(badge.SceneObject, badge.image);
+        _picture!.Sprite = shown?.CurrentSprite;
+        _picture.Color = shown?.Color ?? Color.White;
+        _picture.Enabled = _picture.Sprite is not null;
+        _dialog.SetActive(true);
+        if (!VideoReady())
+        {
+            // As a padlock always has: a click while nothing has loaded asks for a video and keeps the item in mind.
+            AdManager.Instance?.ShowRewardedVedio(badge.SceneObject, 0, badge.key);
+        }
+
+        Refresh();
+        SoundManager.Instance?.PlayPopUpSound();
+    }
+
+    /// <summary>Yes: the video plays, and its reward unlocks the item. Without a video the card says so.</summary>
+    public void Accept()
+    {
+        if (!IsOpen || _badge is not { IsDestroyed: false } badge)
+        {
+            Close();
+            return;
+        }
+
+        if (!VideoReady())
+        {
+            Refresh();
+            return;
+        }
+
+        Close();
+        AdManager.Instance?.ShowRewardedVedio(badge.SceneObject, 0, badge.key);
+    }
+
+    /// <summary>No, OK, or the back key: the card goes and nothing is shown.</summary>
+    public void Close()
+    {
+        _badge = null;
+        _dialog?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsOpen)
+        {
+            Refresh();
+        }
+    }
+
+    private static bool VideoReady() => AdManager.Instance?.rewardBasedVideo is { IsLoaded: true };
+
+    /// <summary>The item's picture as its list cell shows it: its own, else the first of its children's but the padlock's and the frame's.</summary>
+    private static PictureWidget? ItemPicture(SceneObject item, SceneObject? padlock)
+    {
+        if (item.GetComponent<PictureWidget>() is { CurrentSprite: not null } own)
+        {
+            return own;
+        }
+
+        foreach (var child in item.Children)
+        {
+            if (child != padlock && child.Name != "Frame" && child.GetComponent<PictureWidget>() is { CurrentSprite: not null } picture)
+            {
+                return picture;
+            }
+        }
+
+        return null;
+    }
+
+    private void Refresh()
+    {
+        var ready = VideoReady();
+        _words!.Text = ready ? Question : NoVideo;
+        _yes!.SetActive(ready);
+        _no!.SetActive(ready);
+        _ok!.SetActive(!ready);
+    }
+
+    private SceneObject Build()
+    {
+        var engine = Engine;
+        var depth = AdOverlay.QuestionDepth;
+        var dialog = OverlayBuild.Object(engine, SceneObject, "Dialog");
+        var shade = OverlayBuild.Sprite(engine, dialog, "Shade", "ui/white", Vector3.Zero, depth, VirtualScreen.Size, new Color(0.15f, 0.05f, 0.2f, 0.7f));
+        shade.SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
+        OverlayBuild.Sprite(engine, dialog, "Card", "ui/panel_large", new Vector3(0f, 20f, 0f), depth + 1, new Vector2(640f, 500f));
+        OverlayBuild.Sprite(engine, dialog, "Frame", "ui/item_frame", new Vector3(0f, 120f, 0f), depth + 2, new Vector2(190f, 190f));
+        _picture = OverlayBuild.Sprite(engine, dialog, "Picture", "ui/white", new Vector3(0f, 120f, 0f), depth + 3, new Vector2(150f, 150f));
+        _picture.AspectRatio = 1f;
+        OverlayBuild.Sprite(engine, dialog, "Video", "ads/video", new Vector3(95f, 45f, 0f), depth + 4, new Vector2(72f, 40f));
+        _words = OverlayBuild.Text(engine, dialog, "Words", Question, new Vector3(0f, -20f, 0f), 30f, depth + 2, new Color(0.45f, 0.12f, 0.4f));
+
+        _yes = TextButton(dialog, "Yes", "ui/button_green", new Vector3(-120f, -120f, 0f), "Yes", depth + 2, Accept);
+        _no = TextButton(dialog, "No", "ui/button_pink", new Vector3(120f, -120f, 0f), "No", depth + 2, Close);
+        _ok = TextButton(dialog, "OK", "ui/button_blue", new Vector3(0f, -120f, 0f), "OK", depth + 2, Close);
+        dialog.SetActive(false);
+        return dialog;
+    }
+
+    private SceneObject TextButton(SceneObject parent, string name, string sprite, Vector3 position, string text, int depth, Action onClick)
+    {
+        var button = OverlayBuild.Button(Engine, parent, name, sprite, position, new Vector2(190f, 76f), depth, onClick);
+        var label = OverlayBuild.Text(Engine, button.SceneObject, "Words", text, Vector3.Zero, 34f, depth + 1, Color.White);
+        label.Effect = LabelEffect.Outline;
+        label.EffectColor = new Color(0.2f, 0.1f, 0.3f, 0.8f);
+        return button.SceneObject;
+    }
+}
