@@ -1,4 +1,4 @@
-using Glamoria.Frame;
+using Glamoria.Shell;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 

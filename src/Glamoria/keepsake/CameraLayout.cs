@@ -4,8 +4,8 @@ using Glamoria.Scenes;
 namespace Glamoria.Keepsake;
 
 /// <summary>
-/// Lays out a camera on a panel: the round camera button, the white flash over the whole screen and the
-/// note for a photo that could not be saved, all switched off but the button.
+/// Lays out a camera on a panel: the round camera button, the white flash over the whole screen, the
+/// photo's flight into the album, and the notes for a photo saved or not saved, all switched off but the button.
 /// </summary>
 internal static class CameraLayout
 {
@@ -36,6 +36,22 @@ internal static class CameraLayout
         SceneBuild.Text(engine, note, "Text", PhotoCamera.FailureNote, Vector3.Zero, 34f, FlashDepth - 1);
         note.SetActive(false);
         camera.note = note;
+        camera.flight = Flight(engine, holder, position);
         return camera;
+    }
+
+    /// <summary>The flying photo, the little album beside the camera button it lands in, and the note that says so.</summary>
+    private static PhotoFlight Flight(Engine engine, SceneObject holder, Vector3 cameraButton)
+    {
+        var album = SceneBuild.Sprite(engine, holder, "SavedAlbum", "ui/icon_album", cameraButton + new Vector3(96f, 0f, 0f), FlashDepth - 4, new Vector2(64f, 64f)).SceneObject;
+        album.SetActive(false);
+        var photo = SceneBuild.Sprite(engine, holder, "FlyingPhoto", "ui/white", Vector3.Zero, FlashDepth - 3, new Vector2(360f, 360f));
+        var frame = SceneBuild.Sprite(engine, photo.SceneObject, "Frame", "ui/white", Vector3.Zero, FlashDepth - 4, new Vector2(376f, 376f));
+        photo.SceneObject.SetActive(false);
+        var saved = SceneBuild.Object(engine, holder, "SavedNote", new Vector3(0f, -250f, 0f));
+        SceneBuild.Sprite(engine, saved, "Card", "ui/panel_small", Vector3.Zero, FlashDepth - 2, new Vector2(460f, 80f));
+        SceneBuild.Text(engine, saved, "Text", PhotoFlight.SavedWords, Vector3.Zero, 34f, FlashDepth - 1);
+        saved.SetActive(false);
+        return holder.AddComponent<PhotoFlight>(f => (f.Photo, f.PhotoFrame, f.Album, f.Note) = (photo, frame, album, saved));
     }
 }

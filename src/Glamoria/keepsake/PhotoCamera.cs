@@ -1,3 +1,4 @@
+using Glamoria.Platform.Rendering;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
@@ -30,6 +31,9 @@ public class PhotoCamera : Component
     /// <summary>The "could not save" note, shown for a moment.</summary>
     public SceneObject? note;
 
+    /// <summary>Flies a saved photo into the album, so the child sees where it went.</summary>
+    public PhotoFlight? flight;
+
     /// <summary>The file the last photo went to, or null when none was written.</summary>
     internal string? LastPhoto { get; private set; }
 
@@ -59,11 +63,30 @@ public class PhotoCamera : Component
             painter.WritePng(photo, PhotoSide, PhotoSide, path);
             LastPhoto = path;
             Engine.Log.Info($"PhotoCamera: the photo is saved as '{path}'.", this);
+            FlyToAlbum(painter, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Engine.Log.Warning($"PhotoCamera: could not save the photo in '{folder}': {e.Message}", this);
             ShowNote();
+        }
+    }
+
+    /// <summary>The album's own small picture of the photo flies into the album; it is made now, as the album would make it.</summary>
+    private void FlyToAlbum(IFramePainter painter, string path)
+    {
+        if (flight is null)
+        {
+            return;
+        }
+
+        try
+        {
+            flight.Fly(Thumbnails.Get(painter, path));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Engine.Log.Warning($"PhotoCamera: the photo is saved but its small picture could not be made: {e.Message}", this);
         }
     }
 

@@ -1,7 +1,7 @@
 using Glamoria.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Frame;
+using Glamoria.Tests.Shell;
 using Glamoria.Tests.Robustness;
 
 namespace Glamoria.Tests.Ads;

@@ -19,6 +19,7 @@ public sealed class PopIn : Component
     private Vector3 _size = Vector3.One;
     private float _clock;
     private bool _landed;
+    private bool _settled;
 
     /// <summary>Seconds from switching on to the start of the pop.</summary>
     [field: SceneValue]
@@ -32,6 +33,10 @@ public sealed class PopIn : Component
     [field: SceneValue]
     public bool ConfettiAfter { get; set; }
 
+    /// <summary>Whether, once landed, it keeps gently growing and shrinking, so a still screen never looks frozen.</summary>
+    [field: SceneValue]
+    public bool Breathes { get; set; }
+
     /// <summary>Whether the pop has begun since the object was last switched on.</summary>
     public bool HasLanded => _landed;
 
@@ -41,6 +46,7 @@ public sealed class PopIn : Component
     {
         _clock = 0f;
         _landed = false;
+        _settled = false;
         SceneObject.LocalScale = Vector3.Zero;
     }
 
@@ -61,7 +67,20 @@ public sealed class PopIn : Component
             Land();
         }
 
-        SceneObject.LocalScale = _size * Grow(MathF.Min(1f, t));
+        if (t < 1f)
+        {
+            SceneObject.LocalScale = _size * Grow(t);
+        }
+        else if (Breathes)
+        {
+            SceneObject.LocalScale = _size * (1f + (0.05f * MathF.Sin((t - 1f) * PopSeconds * MathF.Tau / 1.8f)));
+        }
+        else if (!_settled)
+        {
+            // Settled: from here on the object's scale is left to whoever else moves it.
+            _settled = true;
+            SceneObject.LocalScale = _size;
+        }
     }
 
     /// <summary>0 to past 1 in the first part, back to 1 in the rest: a small bounce.</summary>

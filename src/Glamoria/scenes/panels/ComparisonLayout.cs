@@ -2,6 +2,7 @@ using System.Globalization;
 using Glamoria.CopyMode;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes.Effects;
 using Glamoria.Scenes.Hair;
 
 namespace Glamoria.Scenes.Panels;
@@ -92,6 +93,11 @@ internal static class ComparisonLayout
             var place = new Vector3(-495f + (120f * i), 165f + (i == 1 ? 8f : 0f), 0f);
             SceneBuild.Sprite(engine, card, $"emptyStar{i}", "ui/star_empty", place, Depth + 3, new Vector2(96f, 96f));
             stars[i] = SceneBuild.Sprite(engine, card, $"star{i}", "ui/star_full", place, Depth + 4, new Vector2(102f, 102f)).SceneObject;
+
+            // The earned stars land one by one, each chime a step higher; all three bring confetti.
+            var order = i;
+            stars[i].AddComponent<PopIn>(p => (p.Delay, p.Sound, p.ConfettiAfter) =
+                (0.5f + (0.5f * order), engine.Assets.GetClip($"sounds/star {order + 1}"), order == 2));
             stars[i].SetActive(false);
         }
 
@@ -150,6 +156,7 @@ internal static class ComparisonLayout
 
         Key(engine, list);
         var total = SceneBuild.Text(engine, list, "Total", "", new Vector3(450f, -88f, 0f), 26f, Depth + 5);
+        total.SceneObject.AddComponent<PopIn>(p => p.Delay = 2f);
         return list.AddComponent<MatchBreakdown>(b =>
         {
             b.pictures = pictures;

@@ -6,6 +6,7 @@ using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes.Effects;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
@@ -187,7 +188,8 @@ internal static class DressUpLayout
             });
         }
 
-        SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 270f, 0f), 64f, ButtonDepth);
+        var praise = SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 270f, 0f), 64f, ButtonDepth);
+        praise.SceneObject.AddComponent<PopIn>(p => (p.Delay, p.Sound, p.Breathes) = (0.3f, engine.Assets.GetClip("sounds/star 3"), true));
         var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, 162f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
         rate.ClickBindings[0].Argument = rate.SceneObject;
         var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, 60f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
