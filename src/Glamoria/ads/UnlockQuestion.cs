@@ -128,7 +128,9 @@ public class UnlockQuestion : Component
         OverlayBuild.Sprite(engine, dialog, "Frame", "ui/item_frame", new Vector3(0f, 120f, 0f), depth + 2, new Vector2(190f, 190f));
         _picture = OverlayBuild.Sprite(engine, dialog, "Picture", "ui/white", new Vector3(0f, 120f, 0f), depth + 3, new Vector2(150f, 150f));
         _picture.AspectRatio = 1f;
-        OverlayBuild.Sprite(engine, dialog, "Video", "ads/video", new Vector3(95f, 45f, 0f), depth + 4, new Vector2(72f, 40f));
+        // A play badge on the item's corner says "a video" without words.
+        var badge = OverlayBuild.Sprite(engine, dialog, "Video", "ui/button_round", new Vector3(88f, 48f, 0f), depth + 4, new Vector2(64f, 64f));
+        OverlayBuild.Sprite(engine, badge.SceneObject, "Icon", "ui/icon_play", Vector3.Zero, depth + 5, new Vector2(40f, 40f));
         _words = OverlayBuild.Text(engine, dialog, "Words", Question, new Vector3(0f, -20f, 0f), 30f, depth + 2, new Color(0.45f, 0.12f, 0.4f));
 
         _yes = TextButton(dialog, "Yes", "ui/button_green", new Vector3(-120f, -120f, 0f), "Yes", depth + 2, Accept);

@@ -43,7 +43,8 @@ internal static class CameraLayout
     /// <summary>The flying photo, the little album beside the camera button it lands in, and the note that says so.</summary>
     private static PhotoFlight Flight(Engine engine, SceneObject holder, Vector3 cameraButton)
     {
-        var album = SceneBuild.Sprite(engine, holder, "SavedAlbum", "ui/icon_album", cameraButton + new Vector3(96f, 0f, 0f), FlashDepth - 4, new Vector2(64f, 64f)).SceneObject;
+        var album = SceneBuild.Sprite(engine, holder, "SavedAlbum", "ui/button_round", cameraButton + new Vector3(100f, 0f, 0f), FlashDepth - 5, new Vector2(76f, 76f)).SceneObject;
+        SceneBuild.Sprite(engine, album, "Icon", "ui/icon_album", Vector3.Zero, FlashDepth - 4, new Vector2(50f, 50f));
         album.SetActive(false);
         var photo = SceneBuild.Sprite(engine, holder, "FlyingPhoto", "ui/white", Vector3.Zero, FlashDepth - 3, new Vector2(360f, 360f));
         var frame = SceneBuild.Sprite(engine, photo.SceneObject, "Frame", "ui/white", Vector3.Zero, FlashDepth - 4, new Vector2(376f, 376f));
