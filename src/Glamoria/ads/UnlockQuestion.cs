@@ -1,6 +1,6 @@
-using Glamoria.Shell;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Ads;
 

@@ -1,12 +1,11 @@
 using Glamoria.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Shell;
 using Glamoria.Tests.Robustness;
+using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
-[Collection(GameTestGroup.Name)]
 public sealed class InterstitialPacingTests
 {
     [Fact]
@@ -65,7 +64,6 @@ public sealed class InterstitialPacingTests
     [Fact]
     public void Three_minutes_of_random_play_show_no_interstitial()
     {
-        Deployment.Current = Deployment.Defaults;
         var shown = new List<string>();
         var heldBack = false;
         var outcome = new RandomPlayer(PlayedGame.Create()).PlayWhile(seed: 5, (_, frames, engine) =>
