@@ -165,7 +165,7 @@ public class AdManager : Component
         var pacing = AdOverlay.Ensure(Engine).Pacing;
         if (!pacing.Allows(now, Deployment.Current.InterstitialMinimumSeconds))
         {
-            Engine.Log.Info("interstitial held back: too soon after the start or the last one");
+            Engine.Log.Debug("interstitial held back: too soon after the start or the last one");
             return;
         }
 
