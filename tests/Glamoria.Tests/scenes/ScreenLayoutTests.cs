@@ -10,7 +10,7 @@ using Glamoria.Tests.Shell;
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>
-/// Every screen as a player reaches it (the frame-budget screens, the grown-ups' gate and the rewarded video)
+/// Every screen as a player reaches it (the frame-budget screens, the grown-ups' gate, the rewarded question and its video)
 /// laid out clean: <see cref="LayoutCheck"/> finds nothing cut, covered or overlapping on it.
 /// </summary>
 public sealed class ScreenLayoutTests
@@ -21,7 +21,10 @@ public sealed class ScreenLayoutTests
         ["gate"] = "wait 4\nclick @RateUSButtonClicked\nwait 0.5\nexpect active AdOverlay/ParentalGate/Dialog",
         ["rewarded-video"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 0.1\nclick Camera/GamePlay/UIPanel/Categories/6\n"
             + string.Concat(Enumerable.Repeat("click **/lipsscrollview/NextArrow\n", 8))
-            + "wait 1.5\nclick **/lipsscrollview/View/Grid/56/Image\nwait 3\nexpect active AdOverlay/**/Progress",
+            + "wait 1.5\nclick **/lipsscrollview/View/Grid/56/Image\nclick AdOverlay/UnlockQuestion/Dialog/Yes\nwait 3\nexpect active AdOverlay/**/Progress",
+        ["rewarded-question"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 0.1\nclick Camera/GamePlay/UIPanel/Categories/6\n"
+            + string.Concat(Enumerable.Repeat("click **/lipsscrollview/NextArrow\n", 8))
+            + "wait 1.5\nclick **/lipsscrollview/View/Grid/56/Image\nwait 0.5\nexpect active AdOverlay/UnlockQuestion/Dialog",
         ["main-menu-continue"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6\nclick **/ButtonsMenu/HomeButton\nwait 1\nexpect active **/ContinueButton",
         ["makeover-menu-open"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6",
         ["copy-makeover-list"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickCopyMode\nwait 0.2\nclick @onClickCharacter:5\nclick @NextButton\nwait 1\n"
