@@ -85,6 +85,13 @@ public sealed class AlbumTests
         var album = game.Engine.FindComponent<PhotoAlbum>()!;
         WaitForThumbnails(game, album, shown: 1);
 
+        // The photo's own thumbnail was made when it was taken, so it may show before the huge one is tried.
+        for (var i = 0; i < 300 && !game.Engine.Log.Warnings.Any(w => w.Message.Contains(huge, StringComparison.Ordinal)); i++)
+        {
+            Thread.Sleep(i < 100 ? 10 : 100);
+            game.Host.RunFrame();
+        }
+
         Assert.Equal([huge, photo], album.Photos);
         Assert.Equal(1, album.ThumbnailsShown);
         Assert.Contains(game.Engine.Log.Warnings, w => w.Message.StartsWith($"PhotoAlbum: no thumbnail for '{huge}'", StringComparison.Ordinal)
