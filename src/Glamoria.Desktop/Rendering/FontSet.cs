@@ -18,6 +18,8 @@ internal sealed class FontSet : IDisposable
     private readonly string? _regular;
     private readonly string? _bold;
     private readonly PictureTextures _textures;
+    private readonly TrueTypeMetrics _regularMetrics;
+    private readonly TrueTypeMetrics _boldMetrics;
     private readonly Font?[] _fonts = new Font?[Sizes.Length * 2];
 
     public FontSet(string? regular, string? bold, PictureTextures textures)
@@ -25,7 +27,12 @@ internal sealed class FontSet : IDisposable
         _regular = regular ?? bold;
         _bold = bold ?? regular;
         _textures = textures;
+        _regularMetrics = TrueTypeMetrics.Read(_regular);
+        _boldMetrics = TrueTypeMetrics.Read(_bold);
     }
+
+    /// <summary>The vertical measures of the face of one weight, to size text by the em as the software painter does.</summary>
+    public TrueTypeMetrics Metrics(bool bold) => bold ? _boldMetrics : _regularMetrics;
 
     /// <summary>Whether text can be drawn at all (a font file was found).</summary>
     public bool IsAvailable => _regular is not null;

@@ -11,6 +11,7 @@ namespace Glamoria.Desktop.Rendering;
 internal sealed class TextPainter
 {
     private const float LineSpacing = 1.2f;
+    private const float BaselineBelowCentre = 0.36f;
     private const int CacheLimit = 2048;
 
     private static readonly Vector2[] Ring =
@@ -48,7 +49,10 @@ internal sealed class TextPainter
             return;
         }
 
-        var font = _fonts.For(text.Size * windowScale, text.Bold);
+        // The font library sizes by ascender to descender, the game by the em: draw at the size whose em is the text's.
+        var metrics = _fonts.Metrics(text.Bold);
+        var drawSize = text.Size * metrics.LineHeightPerEm;
+        var font = _fonts.For(drawSize * windowScale, text.Bold);
         var lineHeight = text.Size * LineSpacing;
         var lineCount = 1;
         foreach (var c in text.Text)
@@ -59,7 +63,8 @@ internal sealed class TextPainter
             }
         }
 
-        var blockTop = -lineHeight * lineCount / 2f;
+        // Baselines where the software painter puts them: the block of lines centred on the anchor.
+        var firstBaseline = (-(lineCount - 1) * lineHeight / 2f) + (text.Size * BaselineBelowCentre);
         var start = 0;
         for (var line = 0; line < lineCount; line++)
         {
@@ -73,18 +78,19 @@ internal sealed class TextPainter
             start = end + 1;
             if (content.Length > 0)
             {
-                LayoutLine(font, content, text, blockTop + (line * lineHeight) + ((lineHeight - text.Size) / 2f), into);
+                var top = firstBaseline + (line * lineHeight) - (text.Size * metrics.AscentPerEm);
+                LayoutLine(font, content, text, top, drawSize, into);
             }
         }
     }
 
-    private unsafe void LayoutLine(Font font, string content, in TextCommand text, float top, List<TextDraw> into)
+    private unsafe void LayoutLine(Font font, string content, in TextCommand text, float top, float drawSize, List<TextDraw> into)
     {
         var bytes = Utf8(content);
         float width;
         fixed (byte* raw = bytes)
         {
-            width = Raylib.MeasureTextEx(font, (sbyte*)raw, text.Size, 0f).X;
+            width = Raylib.MeasureTextEx(font, (sbyte*)raw, drawSize, 0f).X;
         }
 
         var left = text.Alignment switch
@@ -102,19 +108,19 @@ internal sealed class TextPainter
             var radius = text.OutlineWidth;
             foreach (var direction in Ring)
             {
-                into.Add(new TextDraw(font, bytes, text.Anchor, origin + (direction * radius), text.Rotation, text.Size, outline));
+                into.Add(new TextDraw(font, bytes, text.Anchor, origin + (direction * radius), text.Rotation, drawSize, outline));
             }
 
             if (radius > 2f)
             {
                 foreach (var direction in Ring)
                 {
-                    into.Add(new TextDraw(font, bytes, text.Anchor, origin + (direction * radius * 0.5f), text.Rotation, text.Size, outline));
+                    into.Add(new TextDraw(font, bytes, text.Anchor, origin + (direction * radius * 0.5f), text.Rotation, drawSize, outline));
                 }
             }
         }
 
-        into.Add(new TextDraw(font, bytes, text.Anchor, origin, text.Rotation, text.Size, RaylibColor.Premultiplied(text.Color)));
+        into.Add(new TextDraw(font, bytes, text.Anchor, origin, text.Rotation, drawSize, RaylibColor.Premultiplied(text.Color)));
     }
 
     private byte[] Utf8(string content)
