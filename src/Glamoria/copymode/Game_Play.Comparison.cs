@@ -26,6 +26,7 @@ public partial class Game_Play
 
     private void ComparisonPanel()
     {
+        PutAwayTools();
         comparisonPanel?.SetActive(true);
         CopyGirl();
         if (thumbnailPanel is { } thumbnail)

@@ -1,5 +1,6 @@
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Styling;
 
 namespace Glamoria.CopyMode;
 
@@ -19,7 +20,7 @@ public partial class Game_Play
         }
 
         subScrollView[n]?.SetActive(true);
-        SetAllActive(screenITems, false);
+        PutAwayTools();
         ClickSound();
         if (obj.ChildCount > 0 && obj.GetChild(0).GetComponent<TweenRotation>() is { } spin)
         {
@@ -41,7 +42,7 @@ public partial class Game_Play
         ClickSound();
         SetAllActive(subScrollView, false);
         Engine.Log.Debug(obj.Name, this);
-        SetAllActive(screenITems, false);
+        PutAwayTools();
         if (IndexFrom(obj, screenITems.Length, nameof(screenITems), nameof(ScreenITemsButtons)) is not { } n)
         {
             return;
@@ -60,6 +61,27 @@ public partial class Game_Play
         if (obj.Parent?.GetComponent<TriggerArea>() is { } area)
         {
             area.Enabled = false;
+        }
+    }
+
+    /// <summary>Every tool goes back to its place and off the screen, so none is left lying over what comes next.</summary>
+    public void PutAwayTools()
+    {
+        foreach (var handle in screenITems)
+        {
+            if (handle is not { IsDestroyed: false })
+            {
+                continue;
+            }
+
+            if (handle.GetComponent<ToolController>() is { } controller)
+            {
+                controller.PutAway();
+            }
+            else
+            {
+                handle.SetActive(false);
+            }
         }
     }
 

@@ -14,6 +14,7 @@ public partial class Game_Play
     /// <summary>The next button; in copy mode the look is compared 2 s later.</summary>
     public void onNextButtonClick(SceneObject thisButton, SceneObject uiPanel, SceneObject thumbnailCross, SceneObject thubnailActiveButton)
     {
+        PutAwayTools();
         if (Manager(nameof(onNextButtonClick)) is not { isCopyModePress: true })
         {
             Navigation(nameof(onNextButtonClick))?.PushPanel(GameState.DressUp);

@@ -157,6 +157,9 @@ public partial class Game_Play : DressingPanel
         ResetLook(manager);
     }
 
+    /// <summary>Leaving the panel, whichever way, puts every tool away.</summary>
+    protected override void OnDisable() => PutAwayTools();
+
     /// <summary>The reset record of a new make-over; the girl's widgets keep what the scene gives them.</summary>
     private void ResetLook(GameManager manager)
     {

@@ -112,7 +112,12 @@ public abstract class StrokeTool : Component, ITriggerHandler
     /// <summary>Moves the handle to the stroke's start marker; the operation <paramref name="next"/> runs on arrival.</summary>
     protected void MoveToStart(SceneObject?[] markers, string next)
     {
-        MoveTo.World(Handle, LockContact.MarkerPosition(markers, 0)!.Value, MoveToStartSeconds);
+        // A tool put away mid-stroke stays at its place; the stroke still runs to its end.
+        if (Handle.ActiveInHierarchy)
+        {
+            MoveTo.World(Handle, LockContact.MarkerPosition(markers, 0)!.Value, MoveToStartSeconds);
+        }
+
         Schedule(next, MoveToStartSeconds);
     }
 
@@ -120,7 +125,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
     protected void GlideToEnd(Func<Hair, SceneObject?[]?> markers)
     {
         var hair = tempHairs is { IsDestroyed: false } ? tempHairs.GetComponent<Hair>() : null;
-        if (hair is not null && LockContact.MarkerPosition(markers(hair), 1) is { } end)
+        if (Handle.ActiveInHierarchy && hair is not null && LockContact.MarkerPosition(markers(hair), 1) is { } end)
         {
             MoveTo.World(Handle, end, StrokeSeconds);
         }

@@ -1,3 +1,5 @@
+using Glamoria.Platform.UI;
+
 namespace Glamoria.Styling;
 
 /// <summary>
@@ -17,6 +19,9 @@ public class ToolController : Component
     public bool isPress = true;
     public bool initial_pos_flag;
 
+    private bool _poseRecorded;
+    private bool _startRecorded;
+
     /// <summary>The drag handle's press notification.</summary>
     public void OnPress(bool isPressed) => isPress = isPressed;
 
@@ -27,7 +32,11 @@ public class ToolController : Component
         Schedule(nameof(SetStartPosition), RecordAgainDelaySeconds);
     }
 
-    public void SetStartPosition() => startPos = initialPosition;
+    public void SetStartPosition()
+    {
+        startPos = initialPosition;
+        _startRecorded = true;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -54,9 +63,33 @@ public class ToolController : Component
         obj.LocalRotation = initialRotation;
     }
 
+    /// <summary>
+    /// Takes the tool off the screen at its place: any move under way stops, the handle stands at its start
+    /// position, upright and at its size, and is hidden. A stroke under way still finishes its change.
+    /// </summary>
+    public void PutAway()
+    {
+        var obj = SceneObject;
+        if (obj.GetComponent<MoveTo>() is { } move)
+        {
+            move.Enabled = false;
+        }
+
+        if (_poseRecorded)
+        {
+            obj.LocalPosition = _startRecorded ? startPos : initialPosition;
+            obj.LocalRotation = initialRotation;
+        }
+
+        obj.LocalScale = Vector3.One;
+        isPress = false;
+        obj.SetActive(false);
+    }
+
     private void RecordPose()
     {
         initialPosition = SceneObject.LocalPosition;
         initialRotation = SceneObject.LocalRotation;
+        _poseRecorded = true;
     }
 }
