@@ -82,7 +82,6 @@ public class ToolController : Component
         }
 
         obj.LocalScale = Vector3.One;
-        isPress = false;
         obj.SetActive(false);
     }
 
