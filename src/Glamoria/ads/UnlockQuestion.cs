@@ -46,11 +46,11 @@ public class UnlockQuestion : Component
         if (!VideoReady())
         {
             // As a padlock always has: a click while nothing has loaded asks for a video and keeps the item in mind.
-            AdManager.Instance?.ShowRewardedVedio(badge.SceneObject, 0, badge.key);
+            ManagerLink.Use(AdManager.Instance, "the rewarded video")?.ShowRewardedVedio(badge.SceneObject, 0, badge.key);
         }
 
         Refresh();
-        SoundManager.Instance?.PlayPopUpSound();
+        ManagerLink.Use(SoundManager.Instance, "the pop-up sound")?.PlayPopUpSound();
     }
 
     /// <summary>Yes: the video plays, and its reward unlocks the item. Without a video the card says so.</summary>
@@ -69,7 +69,7 @@ public class UnlockQuestion : Component
         }
 
         Close();
-        AdManager.Instance?.ShowRewardedVedio(badge.SceneObject, 0, badge.key);
+        ManagerLink.Use(AdManager.Instance, "the rewarded video")?.ShowRewardedVedio(badge.SceneObject, 0, badge.key);
     }
 
     /// <summary>No, OK, or the back key: the card goes and nothing is shown.</summary>
