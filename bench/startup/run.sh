@@ -1,34 +1,48 @@
 #!/usr/bin/env bash
 # Start-up in the window, as a returning player starts the game: from the process start to the first frame
 # on screen, and to "MainScene" taking input (after the title's loading bar, about 3.3 s by design; a tap
-# on the title skips it). Prints one line per run and the medians.
+# on the title skips it). Runs the game as a developer does (dotnet run) and as a player does (the release
+# from build/release.sh, made first when dist/ has none), one after the other in each round; prints one line
+# per run and the medians of each.
 #   bench/startup/run.sh [RUNS]     (default 5; starts its own Xvfb when DISPLAY is unset)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 runs=${1:-5}
 source bench/window.sh
+release=dist/glamoria-linux-x64/glamoria
+[ -x "$release" ] || build/release.sh linux-x64 >/dev/null
 
-firsts=()
-inputs=()
-for run in $(seq "$runs"); do
+# Starts one way of running the game and prints "FIRST INPUT" in ms once the main menu takes input.
+measure() {
+  local settings log game pid
   settings=$(mktemp -d)
   printf '{"version":1,"values":{"agreedprivacy":{"int":1}}}' > "$settings/settings.json"
   log="$settings/log.txt"
-  dotnet "$exe" --log-level info --settings-dir "$settings" 2>"$log" &
+  "$@" --log-level info --settings-dir "$settings" 2>"$log" &
   game=$!
   for _ in $(seq 300); do
     grep -q 'takes input after' "$log" && break
     sleep 0.1
   done
-  kill -TERM "$game" 2>/dev/null || true
+  # dotnet run starts the game as its child: end the game itself, as a closed window would.
+  pid=$(pgrep -P "$game" -n || echo "$game")
+  kill -TERM "$pid" 2>/dev/null || true
   wait "$game" || true
-  first=$(grep -o 'first frame is on screen after [0-9]*' "$log" | grep -o '[0-9]*$' || echo "?")
-  input=$(grep -o 'takes input after [0-9]*' "$log" | grep -o '[0-9]*$' || echo "?")
+  echo "$(grep -o 'first frame is on screen after [0-9]*' "$log" | grep -o '[0-9]*$' || echo "?")" \
+       "$(grep -o 'takes input after [0-9]*' "$log" | grep -o '[0-9]*$' || echo "?")"
   rm -rf "$settings"
-  echo "run $run: first frame $first ms, main menu takes input $input ms"
-  firsts+=("$first")
-  inputs+=("$input")
-done
+}
 
 median() { printf '%s\n' "$@" | sort -n | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
-echo "median: first frame $(median "${firsts[@]}") ms, main menu takes input $(median "${inputs[@]}") ms"
+dev_first=(); dev_input=(); rel_first=(); rel_input=()
+for run in $(seq "$runs"); do
+  read -r first input < <(measure dotnet run --project src/Glamoria.Desktop -c Release --no-build --)
+  echo "run $run, dotnet run: first frame $first ms, main menu takes input $input ms"
+  dev_first+=("$first"); dev_input+=("$input")
+  read -r first input < <(measure "$release")
+  echo "run $run, release:    first frame $first ms, main menu takes input $input ms"
+  rel_first+=("$first"); rel_input+=("$input")
+done
+
+echo "median, dotnet run: first frame $(median "${dev_first[@]}") ms, main menu takes input $(median "${dev_input[@]}") ms"
+echo "median, release:    first frame $(median "${rel_first[@]}") ms, main menu takes input $(median "${rel_input[@]}") ms"

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Glamoria.Desktop.Input;
 using Glamoria.Desktop.Rendering;
@@ -48,13 +49,28 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     /// <summary>Whether the window was closed or the game asked to quit.</summary>
     public bool IsOver => Engine.QuitRequested || Raylib.WindowShouldClose();
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <summary>
+    /// Plays until the window is closed or the game quits: at full rate in front, slower behind other
+    /// windows, and without drawing while minimised or hidden.
+    /// </summary>
     public void RunInteractive(Func<bool> stop)
     {
         ArgumentNullException.ThrowIfNull(stop);
         var input = new WindowInput(Engine.Log);
+        var pace = new WindowPace();
+        var away = new Stopwatch();
         while (!IsOver && !stop())
         {
+            if (WindowPace.IsAway)
+            {
+                away.Restart();
+                Thread.Sleep(WindowPace.AwayMilliseconds);
+                Raylib.PollInputEvents();
+                Engine.RunFrame(Math.Min((float)away.Elapsed.TotalSeconds, LongestFrameSeconds));
+                continue;
+            }
+
+            pace.Follow();
             HandleWindowKeys();
             input.Read(Engine.Input);
             Step(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));

@@ -22,6 +22,8 @@ internal static class Launcher
 {
     public const string WindowTitle = "Glamoria";
 
+    private const int WindowIconSize = 64;
+
     public static int Launch(LaunchOptions options, TextWriter output)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -58,12 +60,15 @@ internal static class Launcher
         }
 
         RaylibLogLevel.Apply(options.LogLevel);
+        StartupClock.Mark(log, "the log is open");
         if (windowed && !OpenWindow(options, log))
         {
             return 1;
         }
 
+        StartupClock.Mark(log, "the window is open");
         var audio = windowed ? RaylibAudioDevice.Open(log) : new SilentAudioDevice();
+        StartupClock.Mark(log, "the sound output is probed");
         IUrlOpener opener = windowed ? new SystemUrlOpener(log) : new RecordingUrlOpener();
         var ads = new HouseAdNetwork(
             new HouseAdOptions
@@ -141,6 +146,8 @@ internal static class Launcher
             return DesktopCommand.UsageError;
         }
 
+        StartupClock.Mark(engine.Log, "the first scene is built");
+
         var textures = new PictureTextures();
         using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), FontLocator.Find(engine.Log, bold: true), textures));
         var host = new WindowHost(engine, renderer);
@@ -203,6 +210,7 @@ internal static class Launcher
             return false;
         }
 
+        SetWindowIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
@@ -212,5 +220,13 @@ internal static class Launcher
         }
 
         return true;
+    }
+
+    /// <summary>The same picture a release installs as the desktop icon.</summary>
+    private static void SetWindowIcon()
+    {
+        var icon = Raylib.LoadImageFromMemory(".png", Art.GameIcon.Png(WindowIconSize));
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 }

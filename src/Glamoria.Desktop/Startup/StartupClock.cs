@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Glamoria.Platform;
+using Glamoria.Platform.Logging;
 using Glamoria.Shell;
 
 namespace Glamoria.Desktop.Startup;
@@ -42,6 +43,13 @@ internal sealed class StartupClock
             _mainSceneShown = true;
             _engine.Log.Info($"Start-up: \"{loading.MainSceneName}\" takes input after {SinceStart()} ms.");
         }
+    }
+
+    /// <summary>A debug line saying how long after the process start a step of the start-up ended.</summary>
+    public static void Mark(GameLog log, string step)
+    {
+        using var self = Process.GetCurrentProcess();
+        log.Debug($"Start-up: {step} after {(long)(DateTime.UtcNow - self.StartTime.ToUniversalTime()).TotalMilliseconds} ms.");
     }
 
     private long SinceStart() => (long)(DateTime.UtcNow - _processStart).TotalMilliseconds;

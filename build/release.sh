@@ -1,0 +1,44 @@
+#!/usr/bin/env bash
+# Makes the release archives: self-contained, trimmed, compiled ahead to native code where it runs
+# (ReadyToRun), each unpacked beside its archive in dist/.
+#   build/release.sh                 linux-x64 and win-x64
+#   build/release.sh linux-x64 ...   the platforms named (also osx-x64, osx-arm64)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+rids=("$@")
+[ ${#rids[@]} -eq 0 ] && rids=(linux-x64 win-x64)
+version=$(dotnet msbuild src/Glamoria.Desktop -getProperty:Version -nologo)
+dist=dist
+mkdir -p "$dist"
+
+icons=$(mktemp -d)
+trap 'rm -rf "$icons"' EXIT
+dotnet run --project build/icons -c Release -v quiet -- "$icons" >/dev/null
+
+for rid in "${rids[@]}"; do
+  name=glamoria-$rid
+  out=$dist/$name
+  rm -rf "$out" "$dist/$name.tar.gz" "$dist/$name.zip"
+  echo "== $name"
+  dotnet publish src/Glamoria.Desktop -c Release -r "$rid" -p:GlamoriaRelease=true -v quiet --nologo -o "$out" >/dev/null
+  # What the player does not need: symbols, API docs and the runtime's crash-dump helper.
+  find "$out" \( -name '*.pdb' -o -name '*.xml' -o -name 'createdump' -o -name 'createdump.exe' \) -delete
+
+  cp build/release/LICENSE.txt build/release/README.txt "$out/"
+  cp "$icons/glamoria.png" "$out/glamoria.png"
+  case "$rid" in
+    linux-*)
+      mkdir -p "$out/icons"
+      cp "$icons"/glamoria-{48,128,256}.png "$out/icons/"
+      cp build/release/glamoria.desktop build/release/install-desktop-entry.sh "$out/"
+      sed -e "s/@VERSION@/${version%%+*}/" -e "s/@DATE@/$(date -u +%F)/" build/release/io.github.glamoria.Glamoria.metainfo.xml > "$out/io.github.glamoria.Glamoria.metainfo.xml"
+      chmod +x "$out/glamoria" "$out/install-desktop-entry.sh"
+      tar -C "$dist" -czf "$dist/$name.tar.gz" "$name"
+      echo "$dist/$name.tar.gz ($(du -sh "$dist/$name.tar.gz" | cut -f1))"
+      ;;
+    *)
+      (cd "$dist" && rm -f "$name.zip" && zip -qr "$name.zip" "$name")
+      echo "$dist/$name.zip ($(du -sh "$dist/$name.zip" | cut -f1))"
+      ;;
+  esac
+done
