@@ -70,7 +70,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
                 continue;
             }
 
-            pace.Follow();
+            pace.Follow(Engine.Log);
             HandleWindowKeys();
             input.Read(Engine.Input);
             Step(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));

@@ -1,3 +1,4 @@
+using Glamoria.Platform.Logging;
 using Raylib_cs;
 
 namespace Glamoria.Desktop.Hosting;
@@ -26,13 +27,14 @@ internal sealed class WindowPace
     public static bool IsAway => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
 
     /// <summary>Sets the frame rate for the window's focus; Raylib waits out the rest of each frame.</summary>
-    public void Follow()
+    public void Follow(GameLog log)
     {
         var rate = Raylib.IsWindowFocused() ? FrontRate : BackgroundRate;
         if (rate != _rate)
         {
             _rate = rate;
             Raylib.SetTargetFPS(rate);
+            log.Debug($"The window draws {rate} frames a second.");
         }
     }
 }

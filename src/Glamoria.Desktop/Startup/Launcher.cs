@@ -202,7 +202,9 @@ internal static class Launcher
 
     private static bool OpenWindow(LaunchOptions options, GameLog log)
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Always run: left to itself the window library waits for events while the window is minimised, and
+        // the game would freeze (music, timers, Ctrl+C) instead of resting as the host's loop lets it.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(options.Size.Width, options.Size.Height, WindowTitle);
         if (!Raylib.IsWindowReady())
         {
