@@ -15,6 +15,8 @@ public class UnlockQuestion : Component
     public const string Question = "Watch a short video to unlock this?";
     public const string NoVideo = "No video right now, try again later";
 
+    private const float PictureBox = 130f;
+
     private SceneObject? _dialog;
     private SpriteWidget? _picture;
     private Label? _words;
@@ -42,6 +44,7 @@ public class UnlockQuestion : Component
         _picture!.Sprite = shown?.CurrentSprite;
         _picture.Color = shown?.Color ?? Color.White;
         _picture.Enabled = _picture.Sprite is not null;
+        Fit(_picture, shown, PictureBox);
         _dialog.SetActive(true);
         if (!VideoReady())
         {
@@ -108,6 +111,15 @@ public class UnlockQuestion : Component
         return null;
     }
 
+    /// <summary>Sizes the picture as its cell shows it, scaled up to the box, so a tall dress is not squashed.</summary>
+    private static void Fit(SpriteWidget widget, PictureWidget? shown, float box)
+    {
+        var (width, height) = shown is { Width: > 0f, Height: > 0f } ? (shown.Width, shown.Height) : (box, box);
+        var scale = box / MathF.Max(width, height);
+        widget.Width = width * scale;
+        widget.Height = height * scale;
+    }
+
     private void Refresh()
     {
         var ready = VideoReady();
@@ -126,8 +138,7 @@ public class UnlockQuestion : Component
         shade.SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
         OverlayBuild.Sprite(engine, dialog, "Card", "ui/panel_large", new Vector3(0f, 20f, 0f), depth + 1, new Vector2(640f, 500f));
         OverlayBuild.Sprite(engine, dialog, "Frame", "ui/item_frame", new Vector3(0f, 120f, 0f), depth + 2, new Vector2(190f, 190f));
-        _picture = OverlayBuild.Sprite(engine, dialog, "Picture", "ui/white", new Vector3(0f, 120f, 0f), depth + 3, new Vector2(150f, 150f));
-        _picture.AspectRatio = 1f;
+        _picture = OverlayBuild.Sprite(engine, dialog, "Picture", "ui/white", new Vector3(0f, 120f, 0f), depth + 3, new Vector2(124f, 124f));
         // A play badge on the item's corner says "a video" without words.
         var badge = OverlayBuild.Sprite(engine, dialog, "Video", "ui/button_round", new Vector3(88f, 48f, 0f), depth + 4, new Vector2(64f, 64f));
         OverlayBuild.Sprite(engine, badge.SceneObject, "Icon", "ui/icon_play", Vector3.Zero, depth + 5, new Vector2(40f, 40f));
