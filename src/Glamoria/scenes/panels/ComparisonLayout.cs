@@ -56,8 +56,8 @@ internal static class ComparisonLayout
         SceneBuild.Backdrop(engine, card, "ui/bg_chooser", Depth).SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
         SceneBuild.Sprite(engine, card, "GirlsCard", "ui/panel_small", new Vector3(-368f, -35f, 0f), Depth + 1, new Vector2(528f, 530f));
         SceneBuild.Sprite(engine, card, "ResultsCard", "ui/panel_large", new Vector3(269f, -35f, 0f), Depth + 1, new Vector2(716f, 530f));
-        SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-500f, 100f, 0f), 26f, Depth + 3);
-        SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-250f, 100f, 0f), 26f, Depth + 3);
+        SceneBuild.Text(engine, card, "TargetLabel", "Her look", new Vector3(-500f, 95f, 0f), 26f, Depth + 3);
+        SceneBuild.Text(engine, card, "CopyLabel", "Your copy", new Vector3(-250f, 95f, 0f), 26f, Depth + 3);
         var copy = Copy(engine, panel, card);
         Stars(engine, panel, card);
         panel.breakdown = Breakdown(engine, card);
@@ -90,7 +90,7 @@ internal static class ComparisonLayout
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var place = new Vector3(-495f + (120f * i), 165f + (i == 1 ? 8f : 0f), 0f);
+            var place = new Vector3(-495f + (120f * i), 162f + (i == 1 ? 6f : 0f), 0f);
             SceneBuild.Sprite(engine, card, $"emptyStar{i}", "ui/star_empty", place, Depth + 3, new Vector2(96f, 96f));
             stars[i] = SceneBuild.Sprite(engine, card, $"star{i}", "ui/star_full", place, Depth + 4, new Vector2(102f, 102f)).SceneObject;
 
