@@ -40,8 +40,8 @@ public partial class DressUpPanel
 
     private void Log(string text) => Engine.Log.Debug(text, this);
 
-    // Without a sparkle object in the scene the link warns once; the change goes on.
-    private static void EmitSparkle() => ManagerLink.Use(EmitShineParticles.Instance, "the sparkle")?.EmitTheParticles();
+    // The panel's own sparkle bursts where the girl changed; without one the shared sparkle plays, or a warning once.
+    private void EmitSparkle() => EmitShineParticles.PlayForChange(this, sparkle);
 
     // No advertising manager is not an error: the restart goes on without an interstitial.
     private static void ShowInterstitial() => ManagerLink.Use(AdManager.Instance, "the interstitial")?.ShowInterstitiol();

@@ -2,6 +2,7 @@ using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.DressUp;
 
@@ -20,6 +21,7 @@ public partial class DressUpPanel : DressingPanel
     public SceneObject?[] itemsToActivate = [];
     public SpriteWidget? bg;
     public int bgCounter;
+    public EmitShineParticles? sparkle;
 
     // Widgets that item clicks change.
     public SpriteWidget? Pant;

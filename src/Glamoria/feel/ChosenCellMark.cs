@@ -1,6 +1,7 @@
 using System.Reflection;
 using Glamoria.CopyMode;
 using Glamoria.Platform.Copying;
+using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
 namespace Glamoria.Feel;
@@ -17,11 +18,18 @@ public sealed class ChosenCellMark : Component
     private FieldInfo? _field;
     private bool _fieldLooked;
     private SceneObject? _marked;
-    private string? _chosen;
+    private object? _chosen;
 
     /// <summary>The game manager's field that holds the chosen cell's name; empty for the make-over's hair colour.</summary>
     [field: SceneValue]
     public string LookField { get; set; } = "";
+
+    /// <summary>
+    /// The girl's widget that shows what the list chose; when set, the marked cell is the one whose picture
+    /// she wears (a list holding two kinds under the same numbers still marks the right one).
+    /// </summary>
+    [field: SceneValue]
+    public SpriteWidget? Worn { get; set; }
 
     /// <summary>The make-over panel whose ready colour the hair-colour list marks.</summary>
     [field: SceneValue]
@@ -73,14 +81,19 @@ public sealed class ChosenCellMark : Component
 
     private void Refresh(bool bounce)
     {
-        var chosen = Chosen();
-        if (chosen == _chosen && (_marked is null || !_marked.IsDestroyed))
+        object? chosen = Worn is not null ? Wearing() : Chosen();
+        if (Equals(chosen, _chosen) && (_marked is null || !_marked.IsDestroyed))
         {
             return;
         }
 
         _chosen = chosen;
-        var cell = chosen is null ? null : SceneObject.FindChild(chosen);
+        var cell = chosen switch
+        {
+            string name => SceneObject.FindChild(name),
+            WornPicture picture => SceneObject.Children.FirstOrDefault(c => c.FindChild("Picture")?.GetComponent<SpriteWidget>()?.Sprite?.Path == picture.Path),
+            _ => null,
+        };
         if (cell == _marked)
         {
             return;
@@ -92,6 +105,10 @@ public sealed class ChosenCellMark : Component
             _bounce.Start(cell);
         }
     }
+
+    // A cell's picture is fitted to its box, so the cell and the girl show the same picture file, not the same sprite.
+    private WornPicture? Wearing() =>
+        Worn is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true, Sprite.Path: { } path } ? new WornPicture(path) : null;
 
     private string? Chosen()
     {
@@ -114,3 +131,6 @@ public sealed class ChosenCellMark : Component
         return _field is not null && GameManager.Instance is { IsDestroyed: false } manager ? _field.GetValue(manager) as string : null;
     }
 }
+
+/// <summary>The picture file the girl wears, which names a cell by the picture it shows.</summary>
+internal readonly record struct WornPicture(string Path);

@@ -25,6 +25,10 @@ public sealed class PartAnswer : Component
     [field: SceneValue]
     public List<SpriteWidget?> Parts { get; set; } = [];
 
+    /// <summary>The sparkle that answers here; without one, the shared sparkle.</summary>
+    [field: SceneValue]
+    public EmitShineParticles? Sparkle { get; set; }
+
     /// <summary>Changes answered so far.</summary>
     public int Answers { get; private set; }
 
@@ -78,7 +82,7 @@ public sealed class PartAnswer : Component
         var first = changed[0];
         var bounds = first.WorldBounds;
         var place = bounds.Contains(_touch) && _sinceTouch < 0.3f ? _touch : bounds.Center;
-        if (EmitShineParticles.Instance is not { } sparkle)
+        if ((Sparkle is { IsDestroyed: false } own ? own : EmitShineParticles.Instance) is not { } sparkle)
         {
             return;
         }

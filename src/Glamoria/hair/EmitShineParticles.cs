@@ -15,14 +15,14 @@ public class EmitShineParticles : Component
     // One warning per engine when a sparkle is asked for and the scene has none.
     private static readonly EngineLocal<bool> _warnedEngine = new();
 
-    /// <summary>The sparkle object: the last one that started, or the first found in the loaded scenes.</summary>
+    /// <summary>The shared sparkle object: the last one that started, or the first found in the loaded scenes (a panel's own sparkle never).</summary>
     public static EmitShineParticles? Instance
     {
         get
         {
             if (Registered.Value is not { IsDestroyed: false } registered)
             {
-                registered = Engine.HasCurrent ? Engine.Current.FindComponent<EmitShineParticles>() : null;
+                registered = Engine.HasCurrent ? Engine.Current.FindComponents<EmitShineParticles>().FirstOrDefault(s => !s.Local) : null;
                 Registered.Value = registered;
             }
 
@@ -44,6 +44,13 @@ public class EmitShineParticles : Component
 
     /// <summary>The game time the sparkle last played.</summary>
     public double LastPlayTime { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// A panel's own sparkle, handed to what plays it there: it never becomes <see cref="Instance"/>, so
+    /// opening that panel leaves the shared sparkle where it was.
+    /// </summary>
+    [field: Platform.Copying.SceneValue]
+    public bool Local { get; set; }
 
     /// <summary>Gives the sparkle that waits for its place the place of the part that changed.</summary>
     public void PlaceAt(Vector2 place)
@@ -80,9 +87,12 @@ public class EmitShineParticles : Component
     }
 
     /// <summary>Plays the sparkle for a choice on <paramref name="caller"/>'s girl: it bursts where the girl changed.</summary>
-    internal static void PlayForChange(Component caller)
+    internal static void PlayForChange(Component caller) => PlayForChange(caller, null);
+
+    /// <summary>As <see cref="PlayForChange(Component)"/>, on <paramref name="own"/> when the caller has a sparkle of its own.</summary>
+    internal static void PlayForChange(Component caller, EmitShineParticles? own)
     {
-        if (Instance is { } sparkle)
+        if ((own is { IsDestroyed: false } ? own : Instance) is { } sparkle)
         {
             sparkle.ActionPlace = null;
             sparkle.AwaitingPlace = true;
@@ -102,5 +112,11 @@ public class EmitShineParticles : Component
         }
     }
 
-    protected override void OnFirstFrame() => Registered.Set(Engine, this);
+    protected override void OnFirstFrame()
+    {
+        if (!Local)
+        {
+            Registered.Set(Engine, this);
+        }
+    }
 }

@@ -30,17 +30,17 @@ internal static class DressUpLayout
     private const float Cell = 118f;
     private const float ItemSize = 108f;
 
-    /// <summary>One grid: its tab's icon and the kinds of item it lists; its name is their list's.</summary>
-    private static readonly (string Icon, LookItem[] Items)[] Grids =
+    /// <summary>One grid: its tab's icon and name, and the kinds of item it lists; its name is their list's.</summary>
+    private static readonly (string Icon, string Caption, LookItem[] Items)[] Grids =
     [
-        ("ui/cat_dress", [LookItems.Top, LookItems.DressTop]),
-        ("ui/cat_pants", [LookItems.Pants]),
-        ("ui/cat_fulldress", [LookItems.FullDress]),
-        ("ui/cat_necklace", [LookItems.Necklace]),
-        ("ui/cat_earrings", [LookItems.Earrings, LookItems.Glasses]),
-        ("ui/cat_bracelet", [LookItems.Bracelet]),
-        ("ui/cat_shoes", [LookItems.Shoes]),
-        ("ui/cat_bag", [LookItems.Bag]),
+        ("ui/cat_dress", "Tops", [LookItems.Top, LookItems.DressTop]),
+        ("ui/cat_pants", "Trousers", [LookItems.Pants]),
+        ("ui/cat_fulldress", "Dresses", [LookItems.FullDress]),
+        ("ui/cat_necklace", "Necklaces", [LookItems.Necklace]),
+        ("ui/cat_earrings", "Earrings and glasses", [LookItems.Earrings, LookItems.Glasses]),
+        ("ui/cat_bracelet", "Bracelets", [LookItems.Bracelet]),
+        ("ui/cat_shoes", "Shoes", [LookItems.Shoes]),
+        ("ui/cat_bag", "Bags", [LookItems.Bag]),
     ];
 
     public static DressUpPanel Build(Engine engine, SceneObject holder)
@@ -58,12 +58,14 @@ internal static class DressUpLayout
         }
 
         var tabs = SceneBuild.Object(engine, root, "Tabs", new Vector3(GridPosition.X - 260f, 300f, 0f));
+        Button? wholeGirlTab = null;
         for (var i = 0; i <= Grids.Length; i++)
         {
             var name = i.ToString(CultureInfo.InvariantCulture);
             var icon = i < Grids.Length ? Grids[i].Icon : "ui/cat_all";
             var tab = SceneBuild.Button(engine, tabs, name, "ui/button_round", new Vector3(65f * i, 0f, 0f), new Vector2(62f, 62f), ButtonDepth, panel, nameof(DressUpPanel.GridITemClick), icon: icon);
             tab.ClickBindings[0].Argument = tab.SceneObject;
+            wholeGirlTab = tab;
         }
 
         var home = SceneBuild.RoundButton(engine, root, "HomeButton", "ui/icon_home", new Vector3(-570f, 290f, 0f), ButtonDepth, panel, nameof(DressUpPanel.HomeButtonClick));
@@ -73,6 +75,10 @@ internal static class DressUpLayout
         panel.Nextbtn = next.SceneObject;
 
         var closing = ClosingScreen(engine, root, panel);
+        DressUpMarks.Build(engine, panel, figure, [.. Grids.Select(g => (g.Caption, g.Items))], tabs,
+        [
+            (wholeGirlTab!, "All of her", LabelSide.Below), (home, "Home", LabelSide.Right), (background, "Background", LabelSide.Right), (next, "Next", LabelSide.Left),
+        ]);
 
         // The camera stays on the closing screen too.
         CameraLayout.Build(engine, root, new Vector3(-570f, 40f, 0f), ButtonDepth, panel.bg, figure.Root);

@@ -103,7 +103,8 @@ internal static class MakeoverMarks
         grid.AddComponent<ChosenCellMark>(m => (m.LookField, m.Panel, m.Mark) = (field, field.Length == 0 ? panel : null, mark));
     }
 
-    private static SceneObject OpenMark(Engine engine, SceneObject button)
+    /// <summary>The golden ring round a category button, hidden until its category opens.</summary>
+    internal static SceneObject OpenMark(Engine engine, SceneObject button)
     {
         var size = button.GetComponent<SpriteWidget>() is { } picture ? picture.Width + 12f : 74f;
         var depth = (button.GetComponent<SpriteWidget>()?.Depth ?? 250) + 2;
@@ -112,16 +113,33 @@ internal static class MakeoverMarks
         return mark;
     }
 
-    /// <summary>The button's name on a plate to its left, shown while the pointer rests on the button.</summary>
-    private static void NameLabel(Engine engine, SceneObject button, string caption)
+    /// <summary>
+    /// The button's name on a plate beside it (to its left unless <paramref name="side"/> says otherwise: right,
+    /// or below for a row of buttons), shown while the pointer rests on the button.
+    /// </summary>
+    internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left)
     {
+        const float PlateHeight = 40f;
         var buttonWidth = button.GetComponent<SpriteWidget>()?.Width ?? 62f;
         var width = (caption.Length * LabelFont * 0.55f) + 30f;
-        var centre = new Vector3(-(buttonWidth / 2f) - 6f - (width / 2f), 0f, 0f);
-        var plate = SceneBuild.Sprite(engine, button, "Name", "ui/name_plate", centre, LabelDepth, new Vector2(width, 40f));
+        var centre = side switch
+        {
+            LabelSide.Right => new Vector3((buttonWidth / 2f) + 6f + (width / 2f), 0f, 0f),
+            LabelSide.Below => new Vector3(0f, -(buttonWidth / 2f) - 6f - (PlateHeight / 2f), 0f),
+            _ => new Vector3(-(buttonWidth / 2f) - 6f - (width / 2f), 0f, 0f),
+        };
+        var plate = SceneBuild.Sprite(engine, button, "Name", "ui/name_plate", centre, LabelDepth, new Vector2(width, PlateHeight));
         SceneBuild.Text(engine, plate.SceneObject, "Caption", caption, new Vector3(0f, 1f, 0f), LabelFont, LabelDepth + 1, Color.White)
             .EffectColor = new Color(0.35f, 0.1f, 0.35f, 0.9f);
         plate.SceneObject.SetActive(false);
         button.AddComponent<HoverReveal>(h => h.Target = plate.SceneObject);
     }
+}
+
+/// <summary>Where a button's name plate sits.</summary>
+internal enum LabelSide
+{
+    Left,
+    Right,
+    Below,
 }
