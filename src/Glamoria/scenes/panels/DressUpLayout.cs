@@ -33,9 +33,9 @@ internal static class DressUpLayout
     /// <summary>One grid: its tab's icon and name, and the kinds of item it lists; its name is their list's.</summary>
     private static readonly (string Icon, string Caption, LookItem[] Items)[] Grids =
     [
-        ("ui/cat_dress", "Tops", [LookItems.Top, LookItems.DressTop]),
+        ("ui/cat_dress", "Dresses", [LookItems.Top, LookItems.DressTop]),
         ("ui/cat_pants", "Trousers", [LookItems.Pants]),
-        ("ui/cat_fulldress", "Dresses", [LookItems.FullDress]),
+        ("ui/cat_fulldress", "Ball gowns", [LookItems.FullDress]),
         ("ui/cat_necklace", "Necklaces", [LookItems.Necklace]),
         ("ui/cat_earrings", "Earrings and glasses", [LookItems.Earrings, LookItems.Glasses]),
         ("ui/cat_bracelet", "Bracelets", [LookItems.Bracelet]),
