@@ -59,6 +59,8 @@ internal sealed class AdCardView
         _barFill.Pivot = new Vector2(0f, 0.5f);
         _hint = OverlayBuild.Text(engine, _root, "Hint", "", new Vector3(0f, -282f, 0f), 20f, depth + 4, Color.White);
 
+        // A running advertisement ignores the back key; only its own close button ends it.
+        _root.AddComponent<BackKeyTarget>();
         _root.SetActive(false);
     }
 

@@ -154,6 +154,7 @@ public class ParentalGate : Component
         OverlayBuild.Sprite(engine, erase.SceneObject, "Icon", "ui/icon_back", Vector3.Zero, depth + 3, new Vector2(44f, 44f));
         var close = OverlayBuild.Button(engine, dialog, "Close", "ui/button_round", new Vector3(330f, 250f, 0f), new Vector2(70f, 70f), depth + 2, Close);
         OverlayBuild.Sprite(engine, close.SceneObject, "Icon", "ui/icon_close", Vector3.Zero, depth + 3, new Vector2(44f, 44f));
+        dialog.AddComponent<BackKeyTarget>(t => t.CloseButton = close);
         dialog.SetActive(false);
         return dialog;
     }

@@ -1,4 +1,5 @@
 using Glamoria.Platform.Input;
+using Glamoria.Platform.UI;
 
 namespace Glamoria.Shell;
 
@@ -72,8 +73,28 @@ public partial class GameNavigationController : Component
     protected override void OnFrame()
     {
         ShowAgainAfterSceneLoad();
+        var keys = Engine.Input.PressedKeys;
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (keys[i] == Key.Escape)
+            {
+                BackKey();
+            }
+        }
+    }
+
+    // The back key belongs to the overlay on top (the gate, the album, a dialog, the exit popup, the privacy
+    // question, an advertisement); only a bare screen opens the exit popup, once.
+    private void BackKey()
+    {
+        if (BackKeyTarget.OnTop(Engine) is { } overlay)
+        {
+            overlay.TakeBackKey();
+            return;
+        }
+
         var paused = GameManager.Instance is { isPaused: true };
-        if (Engine.Input.WasKeyPressed(Key.Escape) && !isBackBtnPressed && !paused)
+        if (!isBackBtnPressed && !paused)
         {
             isBackBtnPressed = true;
             PushPanel(GameState.ExitPopUp);

@@ -43,6 +43,21 @@ public sealed class MainSceneAdsTests
         Assert.StartsWith("mailto:feedback@glamoria.example.com?subject=Deficiencies%20in%20Glamoria", host.DumpText("opened.0"), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Both_digits_of_an_answer_typed_within_one_frame_are_taken_in_the_order_typed()
+    {
+        using var host = Start();
+        host.Click("@agreetoPrivacy");
+        host.Click("**/RateButton");
+        var gate = AdOverlay.Ensure(host.Engine).Gate;
+        var answer = gate.First * gate.Second;
+
+        host.Type(Platform.Input.Key.Digit0 + (answer / 10), Platform.Input.Key.Digit0 + (answer % 10));
+
+        Assert.False(gate.IsOpen);
+        Assert.Equal("https://store.example.com/app/glamoria", host.DumpText("opened.0"));
+    }
+
     private static HeadlessHost Start()
     {
         var host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), AssetSources = [Scenes.RealGame.Art], Seed = 7 });

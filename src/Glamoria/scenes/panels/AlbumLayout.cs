@@ -21,7 +21,8 @@ internal static class AlbumLayout
         SceneBuild.Dimmer(engine, root, Depth);
         SceneBuild.Sprite(engine, root, "Card", "ui/panel_large", Vector3.Zero, Depth + 1, new Vector2(1000f, 640f));
         SceneBuild.Text(engine, root, "Title", "My photos", new Vector3(0f, 275f, 0f), 46f, Depth + 3);
-        SceneBuild.RoundButton(engine, root, "CloseButton", "ui/icon_close", new Vector3(470f, 290f, 0f), Depth + 5, album, nameof(PhotoAlbum.CloseAlbum));
+        var close = SceneBuild.RoundButton(engine, root, "CloseButton", "ui/icon_close", new Vector3(470f, 290f, 0f), Depth + 5, album, nameof(PhotoAlbum.CloseAlbum));
+        root.AddComponent<BackKeyTarget>(t => t.CloseButton = close);
 
         var view = SceneBuild.Object(engine, root, "PhotoScrollView", new Vector3(0f, -25f, 0f));
         view.AddComponent<Panel>(p => (p.Clipping, p.ClipSize) = (true, ViewSize));
@@ -36,7 +37,8 @@ internal static class AlbumLayout
         SceneBuild.Dimmer(engine, viewer, Depth + 100);
         album.viewerPicture = SceneBuild.Sprite(engine, viewer, "Photo", "ui/white", new Vector3(0f, 10f, 0f), Depth + 101, new Vector2(560f, 560f));
         album.viewerPicture.Pivot = new Vector2(0.5f, 0.5f);
-        SceneBuild.RoundButton(engine, viewer, "ClosePhotoButton", "ui/icon_close", new Vector3(360f, 250f, 0f), Depth + 105, album, nameof(PhotoAlbum.ClosePhoto));
+        var closePhoto = SceneBuild.RoundButton(engine, viewer, "ClosePhotoButton", "ui/icon_close", new Vector3(360f, 250f, 0f), Depth + 105, album, nameof(PhotoAlbum.ClosePhoto));
+        viewer.AddComponent<BackKeyTarget>(t => t.CloseButton = closePhoto);
         SceneBuild.RoundButton(engine, viewer, "DeleteButton", "ui/icon_delete", new Vector3(360f, -230f, 0f), Depth + 105, album, nameof(PhotoAlbum.DeletePhoto));
         album.viewer = viewer;
 
@@ -45,7 +47,8 @@ internal static class AlbumLayout
         SceneBuild.Sprite(engine, confirm, "Card", "ui/panel_small", Vector3.Zero, Depth + 201, new Vector2(560f, 320f));
         SceneBuild.Text(engine, confirm, "Question", "Delete this photo?", new Vector3(0f, 70f, 0f), 40f, Depth + 203);
         SceneBuild.Button(engine, confirm, "YesButton", "ui/button_pink", new Vector3(-125f, -60f, 0f), new Vector2(220f, 76f), Depth + 205, album, nameof(PhotoAlbum.ConfirmDelete), icon: "ui/icon_delete", caption: "Delete");
-        SceneBuild.Button(engine, confirm, "NoButton", "ui/button_blue", new Vector3(125f, -60f, 0f), new Vector2(220f, 76f), Depth + 205, album, nameof(PhotoAlbum.KeepPhoto), caption: "Keep");
+        var keep = SceneBuild.Button(engine, confirm, "NoButton", "ui/button_blue", new Vector3(125f, -60f, 0f), new Vector2(220f, 76f), Depth + 205, album, nameof(PhotoAlbum.KeepPhoto), caption: "Keep");
+        confirm.AddComponent<BackKeyTarget>(t => t.CloseButton = keep);
         album.confirm = confirm;
 
         viewer.SetActive(false);

@@ -1,3 +1,4 @@
+using Glamoria.Platform.UI;
 using Glamoria.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
@@ -21,12 +22,13 @@ internal static class ExitPopupLayout
         SceneBuild.Sprite(engine, root, "Card", "ui/panel_small", Vector3.Zero, Depth + 1, new Vector2(560f, 340f));
         SceneBuild.Text(engine, root, "Question", "Leave Glamoria?", new Vector3(0f, 80f, 0f), 44f, Depth + 2);
         SceneBuild.Text(engine, root, "Line", "Your girls will miss you!", new Vector3(0f, 25f, 0f), 26f, Depth + 2);
-        SceneBuild.Button(
+        var stay = SceneBuild.Button(
             engine, root, "StayButton", "ui/button_green", new Vector3(-125f, -80f, 0f), new Vector2(220f, 80f), Depth + 3,
             panel, nameof(BasePanel.BackBtnPressed), caption: "Stay");
         SceneBuild.Button(
             engine, root, "QuitButton", "ui/button_pink", new Vector3(125f, -80f, 0f), new Vector2(220f, 80f), Depth + 3,
             exit, nameof(GameExit.QuitGame), caption: "Quit");
+        root.AddComponent<BackKeyTarget>(t => t.CloseButton = stay);
         return panel;
     }
 }

@@ -20,6 +20,9 @@ internal static class PrivacyLayout
         var managerObject = engine.CreateObject("GDPRManager");
         var dialog = SceneBuild.Object(engine, managerObject, "PrivacyMenu");
         dialog.SetActive(false);
+
+        // The question must be answered: the back key does nothing while it is up.
+        dialog.AddComponent<BackKeyTarget>();
         var manager = managerObject.AddComponent<GDPRManager>(g =>
         {
             g.PrivacyMenu = dialog;

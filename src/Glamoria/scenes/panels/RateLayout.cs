@@ -47,6 +47,7 @@ internal static class RateLayout
         // "BackButton" like every dialog's way out; here it is the not-now button.
         var notNow = SceneBuild.Button(engine, root, "BackButton", "ui/button_blue", new Vector3(-140f, -120f, 0f), new Vector2(220f, 70f), Depth + 20, panel, nameof(RateScript.btnNotNow), caption: "Not now");
         notNow.ClickBindings[0].Argument = notNow.SceneObject;
+        root.AddComponent<BackKeyTarget>(t => t.CloseButton = notNow);
         var rate = SceneBuild.Button(engine, root, "RateButton", "ui/button_pink", new Vector3(140f, -120f, 0f), new Vector2(220f, 70f), Depth + 20, panel, nameof(RateScript.btnRate), icon: "ui/icon_rate", caption: "Rate");
         rate.ClickBindings[0].Argument = rate.SceneObject;
         return panel;
