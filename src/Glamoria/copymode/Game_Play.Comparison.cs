@@ -27,6 +27,9 @@ public partial class Game_Play
     private void ComparisonPanel()
     {
         PutAwayTools();
+
+        // The round is over: Continue no longer brings it back.
+        Keepsake.LookKeeper.Find()?.RoundFinished();
         comparisonPanel?.SetActive(true);
         CopyGirl();
         if (thumbnailPanel is { } thumbnail)

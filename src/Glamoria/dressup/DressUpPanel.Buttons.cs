@@ -50,6 +50,8 @@ public partial class DressUpPanel
     /// <summary>Turns the panel into its closing screen: the dressed girl on the first background.</summary>
     public void NextButton()
     {
+        // The round is over: Continue no longer brings it back.
+        Keepsake.LookKeeper.Find()?.RoundFinished();
         SetPicture(bg, "bgs/0");
         ManagerLink.Use(SoundManager.Instance, "the long sparkle sound")?.PlaylongSparkleSound();
         PlayClick();

@@ -17,6 +17,7 @@ public class LookKeeper : Component
     private LookInProgress? _restoring;
     private RestoreStep _step;
     private DressUpPanel? _dressUp;
+    private bool _finished;
 
     private enum RestoreStep
     {
@@ -44,6 +45,17 @@ public class LookKeeper : Component
         _step = RestoreStep.None;
     }
 
+    /// <summary>
+    /// The round reached its comparison or closing screen: the stored look is forgotten and nothing more is
+    /// stored until a new round begins (the navigation is back on a screen before play).
+    /// </summary>
+    public void RoundFinished()
+    {
+        Forget();
+        _finished = true;
+        Engine.Log.Info("LookKeeper: the round is finished; Continue will not bring it back.", this);
+    }
+
     /// <summary>Back to the stored look's panel, the look as it was; false (nothing changes) when none can be read.</summary>
     public bool Continue()
     {
@@ -68,6 +80,13 @@ public class LookKeeper : Component
         if (_step != RestoreStep.None)
         {
             Restore();
+            return;
+        }
+
+        if (_finished)
+        {
+            // The comparison and closing screen stay on the play panels (dialogs come and go over them).
+            _finished = !BeforePlay();
             return;
         }
 
@@ -128,6 +147,11 @@ public class LookKeeper : Component
                 _ => null,
             }
             : null;
+
+    /// <summary>Whether the navigation shows a screen before play: a new round begins from there.</summary>
+    private static bool BeforePlay() =>
+        GameNavigationController.Instance is { } navigation && navigation.TryPeekState(out var top)
+        && top is GameState.MainMenu or GameState.SelectionScene or GameState.CopyModeState or GameState.CopyDetailState;
 
     // Looked up once per scene: a search of the scene every frame would cost more than the rest of the check.
     private DressUpPanel? DressUp()

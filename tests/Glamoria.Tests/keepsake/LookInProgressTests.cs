@@ -94,6 +94,49 @@ public sealed class LookInProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_round_that_reached_its_comparison_or_closing_screen_is_not_offered_to_continue(bool copyMode)
+    {
+        using (var game = new PhotoGame(Settings(), _temp.Path))
+        {
+            if (copyMode)
+            {
+                game.Game.Click("@PlayButtonClicked");
+                game.Game.Click("@onClickCopyMode");
+                game.Host.Wait(0.2);
+                game.Game.Click("@onClickCharacter:2");
+                game.Game.Click("@NextButton");
+                game.Host.Wait(5.2);
+                game.Game.Click("Camera/GamePlay/Nextbtn");
+            }
+            else
+            {
+                game.OpenDressUp();
+                game.Press("Tabs/2");
+                game.Press("Nextbtn");
+            }
+
+            game.Host.Wait(3);
+            Assert.Equal("", game.Settings.GetString(LookInProgress.Key));
+            game.Game.Controller.PopMenuToState(GameNavigationController.GameState.MainMenu);
+            game.Host.RunFrames(3);
+            Assert.Empty(game.Host.FindAll("**/ContinueButton"));
+
+            // The next round is kept again.
+            game.OpenDressUp();
+            game.Press("Tabs/2");
+            game.Host.Wait(0.5);
+            Assert.NotEqual("", game.Settings.GetString(LookInProgress.Key));
+            game.Press("Nextbtn");
+            game.Host.Wait(3);
+        }
+
+        using var again = new PhotoGame(Settings(), _temp.Path);
+        Assert.Empty(again.Host.FindAll("**/ContinueButton"));
+    }
+
+    [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
     [InlineData("{\"panel\":\"DressUp\",\"copyMode\":false,\"target\":\"\",\"look\":{\"skinNumber\":\"0\"}}")]
