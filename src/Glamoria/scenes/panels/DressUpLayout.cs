@@ -75,13 +75,15 @@ internal static class DressUpLayout
         panel.Nextbtn = next.SceneObject;
 
         var closing = ClosingScreen(engine, root, panel);
-        DressUpMarks.Build(engine, panel, figure, [.. Grids.Select(g => (g.Caption, g.Items))], tabs,
-        [
-            (wholeGirlTab!, "All of her", LabelSide.Below), (home, "Home", LabelSide.Right), (background, "Background", LabelSide.Right), (next, "Next", LabelSide.Left),
-        ]);
 
         // The camera stays on the closing screen too.
-        CameraLayout.Build(engine, root, new Vector3(-570f, 40f, 0f), ButtonDepth, panel.bg, figure.Root);
+        var camera = CameraLayout.Build(engine, root, new Vector3(-570f, 40f, 0f), ButtonDepth, panel.bg, figure.Root);
+        var photo = camera.SceneObject.FindChild("CameraButton")!.GetComponent<Button>()!;
+        DressUpMarks.Build(engine, panel, figure, [.. Grids.Select(g => (g.Caption, g.Items))], tabs,
+        [
+            (wholeGirlTab!, "All of her", LabelSide.Below), (home, "Home", LabelSide.Right), (background, "Background", LabelSide.Right),
+            (photo, "Photo", LabelSide.Right), (next, "Next", LabelSide.Left),
+        ]);
         panel.itemsToDeactive = [gridHolder, tabs, home.SceneObject, background.SceneObject, next.SceneObject];
         panel.itemsToActivate = [closing];
         return panel;
