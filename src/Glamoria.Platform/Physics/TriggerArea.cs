@@ -19,6 +19,13 @@ public sealed class TriggerArea : Component
     [field: SceneValue]
     public Vector2 Center { get; set; }
 
+    /// <summary>
+    /// Met only where the picture widget on the same object is drawn, not on its see-through parts: a
+    /// cut or curled lock is met by its hair alone. Without such a widget the box alone counts.
+    /// </summary>
+    [field: SceneValue]
+    public bool FollowsPicture { get; set; }
+
     /// <summary>Kept for scene data; every area reports overlaps.</summary>
     [field: SceneValue]
     public bool IsTrigger { get; set; } = true;
@@ -60,6 +67,10 @@ public sealed class TriggerArea : Component
         var half = Size / 2f;
         return MathF.Abs(local.X - Center.X) <= half.X && MathF.Abs(local.Y - Center.Y) <= half.Y;
     }
+
+    /// <summary>Whether this area meets a world box that overlaps its own box (see <see cref="FollowsPicture"/>).</summary>
+    internal bool Meets(WorldRect other) =>
+        !FollowsPicture || SceneObject.GetComponent<UI.PictureWidget>() is not { } picture || UI.PictureCoverage.Covers(picture, other);
 
     protected override void OnEnable() => Engine.Triggers.Register(this);
 

@@ -98,7 +98,9 @@ public sealed class TriggerWorld
 
                 if ((first.Listens || second.Listens)
                     && first.Area.SceneObject != second.Area.SceneObject
-                    && first.Bounds.Overlaps(second.Bounds))
+                    && first.Bounds.Overlaps(second.Bounds)
+                    && first.Area.Meets(second.Bounds)
+                    && second.Area.Meets(first.Bounds))
                 {
                     var pair = Order(first.Area, second.Area);
                     _contacts.Add(pair);

@@ -16,6 +16,39 @@ public sealed class TriggerTests
         return (engine, probe, toolArea, lockArea);
     }
 
+    /// <summary>
+    /// A 40 x 40 lock picture (the lock at 100, 0) drawn only in its top-left quarter, and where a 6 x 6 tool
+    /// stands: met only over the drawn quarter (the top-right one when mirrored), or anywhere without the rule.
+    /// </summary>
+    [Theory]
+    [InlineData(90f, 10f, true, false, true)]
+    [InlineData(110f, 10f, true, false, false)]
+    [InlineData(90f, -10f, true, false, false)]
+    [InlineData(110f, 10f, true, true, true)]
+    [InlineData(90f, 10f, true, true, false)]
+    [InlineData(110f, -10f, false, false, true)]
+    public void An_area_that_follows_its_picture_is_met_only_where_the_picture_is_drawn(float x, float y, bool follows, bool flip, bool met)
+    {
+        var (engine, tool, toolArea, lockArea) = TwoAreas();
+        toolArea.Size = new Vector2(6f, 6f);
+        var pixels = new byte[40 * 40 * 4];
+        for (var row = 0; row < 20; row++)
+        {
+            for (var column = 0; column < 20; column++)
+            {
+                pixels[(((row * 40) + column) * 4) + 3] = 255;
+            }
+        }
+
+        lockArea.Size = new Vector2(40f, 40f);
+        lockArea.FollowsPicture = follows;
+        lockArea.SceneObject.AddComponent<Platform.UI.SpriteWidget>(w => (w.Sprite, w.FlipX) = (Assets.Sprite.FromPicture("half", Assets.Picture.Centered(40, 40, pixels)), flip));
+        toolArea.SceneObject.LocalPosition = new Vector3(x, y, 0f);
+        engine.RunSeconds(0.1f);
+
+        Assert.Equal(met, tool.Triggers.Contains("enter hair"));
+    }
+
     [Fact]
     public void Overlapping_areas_get_enter_then_stay_every_physics_step_then_leave()
     {

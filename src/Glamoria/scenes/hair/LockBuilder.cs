@@ -26,7 +26,8 @@ internal static class LockBuilder
             w.Depth = depth;
             w.Color = layout == LockLayout.BackHairs ? Shade(options.HairColor) : options.HairColor;
         });
-        obj.AddComponent<TriggerArea>();
+        // A tool meets the lock only where its hair is drawn, so the lock under the tool is the one that answers.
+        obj.AddComponent<TriggerArea>(a => a.FollowsPicture = true);
         obj.AddComponent<HairAreaFit>();
 
         // The highlight while a tool is over the lock, and the alternative scissor's colour flash.
