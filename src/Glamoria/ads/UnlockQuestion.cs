@@ -24,6 +24,7 @@ public class UnlockQuestion : Component
     private SceneObject? _no;
     private SceneObject? _ok;
     private RewardFinalRemover? _badge;
+    private BackKeyTarget? _backKey;
 
     /// <summary>Whether the card is up.</summary>
     public bool IsOpen => _dialog is { ActiveSelf: true };
@@ -127,6 +128,9 @@ public class UnlockQuestion : Component
         _yes!.SetActive(ready);
         _no!.SetActive(ready);
         _ok!.SetActive(!ready);
+
+        // The back key answers as the way out on show does: No, or OK.
+        _backKey!.CloseButton = (ready ? _no : _ok).GetComponent<Button>();
     }
 
     private SceneObject Build()
@@ -147,6 +151,7 @@ public class UnlockQuestion : Component
         _yes = TextButton(dialog, "Yes", "ui/button_green", new Vector3(-120f, -120f, 0f), "Yes", depth + 2, Accept);
         _no = TextButton(dialog, "No", "ui/button_pink", new Vector3(120f, -120f, 0f), "No", depth + 2, Close);
         _ok = TextButton(dialog, "OK", "ui/button_blue", new Vector3(0f, -120f, 0f), "OK", depth + 2, Close);
+        _backKey = dialog.AddComponent<BackKeyTarget>();
         dialog.SetActive(false);
         return dialog;
     }

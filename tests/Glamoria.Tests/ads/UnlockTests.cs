@@ -1,6 +1,7 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
+using Glamoria.Platform.Input;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Shell;
@@ -68,6 +69,12 @@ public sealed class UnlockTests
         Assert.False(game.Question.IsOpen);
         Assert.Empty(game.Shows);
         Assert.Null(game.Ads.CallerObj);
+
+        // The back key is No too.
+        game.ClickPadlock(5);
+        game.Host.Key(Key.Escape);
+        Assert.False(game.Question.IsOpen);
+        Assert.Empty(game.Shows);
 
         // While the question is up its shade takes every tap: the item under it is not touched.
         game.ClickPadlock(5);
