@@ -21,12 +21,14 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     private readonly DrawListBuilder _composer;
     private DrawList _frame = new();
     private RenderTexture2D? _shot;
+    private int _loadsSeen;
 
     public WindowHost(Engine engine, RaylibRenderer renderer)
     {
         Engine = engine;
         Renderer = renderer;
         _composer = new DrawListBuilder(engine);
+        _loadsSeen = engine.Scenes.LoadCount;
     }
 
     public Engine Engine { get; }
@@ -120,6 +122,12 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     public void Step(float deltaSeconds)
     {
         Engine.RunFrame(deltaSeconds);
+        if (Engine.Scenes.LoadCount != _loadsSeen)
+        {
+            _loadsSeen = Engine.Scenes.LoadCount;
+            FreedMemory.ReturnToSystem();
+        }
+
         _frame = _composer.Build();
         Raylib.BeginDrawing();
         Renderer.Render(_frame);
