@@ -26,12 +26,12 @@ public static class ThreadClock
         time = default;
         try
         {
-            if (ClockGetTime(ThreadClockId, out var spec) != 0)
+            if (ClockGetTime(ThreadClockId, out var reading) != 0)
             {
                 return false;
             }
 
-            time = TimeSpan.FromTicks((spec.Seconds * TimeSpan.TicksPerSecond) + (spec.Nanoseconds / 100));
+            time = TimeSpan.FromTicks((reading.Seconds * TimeSpan.TicksPerSecond) + (reading.Nanoseconds / 100));
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
