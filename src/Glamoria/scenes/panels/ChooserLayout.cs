@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamoria.Catalogue;
+using Glamoria.Platform.UI;
 using Glamoria.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
@@ -15,6 +16,10 @@ internal static class ChooserLayout
     private const float CardWidth = 118f;
     private const float CardHeight = 272f;
     private const float Gap = 8f;
+    private const float GirlScale = 0.216f;
+
+    // The card's gold border: a girl's widest hair is cut off at its inner edge rather than spilling over it.
+    private const float Border = 10f;
 
     public static copyModeScript Build(Engine engine, SceneObject holder)
     {
@@ -38,7 +43,10 @@ internal static class ChooserLayout
             button.ClickBindings[0].Argument = button.SceneObject;
             if (looks.TryGetValue(key, out var look) && hairs.TryGetValue(key, out var hair))
             {
-                GirlFigure.Build(engine, button.SceneObject, "Girl", new Vector3(0f, 2f, 0f), 0.216f, 120, liveLocks: false).ShowLook(look, hair);
+                var girl = GirlFigure.Build(engine, button.SceneObject, "Girl", new Vector3(0f, 2f, 0f), GirlScale, 120, liveLocks: false);
+                girl.ShowLook(look, hair);
+                var inside = new Vector2(CardWidth - (2f * Border), CardHeight - (2f * Border));
+                girl.Root.AddComponent<Panel>(p => (p.Clipping, p.ClipSize, p.ClipCenter) = (true, inside / GirlScale, new Vector2(0f, -2f / GirlScale)));
             }
             else
             {
