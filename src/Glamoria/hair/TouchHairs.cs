@@ -34,7 +34,11 @@ public class TouchHairs : Component
         set => _worldUnitsPerTouchUnit = value > 0f && float.IsFinite(value) ? value : 1f;
     }
 
-    /// <summary>Colours the lock of the spot nearest to <paramref name="pos"/> (a world point), if one is near enough.</summary>
+    /// <summary>
+    /// Colours the lock of the spot nearest to <paramref name="pos"/> (a world point), if one is near enough.
+    /// Only the spots of a lock shown under the press count: a press below the end of a cut lock leaves it,
+    /// and a press on a lock tints that lock, not one hidden behind it.
+    /// </summary>
     public void compareAll(Vector3 pos)
     {
         var point = new Vector2(pos.X, pos.Y);
@@ -42,7 +46,7 @@ public class TouchHairs : Component
         {
             var spot = spots[i].Position;
             var d = Vector2.Distance(point, new Vector2(spot.X, spot.Y)) / _worldUnitsPerTouchUnit;
-            if (d < TouchRadius && d < mindistance)
+            if (d < TouchRadius && d < mindistance && ShownUnder(spots[i], point))
             {
                 mindistance = d;
                 mindistanceindex = i;
@@ -120,6 +124,32 @@ public class TouchHairs : Component
         var p = cam is { IsDestroyed: false } camera ? camera.ScreenToWorld(input.PointerPosition) : Engine.ScreenToWorld(input.PointerPosition);
         mindistance = 1000f;
         compareAll(new Vector3(p, 0f));
+    }
+
+    /// <summary>Whether the lock of a spot (spot, group, lock) shows its hair at the world point, not hidden by a lock drawn over it.</summary>
+    private bool ShownUnder(SceneObject spot, Vector2 point)
+    {
+        if (spot.Parent?.Parent?.GetComponent<SpriteWidget>() is not { } picture)
+        {
+            return true;
+        }
+
+        // The picture's coverage is read in cells of a few pixels, which forgives a press on the soft edge.
+        if (!PictureCoverage.CoversNear(picture, point, 0f))
+        {
+            return false;
+        }
+
+        foreach (var group in hairs)
+        {
+            if (group?.Parent?.GetComponent<SpriteWidget>() is { IsActiveAndEnabled: true } over && over.Depth > picture.Depth
+                && PictureCoverage.CoversNear(over, point, 0f))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A press on a button or popup over the hair is that control's, not a touch of the hair.</summary>

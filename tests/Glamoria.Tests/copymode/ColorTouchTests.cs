@@ -9,7 +9,7 @@ public sealed class ColorTouchTests
 {
     private static readonly Color Orange = new(1f, 0.5f, 0f, 1f);
 
-    /// <summary>Where a press lands, in touch units from the lock's top spot (0.1 is 30 pixels), and what it colours.</summary>
+    /// <summary>Where a press lands, in touch units down the lock from its top spot (0.1 is 30 pixels), and what it colours.</summary>
     [Theory]
     [InlineData("FrontRight", 0f, "FrontRight")]
     [InlineData("FrontRight", 0.099f, "FrontRight")]
@@ -21,7 +21,7 @@ public sealed class ColorTouchTests
         using var world = Armed();
         var spot = world.Spot(lockName, 0).Position;
 
-        world.PressAt(new Vector2(spot.X + (offset * MakeoverWorld.TouchUnit), spot.Y));
+        world.PressAt(new Vector2(spot.X, spot.Y - (offset * MakeoverWorld.TouchUnit)));
 
         Assert.Equal(coloured, ColouredLock(world));
         Assert.Equal(coloured is not null, world.Engine.Log.HasLine("color"));
@@ -38,15 +38,15 @@ public sealed class ColorTouchTests
         var touch = world.Touch;
         var point = new Vector3(0f, -300f, 0f);
         Vector3 Away(float x, float y) => point + (new Vector3(x, y, 0f) * MakeoverWorld.TouchUnit);
-        world.Spot("FrontRight", 0).Position = Away(0.05f, 0f);
-        world.Spot("mainFrontLeft", 0).Position = Away(-0.08f, 0f);
+        world.MoveLockBySpot("FrontRight", Away(0f, 0.05f));
+        world.MoveLockBySpot("mainFrontLeft", Away(0f, -0.08f));
 
         touch.mindistance = 1000f;
         touch.compareAll(point);
         Assert.Equal("FrontRight", ColouredLock(world));
 
         world.Panel.girlsHair[2]!.Color = Color.White;
-        world.Spot("FrontLeft", 0).Position = Away(0f, 0.05f);
+        world.MoveLockBySpot("FrontLeft", Away(0f, -0.05f));
         touch.mindistance = 1000f;
         touch.compareAll(point);
         Assert.Equal("FrontLeft", ColouredLock(world));

@@ -2,6 +2,7 @@ using Glamoria.CopyMode;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Scenes.Hair;
 using Glamoria.Styling;
 using static Glamoria.Shell.GameNavigationController;
 
@@ -50,8 +51,9 @@ internal static class MakeoverPanel
             lockObject.LocalPosition = new Vector3(LockPositions[i], 0f);
             lockObject.AddComponent<TriggerArea>(a => (a.Size, a.Center) = (new Vector2(40f, 160f), new Vector2(0f, -50f)));
             groups[i] = engine.CreateObject("Spots", lockObject);
-            engine.CreateObject("Top", groups[i]);
-            engine.CreateObject("Bottom", groups[i]).LocalPosition = new Vector3(0f, -100f, 0f);
+            var (top, bottom) = SpotsOnHair(LockLayout.All.Single(l => l.Name == name));
+            engine.CreateObject("Top", groups[i]).LocalPosition = top;
+            engine.CreateObject("Bottom", groups[i]).LocalPosition = bottom;
         }
 
         girl.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, MakeoverWorld.TouchUnit));
@@ -129,6 +131,16 @@ internal static class MakeoverPanel
             p.MenuItems = [Hidden("Home", root), Hidden("Sound", root)];
             p.necklacePos = [.. Enumerable.Range(0, 29).Select(NecklacePosition)];
         });
+    }
+
+    /// <summary>
+    /// Two spots on the uncut lock's spine, a third of the way down and 100 pixels below that, where its
+    /// picture is drawn well round them: a press a tenth away along the lock still lands on its hair.
+    /// </summary>
+    private static (Vector3 Top, Vector3 Bottom) SpotsOnHair(LockLayout layout)
+    {
+        var y = layout.Root.Y + ((layout.StepBottoms[0] - layout.Root.Y) / 3f);
+        return (LockLayout.ToLocal(new Vector2(layout.SpineX(y), y)), LockLayout.ToLocal(new Vector2(layout.SpineX(y + 100f), y + 100f)));
     }
 
     private static Platform.Assets.Sprite?[] Skins(Engine engine, string layer) =>

@@ -174,7 +174,7 @@ public sealed class MakeoverSceneTests
         game.Click(swatch.Path);
         Assert.True(panel.isColorSelected);
 
-        game.Host.Touch("**/FrontRight/TouchSpots/Spot5");
+        game.Host.Touch("**/FrontRight/TouchSpots/Spot8");
 
         Assert.True(game.HasLog("color"));
         Assert.Equal(swatch.Name, game.Manager.CurrentFront_Right_Color);

@@ -59,8 +59,8 @@ public sealed class MakeoverScreensTests
         }
 
         Press(game, 13, Glamoria.CopyMode.ColorText.ToHex(Glamoria.Scenes.Panels.MakeoverPalette.Colours()[6 + (3 * skin)]));
-        game.Host.Touch("**/FrontLeft/TouchSpots/Spot4");
-        game.Host.Touch("**/FrontRight/TouchSpots/Spot4");
+        game.Host.Touch("**/FrontLeft/TouchSpots/Spot8");
+        game.Host.Touch("**/FrontRight/TouchSpots/Spot8");
         game.Host.Wait(1.1);
         Shot(game, $"makeover-skin-{skin}");
         Assert.Empty(game.Engine.Log.Errors);

@@ -16,8 +16,8 @@ namespace Glamoria.Tests.CopyMode;
 /// <summary>
 /// The stand-in "MainScene" (<see cref="MainSceneStandIn"/>) around the make-over panel: a camera at the origin,
 /// the navigation controller with the make-over panel and plain panels for the states it leads to, the game
-/// manager, the sound manager, and a girl whose five locks each hold a group of two touch spots. Item buttons are made
-/// on demand in a row along the top of the screen and clicked through real hit-testing.
+/// manager, the sound manager, and a girl whose five locks each hold a group of two touch spots on their drawn
+/// hair. Item buttons are made on demand in a row along the top of the screen and clicked through real hit-testing.
 /// </summary>
 internal sealed class MakeoverWorld : IDisposable
 {
@@ -116,6 +116,13 @@ internal sealed class MakeoverWorld : IDisposable
     public SpriteWidget Widget(string field) => (SpriteWidget)typeof(Game_Play).GetField(field)!.GetValue(Panel)!;
 
     public SceneObject Spot(string lockName, int index) => Engine.FindObject(lockName)!.GetChild(0).GetChild(index);
+
+    /// <summary>Moves a lock, its hair and spots together, so that its top spot lands on a world point.</summary>
+    public void MoveLockBySpot(string lockName, Vector3 world)
+    {
+        var lockObject = Engine.FindObject(lockName)!;
+        lockObject.Position += world - Spot(lockName, 0).Position;
+    }
 
     public void Dispose() => Host.Dispose();
 

@@ -21,16 +21,6 @@ internal sealed class PerfectCopy(RealGame game)
     /// <summary>The styler of each style state, after the scissor and spray in the category bar.</summary>
     private static readonly string[] Stylers = ["NormalStraightnerTool", "RollerShiner", "DenseCurler", "BigCurler", "LayerComb", "Comb", "DeadStraightner"];
 
-    /// <summary>A spot of each lock that only that lock's touch reaches.</summary>
-    private static readonly Dictionary<string, int> TouchSpot = new()
-    {
-        ["BackHairs"] = 8,
-        ["FrontLeft"] = 4,
-        ["FrontRight"] = 4,
-        ["mainFrontLeft"] = 2,
-        ["mainFrontRight"] = 2,
-    };
-
     public void Play(DollBaseClass d, Hairbaseclass h)
     {
         Pick(0, d.body_number);
@@ -192,7 +182,13 @@ internal sealed class PerfectCopy(RealGame game)
             }
 
             Tap("haircolorscrollview", grid.Children[index]);
-            game.Host.Touch($"**/{name}/TouchSpots/Spot{TouchSpot[name]}");
+            // She taps the middle of the hair the lock shows now, cut or not.
+            var hairLock = game.Engine.FindObject(name)!;
+            var middle = DrawnLock.Middle(hairLock);
+            Assert.True(middle.HasValue, $"{name} shows no hair to tap.");
+            var screen = Screen(middle.Value);
+            game.Host.Press(screen);
+            game.Host.Release(screen);
             game.Host.RunFrame();
         }
     }

@@ -59,8 +59,8 @@ public sealed class FirstRoundHintTests
         Assert.StartsWith("tap ", hint.Gesture);
         game.Click(hint.Swatch!.Path);
         game.Host.Wait(FirstRoundHint.IdleSeconds + 0.2);
-        Assert.Equal("tap Spot6", hint.Gesture);
-        game.Host.Touch("**/FrontRight/TouchSpots/Spot6");
+        Assert.Equal("tap Spot8", hint.Gesture);
+        game.Host.Touch("**/FrontRight/TouchSpots/Spot8");
         game.Host.Wait(0.2);
         Assert.Equal(HintStep.Item, hint.Step);
 

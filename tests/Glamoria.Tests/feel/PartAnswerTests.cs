@@ -50,11 +50,11 @@ public sealed class PartAnswerTests
         game.Click("**/haircolorscrollview/View/Grid/261C1A");
         game.Host.Wait(1);
         var sounds = SparkleSounds(game);
-        var spot = game.Host.Find("**/FrontRight/TouchSpots/Spot6").Position;
+        var spot = game.Host.Find("**/FrontRight/TouchSpots/Spot8").Position;
         var lockObject = game.Host.Find("Camera/GamePlay/Girl/FrontRight");
         var rest = lockObject.LocalScale;
 
-        game.Host.Touch("**/FrontRight/TouchSpots/Spot6");
+        game.Host.Touch("**/FrontRight/TouchSpots/Spot8");
         game.Host.RunFrames(6);
         Assert.Equal(sounds + 1, SparkleSounds(game));
         Assert.True(lockObject.LocalScale.X > rest.X);

@@ -41,7 +41,8 @@ internal static class HintLayout
             h.ScissorsButton = bar?.FindChild("Tool0");
             h.Scissors = panel.screenITems.FirstOrDefault();
             h.CutSpot = side?.FindChild("DropSpot");
-            h.TintSpot = side?.FindChild("TouchSpots")?.FindChild("Spot6");
+            // Below the top lock, where the side lock itself shows (a touch tints the lock it shows).
+            h.TintSpot = side?.FindChild("TouchSpots")?.FindChild("Spot8");
             h.ColourButton = bar?.FindChild("13");
             h.ColourList = panel.subScrollView[ColourList];
             h.Swatch = Grid(panel, ColourList) is { ChildCount: > SwatchIndex } colours ? colours.GetChild(SwatchIndex) : null;
