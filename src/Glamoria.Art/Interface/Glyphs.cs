@@ -30,6 +30,21 @@ internal static class Glyphs
                 canvas.DrawArc(new SKRect(c.X - (h * 0.6f), c.Y - (h * 0.6f), c.X + (h * 0.6f), c.Y + (h * 0.6f)), -60, 290, false, line);
                 using (var head = Shapes.Polygon(new(c.X + (h * 0.15f), c.Y - (h * 0.9f)), new(c.X + (h * 0.65f), c.Y - (h * 0.55f)), new(c.X + (h * 0.1f), c.Y - (h * 0.25f)))) canvas.DrawPath(head, fill);
                 break;
+            case "undo":
+                // A hook arrow: it points back to the left along the top and its tail turns round and back underneath.
+                line.StrokeWidth = s * 0.15f;
+                line.StrokeCap = SKStrokeCap.Round;
+                using (var tail = new SKPath())
+                {
+                    tail.MoveTo(c.X - (h * 0.35f), c.Y - (h * 0.3f));
+                    tail.LineTo(c.X + (h * 0.15f), c.Y - (h * 0.3f));
+                    tail.ArcTo(new SKRect(c.X - (h * 0.25f), c.Y - (h * 0.3f), c.X + (h * 0.55f), c.Y + (h * 0.5f)), -90, 180, false);
+                    tail.LineTo(c.X - (h * 0.3f), c.Y + (h * 0.5f));
+                    canvas.DrawPath(tail, line);
+                }
+
+                using (var tip = Shapes.Polygon(new(c.X - (h * 0.85f), c.Y - (h * 0.3f)), new(c.X - (h * 0.3f), c.Y - (h * 0.75f)), new(c.X - (h * 0.3f), c.Y + (h * 0.15f)))) canvas.DrawPath(tip, fill);
+                break;
             case "next":
             case "arrow_right":
                 using (var a = Shapes.Polygon(new(c.X - (h * 0.6f), c.Y - (h * 0.25f)), new(c.X, c.Y - (h * 0.25f)), new(c.X, c.Y - (h * 0.7f)), new(c.X + (h * 0.75f), c.Y), new(c.X, c.Y + (h * 0.7f)), new(c.X, c.Y + (h * 0.25f)), new(c.X - (h * 0.6f), c.Y + (h * 0.25f)))) canvas.DrawPath(a, fill);

@@ -6,7 +6,7 @@ namespace Glamoria.Art.Interface;
 /// <summary>Registers the interface pictures: buttons, panels, icons, frames, the logo and the loading bar.</summary>
 internal static class InterfacePictures
 {
-    public static readonly string[] Icons = ["play", "home", "replay", "next", "back", "close", "rate", "shop", "more", "camera", "album", "delete"];
+    public static readonly string[] Icons = ["play", "home", "replay", "next", "back", "close", "rate", "shop", "more", "camera", "album", "delete", "undo"];
 
     public static readonly string[] Categories =
     [
@@ -33,6 +33,8 @@ internal static class InterfacePictures
         catalog.Add("ui/button_blue", () => Render.Centered(300, 90, c => Widgets.Pill(c, new SKRect(0, 0, 300, 90), Palette.Blue)));
         catalog.Add("ui/button_green", () => Render.Centered(300, 90, c => Widgets.Pill(c, new SKRect(0, 0, 300, 90), Palette.Green)));
         catalog.Add("ui/button_round", () => Render.Centered(110, 110, c => Widgets.Round(c, new SKPoint(55, 55), 55, Palette.Pink)));
+        catalog.Add("ui/button_round_gold", () => Render.Centered(110, 110, c => Widgets.Round(c, new SKPoint(55, 55), 55, Palette.Gold)));
+        catalog.Add("ui/button_round_grey", () => Render.Centered(110, 110, c => Widgets.Round(c, new SKPoint(55, 55), 55, new SKColor(200, 194, 210))));
         foreach (var icon in Icons)
         {
             var name = icon;

@@ -89,6 +89,13 @@ public abstract class Tween : Component
         Sample(_factor);
     }
 
+    /// <summary>Stands the tween at <paramref name="factor"/> (0 to 1) and applies that value; playing goes on from there.</summary>
+    public void Seek(float factor)
+    {
+        _factor = Math.Clamp(factor, 0f, 1f);
+        Sample(_factor);
+    }
+
     /// <summary>Applies the value at <paramref name="factor"/> (0 to 1) through the easing, without moving the tween.</summary>
     public void Sample(float factor) => Apply(Ease(Easing, Math.Clamp(factor, 0f, 1f)));
 

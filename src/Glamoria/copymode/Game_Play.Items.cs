@@ -24,6 +24,9 @@ public partial class Game_Play
             return;
         }
 
+        // One step back brings the old skin and the hair colours it reset.
+        History.Record();
+
         ShowSkinPicture(Head, defaulthead, c, nameof(defaulthead));
         ShowSkinPicture(Body, defaultBody, c, nameof(defaultBody));
         ShowSkinPicture(Lips, defaultLips, c, nameof(defaultLips));
@@ -90,6 +93,8 @@ public partial class Game_Play
         {
             return;
         }
+
+        History.Record();
 
         Draw(artificialHairs, LookItems.Fringe.Folder, obj.Name, nameof(artificialHairs));
         manager.CurrentArtifical_Hair = obj.Name;
@@ -185,6 +190,8 @@ public partial class Game_Play
         {
             return;
         }
+
+        History.Record();
 
         Draw(item.Widget(this), item.Folder, n, item.Field);
         if (item == LookItems.Necklace && !PlaceNecklace(obj, handler))

@@ -129,6 +129,9 @@ public partial class Game_Play : DressingPanel
     protected override void OnFirstFrame()
     {
         Schedule(nameof(Active_Nextbtn), 5f);
+
+        // A new round: nothing of an earlier one to take back.
+        History.Clear();
         if (Manager(nameof(OnFirstFrame)) is not { } manager)
         {
             return;

@@ -32,6 +32,9 @@ public sealed class PartAnswer : Component
     /// <summary>Changes answered so far.</summary>
     public int Answers { get; private set; }
 
+    /// <summary>Puts every popping part back at rest at once (undo reads and writes their resting places).</summary>
+    public void SettlePops() => _pop.Stop();
+
     protected override void OnEnable()
     {
         Settle();

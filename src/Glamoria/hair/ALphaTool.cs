@@ -31,6 +31,8 @@ public class ALphaTool : Component, ITriggerHandler
 
     public void OnParentPress()
     {
+        // A rub, from press to release, is one step to undo.
+        CopyMode.MakeoverHistory.Of(this)?.Record();
         myparticle?.SetActive(true);
         if (!progressCheck)
         {

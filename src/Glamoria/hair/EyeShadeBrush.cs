@@ -13,6 +13,9 @@ public class EyeShadeBrush : Component, ITriggerHandler
 
     public SpriteWidget? eyeShades;
 
+    /// <summary>Picked up: what the brush paints until it is let go is one step to undo.</summary>
+    public void OnParentPressed() => CopyMode.MakeoverHistory.Of(this)?.Record();
+
     public void OnTriggerStay(TriggerArea other)
     {
         if (other.SceneObject.Tag != EyeShadeTag)

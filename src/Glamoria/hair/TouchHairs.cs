@@ -71,6 +71,7 @@ public class TouchHairs : Component
             return;
         }
 
+        MakeoverHistory.Of(this)?.Record();
         if (hairLock.GetComponent<SpriteWidget>() is { } widget)
         {
             widget.Color = panel.hairColor;

@@ -105,7 +105,9 @@ public static class HairStage
     {
         var (handle, head, _) = ToolBuilder.Create(engine, parent, "EyeShadeBrushHandle", "EyeShadeBrush", "EyeShadeBrush", position, options, withHint: false);
         handles.Add(handle);
-        return head.AddComponent<EyeShadeBrush>(b => b.eyeShades = eyeShade);
+        var brush = head.AddComponent<EyeShadeBrush>(b => b.eyeShades = eyeShade);
+        handle.GetComponent<DragHandle>()!.PressedBindings.Add(new OperationBinding(brush, nameof(EyeShadeBrush.OnParentPressed)));
+        return brush;
     }
 
     private static ALphaTool CreateRubOn(

@@ -196,9 +196,25 @@ internal static class MakeoverLayout
         inGame.HomeButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.HomeButton));
         inGame.ReplayButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.ReplayButton));
 
+        Undo(engine, panel);
         var next = SceneBuild.Button(engine, root, "Nextbtn", "ui/button_green", new Vector3(535f, -318f, 0f), new Vector2(190f, 68f), 320, panel, nameof(Game_Play.onNextButtonClick), icon: "ui/icon_next", caption: "Next");
         next.SceneObject.SetActive(false);
         panel.Nextbtn = next.SceneObject;
+    }
+
+    /// <summary>The undo button, left of the menu button: clear of the category bar below it and of the thumbnail and lists.</summary>
+    private static void Undo(Engine engine, Game_Play panel)
+    {
+        var button = SceneBuild.Button(
+            engine, panel.SceneObject, "UndoButton", "ui/button_round_gold", new Vector3(340f, 290f, 0f), new Vector2(96f, 96f), 320, panel,
+            nameof(Game_Play.onClickUndo), icon: "ui/icon_undo");
+        button.ClickBindings[0].Argument = button.SceneObject;
+        (button.NormalSprite, button.DisabledSprite) = ("ui/button_round_gold", "ui/button_round_grey");
+        button.SceneObject.AddComponent<UndoButtonLook>();
+
+        // A tap swings the arrow back the way it points.
+        button.SceneObject.FindChild("Icon")!.AddComponent<TweenRotation>(t =>
+            (t.From, t.To, t.Duration, t.Easing, t.Enabled) = (Vector3.Zero, new Vector3(0f, 0f, 360f), 0.45f, TweenEasing.EaseOut, false));
     }
 
     /// <summary>Copy mode's thumbnail of the target, over the girl and below the controls, and the result over both.</summary>
