@@ -12,6 +12,9 @@ internal static class Palette
     public static readonly SKColor Gold = new(255, 204, 84);
     public static readonly SKColor Purple = new(170, 120, 240);
 
+    /// <summary>The face cream: its pot, and the mask it smooths on the girl.</summary>
+    public static readonly SKColor MintCream = new(196, 240, 214);
+
     /// <summary>Bright garment colours, picked by index.</summary>
     public static readonly SKColor[] Bright =
     [

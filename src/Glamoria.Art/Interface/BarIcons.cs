@@ -8,7 +8,7 @@ namespace Glamoria.Art.Interface;
 /// scissors, a flat iron with a straight lock between its plates...), drawn on a 100-unit square with thick
 /// outlines and few parts, so each still reads at 48 pixels.
 /// </summary>
-internal static class BarIcons
+internal static partial class BarIcons
 {
     private static readonly SKColor Ink0 = new(78, 44, 86);
     private const float Edge = 4.5f;
@@ -18,7 +18,7 @@ internal static class BarIcons
         "skin", "blush", "lens", "eyeshade", "lashes", "brows", "lips", "glasses", "earrings", "headwear", "necklace",
         "dress", "fringe", "haircolor",
         "Scissor", "Spray", "NormalStraightnerTool", "RollerShiner", "DenseCurler", "BigCurler", "LayerComb", "Comb",
-        "DeadStraightner", "EyeShadeBrush",
+        "DeadStraightner", "EyeShadeBrush", "Cream", "Wipe",
     ];
 
     public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
@@ -55,6 +55,8 @@ internal static class BarIcons
             case "LayerComb": Comb(c, new SKColor(95, 205, 140), layered: true); break;
             case "Comb": Comb(c, new SKColor(255, 130, 185), layered: false); break;
             case "EyeShadeBrush": MakeupBrush(c); break;
+            case "Cream": CreamPot(c); break;
+            case "Wipe": WipeSponge(c); break;
         }
 
         c.Restore();

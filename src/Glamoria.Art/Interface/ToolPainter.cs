@@ -162,8 +162,8 @@ internal static class ToolPainter
         using var cream = new SKPath();
         cream.MoveTo(60, 62);
         cream.QuadTo(90, 20 - (frame * 4), 120, 62);
-        Ink.FillAndOutline(c, cream, SKColors.White, Line, 2.5f);
-        using var swirl = Ink.Stroke(new SKColor(255, 190, 220), 3);
+        Ink.FillAndOutline(c, cream, Palette.MintCream, Line, 2.5f);
+        using var swirl = Ink.Stroke(SKColors.White, 3);
         c.DrawArc(new SKRect(76, 36 - (frame * 2), 104, 60), frame * 60, 240, false, swirl);
         using var heart = Shapes.Heart(new SKPoint(90, 122), 26);
         using var hp = Ink.Fill(SKColors.White);

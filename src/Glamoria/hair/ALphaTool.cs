@@ -118,6 +118,22 @@ public class ALphaTool : Component, ITriggerHandler
         myparticle?.SetActive(false);
     }
 
+    // Put away while held, the tool hears no release: it lets go here, so neither its sound nor its bar stays behind.
+    protected override void OnDisable()
+    {
+        if (pressed)
+        {
+            pressed = false;
+            StopInGameLoop();
+        }
+
+        myparticle?.SetActive(false);
+        if (progressBar is { IsDestroyed: false, Parent: { } frame })
+        {
+            frame.SetActive(false);
+        }
+    }
+
     private ProgressBar? Bar() => progressBar is { IsDestroyed: false } ? progressBar.GetComponent<ProgressBar>() : null;
 
     private void StopInGameLoop()

@@ -6,7 +6,7 @@ using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
-/// <summary>The rub-on tools, on the styling test scene: the make-over panel offers none.</summary>
+/// <summary>The rub-on tools on the styling test scene, each with a face picture of its own.</summary>
 public sealed class FaceToolTests : IDisposable
 {
     private readonly HairScene _scene = HairScene.Start();

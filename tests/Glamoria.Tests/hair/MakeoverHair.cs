@@ -15,7 +15,7 @@ namespace Glamoria.Tests.Styling;
 internal sealed class MakeoverHair : IDisposable
 {
     /// <summary>The tools of the category bar's tool entries, in their order ("Tool0" is the scissor).</summary>
-    public static readonly string[] ToolNames = ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush"];
+    public static readonly string[] ToolNames = ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush", "Cream", "Wipe"];
 
     private MakeoverHair()
     {

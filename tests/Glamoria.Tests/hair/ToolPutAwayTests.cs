@@ -33,6 +33,36 @@ public sealed class ToolPutAwayTests
     }
 
     [Fact]
+    public void A_rub_on_tool_put_away_while_still_held_lets_go_its_bar_and_sound_and_keeps_what_it_rubbed()
+    {
+        using var scene = MakeoverHair.Start();
+        var cream = scene.Take("Cream");
+        var tool = cream.GetComponentInChildren<ALphaTool>()!;
+        var face = scene.Host.Find("**/Girl/Face").Position;
+        scene.DragTo(cream, new Vector2(face.X, face.Y), release: false);
+        scene.Host.RunFrames(60);
+
+        // The make-over moves on under her finger: no release ever reaches the tool.
+        scene.Engine.FindComponent<Glamoria.CopyMode.Game_Play>()!.PutAwayTools();
+        scene.Host.RunFrames(30);
+
+        Assert.False(cream.ActiveSelf);
+        Assert.False(tool.pressed);
+        Assert.False(tool.progressBar!.Parent!.ActiveSelf);
+        Assert.False(tool.myparticle!.ActiveSelf);
+        Assert.False(scene.Engine.FindComponent<Glamoria.Shell.SoundManager>()!.inGameLoopAudioSource!.IsPlaying);
+        var rubbed = tool.BodyITem[0]!.Alpha;
+        Assert.InRange(rubbed, 0.1f, 0.9f);
+
+        // Brought out again, it starts a fresh bar and goes on from the cream already on.
+        scene.Host.Release(scene.ToScreen(new Vector2(face.X, face.Y)));
+        scene.Take("Cream");
+        scene.DragTo(cream, new Vector2(face.X, face.Y), release: false);
+        Assert.True(tool.progressBar.Parent.ActiveSelf);
+        Assert.True(tool.BodyITem[0]!.Alpha >= rubbed);
+    }
+
+    [Fact]
     public void A_scissor_put_away_mid_stroke_still_cuts_and_comes_back_home_and_usable()
     {
         using var scene = MakeoverHair.Start();

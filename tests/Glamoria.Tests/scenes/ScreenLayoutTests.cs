@@ -29,6 +29,8 @@ public sealed class ScreenLayoutTests
         ["makeover-menu-open"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6",
         ["copy-makeover-list"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickCopyMode\nwait 0.2\nclick @onClickCharacter:5\nclick @NextButton\nwait 1\n"
             + "click Camera/GamePlay/UIPanel/Categories/1\nwait 1",
+        ["makeover-rub-on"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 0.1\nclick Camera/GamePlay/UIPanel/Categories/Tool10\n"
+            + "drag **/Tools/CreamHandle to **/Girl/Face\nwait 1\nexpect active **/Tools/CreamProgress",
         ["dressup-next"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 5.2\nclick Camera/GamePlay/Nextbtn\nwait 5.5\nclick **/DressUp/Tabs/0\nwait 1\nexpect active Camera/DressUp/Nextbtn",
     };
 

@@ -39,7 +39,9 @@ public static class HairStage
 
         var eyeShade = FaceTargets.CreateEyeShade(engine, girlRoot, options);
         FaceTargets.CreateFaceArea(engine, girlRoot);
-        var wiped = FaceTargets.CreatePicture(engine, girlRoot, "WipedPicture", options.FadeOutPicture, shown: true, options);
+        var wiped = options.FadeOutPicture is { } wipedPath
+            ? FaceTargets.CreatePicture(engine, girlRoot, "WipedPicture", wipedPath, shown: true, options)
+            : null;
         var creamed = FaceTargets.CreatePicture(engine, girlRoot, "CreamedPicture", options.FadeInPicture, shown: false, options);
 
         var tray = new TrayLayout(options);
@@ -53,9 +55,9 @@ public static class HairStage
         }
 
         var brush = CreateBrush(engine, toolsParent, eyeShade, tray.Next(), options, handles);
-        var bars = tray.BarPosition;
+        var bars = options.ProgressBarPosition ?? tray.BarPosition;
         var cream = CreateRubOn(engine, toolsParent, "Cream", creamed, fadeOut: false, tray.Next(), bars, options, handles);
-        var wipe = CreateRubOn(engine, toolsParent, "Wipe", wiped, fadeOut: true, tray.Next(), bars, options, handles);
+        var wipe = CreateRubOn(engine, toolsParent, "Wipe", wiped ?? creamed, fadeOut: true, tray.Next(), bars, options, handles);
         var sparkle = SparkleBuilder.Create(engine, toolsParent, options);
         return new HairStageParts(locks, scissor, spray, stylers, brush, eyeShade, [cream, wipe], sparkle, handles);
     }
@@ -128,6 +130,7 @@ public static class HairStage
             t.DecreaseAlpha = fadeOut;
         });
         ToolBuilder.BindPress(handle, tool, nameof(ALphaTool.OnParentPress), nameof(ALphaTool.OnParentRelease));
+        ToolBuilder.BindPress(handle, head.AddComponent<RubOnFeel>(), nameof(RubOnFeel.StartRubbing), nameof(RubOnFeel.StopRubbing));
         return tool;
     }
 

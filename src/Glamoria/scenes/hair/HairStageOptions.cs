@@ -38,14 +38,17 @@ public sealed record HairStageOptions
     /// <summary>Distance between tools in the tray, in the tools parent's units.</summary>
     public float ToolSpacing { get; init; } = 140f;
 
+    /// <summary>Where the rub-on progress bars show, in the tools parent's units; none: above the tray.</summary>
+    public Vector3? ProgressBarPosition { get; init; }
+
     /// <summary>Tools per row of the tray.</summary>
     public int ToolColumns { get; init; } = 4;
 
     /// <summary>The eye-shade picture the brush fades in.</summary>
     public string EyeShadePicture { get; init; } = LookItems.EyeShade.Folder + "6";
 
-    /// <summary>The picture the wipe rubs off (it starts fully shown).</summary>
-    public string FadeOutPicture { get; init; } = LookItems.Lips.Folder + "12";
+    /// <summary>The picture the wipe rubs off (it starts fully shown); none: the wipe takes off what the cream put on.</summary>
+    public string? FadeOutPicture { get; init; } = LookItems.Lips.Folder + "12";
 
     /// <summary>The picture the cream rubs on (it starts hidden).</summary>
     public string FadeInPicture { get; init; } = LookItems.Blushon.Folder + "3";

@@ -25,9 +25,9 @@ internal static class MakeoverLayout
     // Above the open list, so a waiting tool (the eye-shade brush rests 180 below this) stays clear of it.
     private static readonly Vector3 ToolsPosition = new(-400f, 190f, 0f);
 
-    /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush.</summary>
+    /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush, the cream and the wipe.</summary>
     public static readonly string[] ToolNames =
-        ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush"];
+        ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush", "Cream", "Wipe"];
 
     /// <summary>The stage slots its locks and eye shade between the figure's layers; every tool waits at one spot.</summary>
     private static readonly HairStageOptions StageOptions = new()
@@ -41,6 +41,13 @@ internal static class MakeoverLayout
         ToolDepth = BarDepth + 50,
         ToolSpacing = 0f,
         HairColor = MakeoverPalette.SkinHair[0].ToColor(),
+
+        // The cream smooths a face mask on and the wipe takes it off again: a treat that leaves the look as it was.
+        FadeInPicture = "face/cream",
+        FadeOutPicture = null,
+
+        // A rub-on tool's bar fills above her head, where she looks while rubbing her face.
+        ProgressBarPosition = new Vector3(-60f, 330f, 0f) - ToolsPosition,
     };
 
     public static Game_Play Build(Engine engine, SceneObject holder)
@@ -94,12 +101,6 @@ internal static class MakeoverLayout
         stage.EyeShade.SceneObject.SetActive(false);
         girl.Necklace.SceneObject.SetActive(false);
 
-        // The make-over offers no rub-on tools: their face pictures stay off the girl.
-        foreach (var rubOn in stage.RubOnTools)
-        {
-            rubOn.BodyITem[0]!.SceneObject.SetActive(false);
-        }
-
         // Every layer shares the girl's frame, so one place serves every skin and every necklace.
         panel.head = girl.Head.SceneObject;
         panel.headPositions = new Vector3[4];
@@ -132,7 +133,10 @@ internal static class MakeoverLayout
         ]);
     }
 
-    /// <summary>The category bar: three columns of round icons, the lists first, then the tools; each icon spins while its button works.</summary>
+    /// <summary>
+    /// The category bar: columns of round icons, the lists first, then the tools; each icon spins while its
+    /// button works. Three columns stand at the right; the fourth, for the face-care tools, left of them.
+    /// </summary>
     private static SceneObject[] CategoryBar(Engine engine, SceneObject controls, Game_Play panel)
     {
         var bar = SceneBuild.Object(engine, controls, "Categories");
@@ -160,7 +164,9 @@ internal static class MakeoverLayout
     private static SceneObject Entry(Engine engine, SceneObject bar, string name, string iconName, string picture, int place)
     {
         var size = new Vector2(62f, 62f);
-        var position = new Vector3(400f + (75f * (place / RowsPerColumn)), 200f - (62f * (place % RowsPerColumn)), 0f);
+        var column = place / RowsPerColumn;
+        var x = column < 3 ? 400f + (75f * column) : 400f - (75f * (column - 2));
+        var position = new Vector3(x, 200f - (62f * (place % RowsPerColumn)), 0f);
         var entry = SceneBuild.Object(engine, bar, name, position);
         entry.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth, w.Width, w.Height) = (engine.Assets.GetSprite("ui/button_round"), BarDepth, size.X, size.Y));
         entry.AddComponent<TriggerArea>(a => a.Size = size);

@@ -46,6 +46,8 @@ internal static class MakeoverMarks
         ["Comb"] = "Comb",
         ["DeadStraightner"] = "Hot iron",
         ["EyeShadeBrush"] = "Brush",
+        ["Cream"] = "Face cream",
+        ["Wipe"] = "Wipe",
     };
 
     public static void Build(Engine engine, Game_Play panel)
