@@ -9,7 +9,9 @@ namespace Glamoria.Tests.CopyMode;
 
 /// <summary>
 /// Every girl copied perfectly through the real make-over, one after the other with replay between: the
-/// stars the rule allows and a tick on every value that a button offers.
+/// stars the rule allows and a tick on every value that a button offers. The output holds a line per
+/// girl: her matches, her stars, the most she can earn and the pairs no player can match (with the
+/// target's value).
 /// </summary>
 [Trait("Category", "Long")]
 public sealed class PerfectPlayTests(ITestOutputHelper output)
@@ -25,6 +27,7 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
         var hairs = Hair_Dictionary.GetHairDictionary();
         var clock = Stopwatch.StartNew();
         var failures = new List<string>();
+        var report = new List<string> { "girl | pairs matched of those a player can match | stars | most stars | pairs no player can match" };
         var first = true;
         foreach (var k in girls)
         {
@@ -54,6 +57,8 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
             var ticks = LookPairs.All.Where((_, i) => panel.MatchResults[i]).Select(p => p.Number).ToArray();
             var missing = offered.Except(ticks).ToArray();
             var earned = panel.stars.Count(s => s!.ActiveSelf);
+            var unmatchable = LookPairs.All.Where(p => !offered.Contains(p.Number)).Select(p => $"{p.Number} {PairNames[p.Number - 1]} ({p.Target(d, h)})");
+            report.Add($"{key} | {panel.comparisonCounter} of {offered.Length} | {earned} | {LookPairs.Stars(offered.Length)} | {string.Join(", ", unmatchable.DefaultIfEmpty("none"))}");
             if (missing.Length > 0 || earned != LookPairs.Stars(offered.Length) || panel.comparisonCounter != offered.Length)
             {
                 output.WriteLine($"girl {key}: {panel.comparisonCounter} of {offered.Length}; " + string.Join(", ", missing.Select(n => $"{n}: {LookPairs.All[n - 1].Target(d, h)} vs {TargetCopy.Get(game.Manager, n)}")));
@@ -61,10 +66,24 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
             }
         }
 
+        foreach (var line in report)
+        {
+            output.WriteLine(line);
+        }
+
         output.WriteLine($"Perfect copies played in {clock.Elapsed.TotalSeconds:F1} s, {unlocked} padlocks opened.");
         Assert.Empty(failures);
         Assert.Empty(game.Engine.Log.Errors);
     }
+
+    /// <summary>The compared values in pair order, as the report names them.</summary>
+    private static readonly string[] PairNames =
+    [
+        "eyelashes", "eyebrows", "lenses", "blush-on", "eye shade", "lips", "dress", "glasses", "necklace", "skin", "earrings", "cap",
+        "back hair style", "back hair length", "back hair colour", "side-left length", "side-left style", "side-left colour",
+        "side-right colour", "side-right style", "side-right length", "top-left length", "top-left style", "top-left colour",
+        "top-right style", "top-right length", "top-right colour", "fringe", "fringe colour",
+    ];
 
     /// <summary>The pairs a player can match: all but a lock or colour the target has not, and an item no list offers.</summary>
     private static int[] Offered(RealGame game, DollBaseClass d, Hairbaseclass h)
