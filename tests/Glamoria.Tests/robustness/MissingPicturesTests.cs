@@ -29,7 +29,8 @@ public sealed class MissingPicturesTests
 
         Assert.True(outcome.Passed, outcome.ToString());
         var log = logs[0];
-        var lines = log.Warnings.Select(w => w.Message).ToList();
+        // A headless run has no painter for photos and says so if the camera is pressed: that line is not about pictures.
+        var lines = log.Warnings.Select(w => w.Message).Where(m => !m.StartsWith("PhotoCamera: ", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.Contains(says, line, StringComparison.Ordinal));
         // Each bad path is named once however many frames draw it; no more lines than the game has paths.
