@@ -58,7 +58,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     public void RunInteractive(Func<bool> stop)
     {
         ArgumentNullException.ThrowIfNull(stop);
-        var input = new WindowInput(Engine.Log);
+        WindowInput? input = null;
         var pace = new WindowPace();
         var away = new Stopwatch();
         while (!IsOver && !stop())
@@ -74,8 +74,11 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
 
             pace.Follow(Engine.Log);
             HandleWindowKeys();
-            input.Read(Engine.Input);
+            input?.Read(Engine.Input);
             Step(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+
+            // Hooking the mouse buttons reads the window library's symbol table: not before the first frame is up.
+            input ??= new WindowInput(Engine.Log);
         }
     }
 

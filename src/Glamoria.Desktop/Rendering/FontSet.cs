@@ -21,6 +21,7 @@ internal sealed class FontSet : IDisposable
     private readonly TrueTypeMetrics _regularMetrics;
     private readonly TrueTypeMetrics _boldMetrics;
     private readonly Font?[] _fonts = new Font?[Sizes.Length * 2];
+    private readonly Picture?[] _ownSheets = new Picture?[Sizes.Length * 2];
 
     public FontSet(string? regular, string? bold, PictureTextures textures)
     {
@@ -51,38 +52,51 @@ internal sealed class FontSet : IDisposable
         }
 
         var slot = bold ? index + Sizes.Length : index;
-        return _fonts[slot] ??= Load(bold ? _bold! : _regular!, Sizes[index]);
+        if (_ownSheets[slot] is { } sheet && !_textures.AtlasesDeferred)
+        {
+            // Loaded before the atlases were made: load again so this size batches with the pictures.
+            Unload(slot);
+            _textures.Forget(sheet);
+            _ownSheets[slot] = null;
+        }
+
+        return _fonts[slot] ??= Load(slot, bold ? _bold! : _regular!, Sizes[index]);
     }
 
     public void Dispose()
     {
         for (var i = 0; i < _fonts.Length; i++)
         {
-            if (_fonts[i] is { } font)
-            {
-                // The texture belongs to the atlas; only the glyph tables are the font's own.
-                unsafe
-                {
-                    Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
-                    Raylib.MemFree(font.Recs);
-                }
-
-                _fonts[i] = null;
-            }
+            Unload(i);
         }
     }
 
-    private unsafe Font Load(string path, int size)
+    private void Unload(int slot)
+    {
+        if (_fonts[slot] is { } font)
+        {
+            // The texture belongs to the picture textures; only the glyph tables are the font's own.
+            unsafe
+            {
+                Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+                Raylib.MemFree(font.Recs);
+            }
+
+            _fonts[slot] = null;
+        }
+    }
+
+    private unsafe Font Load(int slot, string path, int size)
     {
         var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
         var image = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        var pixels = RgbaPixels(ref image);
         var glyphs = new Picture(image.Width, image.Height, pixels, Vector2.Zero);
         Raylib.UnloadImage(image);
         Raylib.UnloadTexture(font.Texture);
 
         var region = _textures.Get(glyphs);
+        _ownSheets[slot] = _textures.InAtlas(region) ? null : glyphs;
         var offset = region.PixelOrigin;
         for (var i = 0; i < font.GlyphCount; i++)
         {
@@ -99,6 +113,33 @@ internal sealed class FontSet : IDisposable
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         return font;
+    }
+
+    /// <summary>
+    /// The glyph sheet as RGBA. The library keeps it as grey and alpha; its own conversion goes through floats
+    /// per channel and takes several times longer than this copy, on the first frame too.
+    /// </summary>
+    private static unsafe byte[] RgbaPixels(ref Image image)
+    {
+        var count = image.Width * image.Height;
+        if (image.Format != PixelFormat.UncompressedGrayAlpha)
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            return new ReadOnlySpan<byte>(image.Data, count * 4).ToArray();
+        }
+
+        var source = new ReadOnlySpan<byte>(image.Data, count * 2);
+        var pixels = new byte[count * 4];
+        for (int i = 0, j = 0; i < source.Length; i += 2, j += 4)
+        {
+            var grey = source[i];
+            pixels[j] = grey;
+            pixels[j + 1] = grey;
+            pixels[j + 2] = grey;
+            pixels[j + 3] = source[i + 1];
+        }
+
+        return pixels;
     }
 
     private static int[] MakeCodepoints()

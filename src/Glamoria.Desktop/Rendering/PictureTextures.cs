@@ -24,6 +24,12 @@ internal sealed class PictureTextures : IDisposable
     /// <summary>A white spot for quads without a picture, in the first atlas.</summary>
     public TextureRegion White => _white ??= MakeWhite();
 
+    /// <summary>
+    /// While set, a picture that would need a new atlas gets a texture of its own. Making an empty atlas
+    /// takes about 40 ms under a software renderer, too long for the first frame of the title.
+    /// </summary>
+    public bool AtlasesDeferred { get; set; }
+
     public int PictureCount => _regions.Count;
 
     public int AtlasCount => _atlases.Count;
@@ -43,6 +49,20 @@ internal sealed class PictureTextures : IDisposable
         _uploading.Stop();
         _regions.Add(picture, region);
         return region;
+    }
+
+    /// <summary>Whether the picture at <paramref name="region"/> shares an atlas (or has a texture of its own).</summary>
+    public bool InAtlas(TextureRegion region) => _atlases.Exists(atlas => atlas.Id == region.TextureId);
+
+    /// <summary>Takes a picture with a texture of its own off the graphics card; the next <see cref="Get"/> puts it up anew.</summary>
+    public void Forget(Picture picture)
+    {
+        if (_regions.TryGetValue(picture, out var region) && !InAtlas(region))
+        {
+            Rlgl.UnloadTexture(region.TextureId);
+            _ownTextures.Remove(region.TextureId);
+            _regions.Remove(picture);
+        }
     }
 
     public void Dispose()
@@ -66,7 +86,7 @@ internal sealed class PictureTextures : IDisposable
     private TextureRegion Upload(Picture picture)
     {
         var probe = new ShelfPacker(AtlasSize, AtlasSize, Padding);
-        if (!probe.CanEverFit(picture.Width, picture.Height))
+        if (!probe.CanEverFit(picture.Width, picture.Height) || (AtlasesDeferred && _atlases.Count == 0))
         {
             return UploadOwn(picture);
         }
@@ -107,8 +127,14 @@ internal sealed class PictureTextures : IDisposable
 
     private TextureRegion UploadOwn(Picture picture)
     {
-        var pixels = new byte[picture.Pixels.Length];
-        Premultiplied.CopyInto(picture.Pixels, picture.Width, picture.Height, pixels, picture.Width, 0, 0);
+        // An opaque picture (a backdrop) is its own premultiplied copy.
+        var pixels = picture.Pixels;
+        if (!Premultiplied.IsOpaque(pixels))
+        {
+            pixels = new byte[picture.Pixels.Length];
+            Premultiplied.CopyInto(picture.Pixels, picture.Width, picture.Height, pixels, picture.Width, 0, 0);
+        }
+
         var id = NewTexture(picture.Width, picture.Height, pixels);
         _ownTextures.Add(id);
         return new TextureRegion(id, picture.Width, picture.Height, 0f, 0f, 1f, 1f);

@@ -25,6 +25,20 @@ internal static class Premultiplied
         });
     }
 
+    /// <summary>Whether every pixel of <paramref name="pixels"/> (RGBA) is fully opaque.</summary>
+    public static bool IsOpaque(byte[] pixels)
+    {
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static void CopyRows(byte[] source, int width, byte[] target, int targetWidth, int x, int y, int firstRow, int endRow)
     {
         for (var row = firstRow; row < endRow; row++)
@@ -34,6 +48,13 @@ internal static class Premultiplied
             for (var i = 0; i < width * 4; i += 4)
             {
                 int a = source[from + i + 3];
+                if (a == 255)
+                {
+                    // Opaque, as most of a backdrop is: nothing to scale.
+                    source.AsSpan(from + i, 4).CopyTo(target.AsSpan(to + i, 4));
+                    continue;
+                }
+
                 target[to + i] = Scale(source[from + i], a);
                 target[to + i + 1] = Scale(source[from + i + 1], a);
                 target[to + i + 2] = Scale(source[from + i + 2], a);

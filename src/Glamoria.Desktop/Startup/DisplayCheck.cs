@@ -51,7 +51,9 @@ internal static class DisplayCheck
             {
                 // The server listens on a socket in the file system, and on Linux on an abstract one.
                 var path = $"/tmp/.X11-unix/X{number}";
-                return Connects(new UnixDomainSocketEndPoint(path)) || (OperatingSystem.IsLinux() && Connects(new UnixDomainSocketEndPoint("\0" + path)));
+                return OperatingSystem.IsLinux()
+                    ? LinuxSocket.Connects(path) || LinuxSocket.Connects("\0" + path)
+                    : Connects(new UnixDomainSocketEndPoint(path));
             }
 
             using var tcp = new TcpClient();

@@ -37,6 +37,9 @@ internal static class GameSetup
         return GlamoriaScenes.FirstScene;
     }
 
+    /// <summary>The pictures the first scene shows at once, made while the window opens.</summary>
+    public static IReadOnlyList<string> FirstScenePictures => GlamoriaScenes.FirstScenePictures;
+
     /// <summary>Where pictures and sounds come from: the game's own, drawn and synthesised by code.</summary>
     public static IReadOnlyList<IAssetSource> AssetSources() => [new ProceduralArt()];
 

@@ -22,8 +22,6 @@ internal static class Launcher
 {
     public const string WindowTitle = "Glamoria";
 
-    private const int WindowIconSize = 64;
-
     public static int Launch(LaunchOptions options, TextWriter output)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -61,6 +59,7 @@ internal static class Launcher
 
         RaylibLogLevel.Apply(options.LogLevel);
         StartupClock.Mark(log, "the log is open");
+        var early = windowed ? WindowStart.Begin(options, log) : null;
         if (windowed && !OpenWindow(options, log))
         {
             return 1;
@@ -81,8 +80,8 @@ internal static class Launcher
         var engineOptions = new EngineOptions
         {
             Log = log,
-            Settings = GameSetup.CreateSettings(options.SettingsDir, log),
-            AssetSources = GameSetup.AssetSources(),
+            Settings = early?.Settings ?? GameSetup.CreateSettings(options.SettingsDir, log),
+            AssetSources = early?.AssetSources ?? GameSetup.AssetSources(),
             AudioDevice = audio,
             Opener = opener,
             Seed = options.Seed,
@@ -92,7 +91,7 @@ internal static class Launcher
         };
         try
         {
-            return windowed ? RunWindow(options, engineOptions, output) : RunHeadless(options, engineOptions, output);
+            return early is not null ? RunWindow(options, engineOptions, early, output) : RunHeadless(options, engineOptions, output);
         }
         finally
         {
@@ -138,7 +137,7 @@ internal static class Launcher
         return DesktopCommand.UsageError;
     }
 
-    private static int RunWindow(LaunchOptions options, EngineOptions engineOptions, TextWriter output)
+    private static int RunWindow(LaunchOptions options, EngineOptions engineOptions, WindowStart early, TextWriter output)
     {
         var engine = new Engine(engineOptions);
         if (!StartScene(options, engine))
@@ -148,10 +147,21 @@ internal static class Launcher
 
         StartupClock.Mark(engine.Log, "the first scene is built");
 
-        var textures = new PictureTextures();
-        using var renderer = new RaylibRenderer(textures, new FontSet(FontLocator.Find(engine.Log), FontLocator.Find(engine.Log, bold: true), textures));
+        using var renderer = early.Renderer;
+        StartupClock.Mark(engine.Log, "the typeface is found");
         var host = new WindowHost(engine, renderer);
         host.FrameShown += new StartupClock(engine).FrameShown;
+
+        // The first frame goes up without waiting for an atlas; the icon waits for it too, nobody sees it sooner.
+        renderer.Textures.AtlasesDeferred = true;
+        void AfterFirstFrame()
+        {
+            host.FrameShown -= AfterFirstFrame;
+            renderer.Textures.AtlasesDeferred = false;
+            SetWindowIcon(early.IconPng);
+        }
+
+        host.FrameShown += AfterFirstFrame;
         try
         {
             // A script first brings the screen to the state to measure; the bench then measures what it left.
@@ -212,7 +222,6 @@ internal static class Launcher
             return false;
         }
 
-        SetWindowIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
@@ -225,9 +234,9 @@ internal static class Launcher
     }
 
     /// <summary>The same picture a release installs as the desktop icon.</summary>
-    private static void SetWindowIcon()
+    private static void SetWindowIcon(byte[] png)
     {
-        var icon = Raylib.LoadImageFromMemory(".png", Art.GameIcon.Png(WindowIconSize));
+        var icon = Raylib.LoadImageFromMemory(".png", png);
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
     }

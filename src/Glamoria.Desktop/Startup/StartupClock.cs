@@ -12,16 +12,19 @@ namespace Glamoria.Desktop.Startup;
 /// </summary>
 internal sealed class StartupClock
 {
+    private static readonly Lazy<DateTime> ProcessStart = new(static () =>
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.StartTime.ToUniversalTime();
+    });
+
     private readonly Engine _engine;
-    private readonly DateTime _processStart;
     private bool _firstFrameShown;
     private bool _mainSceneShown;
 
     public StartupClock(Engine engine)
     {
         _engine = engine;
-        using var self = Process.GetCurrentProcess();
-        _processStart = self.StartTime.ToUniversalTime();
     }
 
     /// <summary>Called after each frame has been put on screen.</summary>
@@ -46,11 +49,7 @@ internal sealed class StartupClock
     }
 
     /// <summary>A debug line saying how long after the process start a step of the start-up ended.</summary>
-    public static void Mark(GameLog log, string step)
-    {
-        using var self = Process.GetCurrentProcess();
-        log.Debug($"Start-up: {step} after {(long)(DateTime.UtcNow - self.StartTime.ToUniversalTime()).TotalMilliseconds} ms.");
-    }
+    public static void Mark(GameLog log, string step) => log.Debug($"Start-up: {step} after {SinceStart()} ms.");
 
-    private long SinceStart() => (long)(DateTime.UtcNow - _processStart).TotalMilliseconds;
+    private static long SinceStart() => (long)(DateTime.UtcNow - ProcessStart.Value).TotalMilliseconds;
 }

@@ -6,6 +6,9 @@ public static class GlamoriaScenes
     /// <summary>The scene a run starts with.</summary>
     public const string FirstScene = LoadingScene.Name;
 
+    /// <summary>The pictures the first scene shows on its first frame.</summary>
+    public static IReadOnlyList<string> FirstScenePictures => LoadingScene.Pictures;
+
     /// <summary>The scene of the menus and play panels.</summary>
     public const string MainSceneName = MainScene.Name;
 

@@ -50,9 +50,26 @@ public sealed class AssetTests
         Assert.Contains("could not be made", Assert.Single(engine.Log.Warnings).Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Pictures_made_ahead_are_made_once_and_their_failures_are_logged_in_the_sources_words()
+    {
+        var art = new FakeSource("ui/title", "ui/frame", "bgs/0") { Fill = 5, FailOn = "ui/frame" };
+        var engine = TestEngines.Create(new PicturesMadeAhead(art, ["UI/Title", "ui/frame"]));
+
+        Assert.Equal(5, engine.Assets.GetSprite("ui/title")!.Picture!.Pixels[0]);
+        Assert.Null(engine.Assets.GetSprite("ui/frame")!.Picture);
+        Assert.NotNull(engine.Assets.GetSprite("bgs/0")!.Picture);
+        Assert.Equal(3, art.Loads);
+        Assert.EndsWith("could not be made: broken", Assert.Single(engine.Log.Warnings).Message, StringComparison.Ordinal);
+    }
+
     private sealed class FakeSource(params string[] paths) : IAssetSource
     {
+        private int _loads;
+
         public byte Fill { get; init; }
+
+        public int Loads => _loads;
 
         public string? FailOn { get; init; }
 
@@ -64,6 +81,7 @@ public sealed class AssetTests
 
         public Picture? LoadPicture(string path)
         {
+            Interlocked.Increment(ref _loads);
             if (path == FailOn)
             {
                 throw new InvalidDataException("broken");

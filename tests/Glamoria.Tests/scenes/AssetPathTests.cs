@@ -1,3 +1,5 @@
+using Glamoria.Platform.Assets;
+using Glamoria.Platform.Rendering;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Shell;
 
@@ -15,6 +17,18 @@ public sealed class AssetPathTests
 
         var missing = game.Engine.Log.Warnings.Select(w => w.Message).Where(m => m.StartsWith("Missing ", StringComparison.Ordinal));
         Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void The_first_frame_draws_exactly_the_pictures_the_first_scene_lists_for_making_ahead()
+    {
+        using var game = new RealGame();
+        game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
+        game.Host.RunFrames(1);
+
+        var drawn = new DrawListBuilder(game.Engine).Build().Quads.Select(q => q.Picture).OfType<Picture>().ToHashSet<object>(ReferenceEqualityComparer.Instance);
+        var listed = Glamoria.Scenes.GlamoriaScenes.FirstScenePictures.Select(path => game.Engine.Assets.GetSprite(path)?.Picture).OfType<Picture>().ToHashSet<object>(ReferenceEqualityComparer.Instance);
+        Assert.True(drawn.SetEquals(listed), $"drawn {drawn.Count} pictures, listed {listed.Count}");
     }
 
     [Fact]
