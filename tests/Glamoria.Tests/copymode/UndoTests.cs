@@ -12,7 +12,7 @@ public sealed class UndoTests
     private const string Undo = "Camera/GamePlay/UndoButton";
 
     /// <summary>Each change, made the way a player makes it, after a lipstick and a colour touch already on the girl.</summary>
-    public static TheoryData<string> Changes => ["item", "skin", "colour", "fringe", "scissor", "curler", "eye shade brush"];
+    public static TheoryData<string> Changes => ["item", "skin", "colour", "fringe", "scissor", "curler", "eye shade brush", "face cream"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -125,6 +125,14 @@ public sealed class UndoTests
                 break;
             case "curler":
                 Stroke(scene, "DenseCurler", "mainFrontRight");
+                break;
+            case "face cream":
+                var cream = scene.Take("Cream");
+                var face = scene.Host.Find("**/Girl/Face").Position;
+                scene.DragTo(cream, new Vector2(face.X, face.Y), release: false, frames: 8);
+                scene.Host.Wait(1);
+                scene.Host.Release(scene.ToScreen(new Vector2(face.X, face.Y)));
+                scene.Host.RunFrames(10);
                 break;
             default:
                 var brush = scene.Handle("EyeShadeBrush");
