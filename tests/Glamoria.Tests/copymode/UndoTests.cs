@@ -9,7 +9,7 @@ namespace Glamoria.Tests.CopyMode;
 /// <summary>The undo button on the real make-over takes back each kind of change a child makes, one at a time.</summary>
 public sealed class UndoTests
 {
-    private const string Undo = "Camera/GamePlay/UndoButton";
+    private const string Undo = "Camera/GamePlay/UIPanel/UndoButton";
 
     /// <summary>Each change, made the way a player makes it, after a lipstick and a colour touch already on the girl.</summary>
     public static TheoryData<string> Changes => ["item", "skin", "colour", "fringe", "scissor", "curler", "eye shade brush", "face cream"];
@@ -99,6 +99,21 @@ public sealed class UndoTests
         Assert.Equal(0, scene.Game.Shown<Game_Play>().History.Count);
         Assert.False(Button(scene).IsEnabled);
         Assert.Equal("-1", scene.Manager.CurrentlipsName);
+    }
+
+    [Fact]
+    public void The_undo_button_leaves_with_the_controls_when_the_comparison_comes()
+    {
+        using var game = CopyGame.WithVideos();
+        var panel = CopyGame.MakeOver(game, "0");
+        game.Click("Camera/GamePlay/UIPanel/Categories/6");
+        game.Click("**/lipsscrollview/View/Grid/3");
+        game.Host.Wait(5.1);
+        game.Click("**/Nextbtn");
+        game.Host.Wait(2.1);
+
+        Assert.True(panel.comparisonPanel!.ActiveInHierarchy);
+        Assert.False(panel.UIPanel!.FindChild("UndoButton")!.ActiveInHierarchy);
     }
 
     private static void Make(MakeoverHair scene, string change)

@@ -84,6 +84,7 @@ internal static class MakeoverLayout
         panel.tableITems = CategoryBar(engine, controls, panel);
         MakeoverMarks.Build(engine, panel);
         panel.progressBar = ProgressBar(engine, controls);
+        Undo(engine, panel, controls);
         Menus(engine, panel);
         CopyModeParts(engine, panel);
         HintLayout.Build(engine, panel);
@@ -202,21 +203,24 @@ internal static class MakeoverLayout
         inGame.HomeButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.HomeButton));
         inGame.ReplayButton!.GetComponent<Button>()!.AddBinding(panel, nameof(Game_Play.ReplayButton));
 
-        Undo(engine, panel);
         var next = SceneBuild.Button(engine, root, "Nextbtn", "ui/button_green", new Vector3(535f, -318f, 0f), new Vector2(190f, 68f), 320, panel, nameof(Game_Play.onNextButtonClick), icon: "ui/icon_next", caption: "Next");
         next.SceneObject.SetActive(false);
         panel.Nextbtn = next.SceneObject;
     }
 
-    /// <summary>The undo button, left of the menu button: clear of the category bar below it and of the thumbnail and lists.</summary>
-    private static void Undo(Engine engine, Game_Play panel)
+    /// <summary>
+    /// The undo button, left of the menu button: clear of the category bar below it and of the thumbnail and lists.
+    /// It is one of the controls, so it leaves with them when copy mode's comparison comes.
+    /// </summary>
+    private static void Undo(Engine engine, Game_Play panel, SceneObject controls)
     {
         var button = SceneBuild.Button(
-            engine, panel.SceneObject, "UndoButton", "ui/button_round_gold", new Vector3(340f, 290f, 0f), new Vector2(96f, 96f), 320, panel,
+            engine, controls, "UndoButton", "ui/button_round_gold", new Vector3(340f, 290f, 0f), new Vector2(96f, 96f), 320, panel,
             nameof(Game_Play.onClickUndo), icon: "ui/icon_undo");
         button.ClickBindings[0].Argument = button.SceneObject;
         (button.NormalSprite, button.DisabledSprite) = ("ui/button_round_gold", "ui/button_round_grey");
         button.SceneObject.AddComponent<UndoButtonLook>();
+        MakeoverMarks.NameLabel(engine, button.SceneObject, "Undo");
 
         // A tap swings the arrow back the way it points.
         button.SceneObject.FindChild("Icon")!.AddComponent<TweenRotation>(t =>
