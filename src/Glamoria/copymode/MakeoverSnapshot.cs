@@ -1,4 +1,6 @@
+using System.Reflection;
 using Glamoria.Keepsake;
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
@@ -6,13 +8,21 @@ using Glamoria.Shell;
 namespace Glamoria.CopyMode;
 
 /// <summary>
-/// The make-over girl at one moment, exactly as she shows and as the look records her: every field of the
-/// current look, the skin, every picture on the girl (picture, colour, fading, shown or not, how far its fade
+/// The make-over girl at one moment, exactly as she shows and as the look records her: the fields of the
+/// current look the make-over writes (the dress-up's garments are that panel's own), the skin, every picture on the girl (picture, colour, fading, shown or not, how far its fade
 /// has run), each lock's style and cut counters, and where the head, the lips and the necklace sit. Laying it
 /// down puts all of that back, so an eye shade half brushed or a picture half rubbed comes back as it was.
 /// </summary>
 internal sealed class MakeoverSnapshot
 {
+    /// <summary>The look fields the make-over writes: skin, the five locks, the fringe piece and its colour, and its items.</summary>
+    private static readonly FieldInfo[] Fields =
+    [
+        .. LookInProgress.LookFields.Where(f => f.Name is nameof(GameManager.skinNumber) or nameof(GameManager.Currentartifical_Hair_color)
+            || MakeoverLook.Locks.Any(l => f.Name == l.State || f.Name == l.Step || f.Name == l.Color)
+            || LookItems.All.Any(i => i.Makeover is not null && f.Name == i.Current)),
+    ];
+
     private readonly string[] _fields;
     private readonly int _skin;
     private readonly PartState[] _parts;
@@ -23,7 +33,7 @@ internal sealed class MakeoverSnapshot
         (_fields, _skin, _parts, _locks, _places) = (fields, skin, parts, locks, places);
 
     public static MakeoverSnapshot Take(Game_Play panel, GameManager manager, MakeoverGirl girl) => new(
-        [.. LookInProgress.LookFields.Select(f => (string?)f.GetValue(manager) ?? "")],
+        [.. Fields.Select(f => (string?)f.GetValue(manager) ?? "")],
         panel.characterNumber,
         [.. girl.Parts.Select(p => PartState.Of(p, girl.Blinks(p)))],
         [.. girl.Locks.Select(l => new LockState(l.currentState, l.HairCuttingStep, l.spray))],
@@ -33,7 +43,7 @@ internal sealed class MakeoverSnapshot
     {
         for (var i = 0; i < _fields.Length; i++)
         {
-            LookInProgress.LookFields[i].SetValue(manager, _fields[i]);
+            Fields[i].SetValue(manager, _fields[i]);
         }
 
         panel.characterNumber = _skin;

@@ -86,6 +86,20 @@ public sealed class UndoTests
     }
 
     [Fact]
+    public void Undo_leaves_the_dress_up_s_garments_as_they_are()
+    {
+        using var scene = MakeoverHair.Start();
+        PickLipstick(scene, "3");
+
+        // Shoes chosen on the dress-up, and back on the make-over.
+        scene.Manager.CurrentshoesName = "4";
+        scene.Game.Click(Undo);
+
+        Assert.Equal("-1", scene.Manager.CurrentlipsName);
+        Assert.Equal("4", scene.Manager.CurrentshoesName);
+    }
+
+    [Fact]
     public void A_new_round_starts_with_nothing_to_undo()
     {
         using var scene = MakeoverHair.Start();
