@@ -11,7 +11,7 @@ internal static class Garments
     public static void AddTo(PictureCatalog catalog)
     {
         catalog.AddNumbered("Dresses/", 50, i => Render.GirlLayer(DressPainter.Region, c => DressPainter.Dress(c, Design.ForDress(i))));
-        // The dress-up wears the make-over's dress k as top k, so past the plain vest each top is that dress.
+        // The dress-up's first grid: the plain vest, then the make-over's dresses again.
         catalog.AddNumbered("top1/", 49, i => Render.GirlLayer(DressPainter.Region, c =>
         {
             if (i == 0)

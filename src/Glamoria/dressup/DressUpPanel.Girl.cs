@@ -57,11 +57,12 @@ public partial class DressUpPanel
             }
         }
 
-        // The make-over's dress is worn as a top.
+        // The make-over's dress is worn on the top layer as the very picture she chose there: the dress-up's
+        // own top 0 is the plain vest, so its number alone would undress dress 0.
         if (look.CurrentdressName != LookItems.NoChoice)
         {
             Log("shirt");
-            SetPicture(Top, LookItems.Top.Folder + look.CurrentdressName);
+            SetPicture(Top, LookItems.Dress.Folder + look.CurrentdressName);
         }
 
         // The girl starts in the default trousers while the look says none are chosen.
