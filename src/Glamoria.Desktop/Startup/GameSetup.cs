@@ -54,9 +54,9 @@ internal static class GameSetup
     /// Runs a script against a host and gives the exit code. Relative screenshot and dump paths are taken
     /// from the data folder, so a script run from a clone leaves nothing in it.
     /// </summary>
-    public static int RunScript(IScriptHost host, string scriptPath, string? settingsDir, TextWriter output)
+    public static int RunScript(IScriptHost host, string scriptPath, string? settingsDir, TextWriter output, Func<bool> stop)
     {
-        var runner = new ScriptRunner(host, output) { OutputDirectory = SettingsLocation.Resolve(settingsDir) };
+        var runner = new ScriptRunner(host, output) { OutputDirectory = SettingsLocation.Resolve(settingsDir), StopRequested = stop };
         return (int)runner.RunFile(scriptPath).ExitCode;
     }
 

@@ -38,7 +38,8 @@ internal static class Launcher
 
         if (options.ReplayFile is { } replay)
         {
-            return ReplayRun.Run(replay, options.Seed, new GameLog(console), output);
+            using var signals = new StopSignals();
+            return signals.Or(ReplayRun.Run(replay, options.Seed, new GameLog(console), output, () => signals.Requested));
         }
 
         // A game run keeps its log in the data folder too, where a parent finds it.
@@ -130,7 +131,8 @@ internal static class Launcher
 
         if (options.ScriptFile is { } script)
         {
-            return GameSetup.RunScript(host, script, options.SettingsDir, output);
+            using var signals = new StopSignals();
+            return signals.Or(GameSetup.RunScript(host, script, options.SettingsDir, output, () => signals.Requested));
         }
 
         // The command line lets --headless through only with something to drive it.
@@ -139,6 +141,7 @@ internal static class Launcher
 
     private static int RunWindow(LaunchOptions options, EngineOptions engineOptions, WindowStart early, TextWriter output)
     {
+        using var signals = new StopSignals();
         var engine = new Engine(engineOptions);
         if (!StartScene(options, engine))
         {
@@ -165,7 +168,7 @@ internal static class Launcher
         try
         {
             // A script first brings the screen to the state to measure; the bench then measures what it left.
-            var code = options.ScriptFile is { } script ? GameSetup.RunScript(host, script, options.SettingsDir, output) : 0;
+            var code = options.ScriptFile is { } script ? signals.Or(GameSetup.RunScript(host, script, options.SettingsDir, output, () => signals.Requested)) : 0;
             if (options.BenchFrames is { } frames)
             {
                 if (options.ScriptFile is null)
@@ -181,9 +184,9 @@ internal static class Launcher
                 return code;
             }
 
+            // Played by hand, a signal is just a way to leave, as closing the window is.
             if (options.ScriptFile is null)
             {
-                using var signals = new StopSignals();
                 host.RunInteractive(() => signals.Requested);
             }
 

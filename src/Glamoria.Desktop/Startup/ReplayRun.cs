@@ -17,8 +17,8 @@ internal static class ReplayRun
     /// <summary>A replay file larger than this is not read: random play writes a few kilobytes.</summary>
     public const long MaxReplayBytes = 16 * 1024 * 1024;
 
-    /// <summary>0 when every rule held, 1 when one broke, 2 when the file cannot be read.</summary>
-    public static int Run(string path, int? seedOption, GameLog log, TextWriter output)
+    /// <summary>0 when every rule held, 1 when one broke, 2 when the file cannot be read, 3 when asked to stop first.</summary>
+    public static int Run(string path, int? seedOption, GameLog log, TextWriter output, Func<bool> stop)
     {
         int? fileSeed;
         IReadOnlyList<PlayEvent> events;
@@ -47,7 +47,13 @@ internal static class ReplayRun
             host.LoadScene(GameSetup.FirstScene(host.Engine));
             return host;
         });
-        var failure = new RandomPlayer(game).Replay(seed, events);
+        var failure = new RandomPlayer(game).Replay(seed, events, stop);
+        if (stop())
+        {
+            output.WriteLine($"replayed with seed {seed}: stopped before the end: the game was asked to stop.");
+            return ScriptExitCode.Stopped;
+        }
+
         output.WriteLine(failure is null
             ? $"replayed {events.Count} events with seed {seed}: every rule held"
             : $"replayed with seed {seed}: {failure}");

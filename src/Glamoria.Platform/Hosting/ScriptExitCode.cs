@@ -11,4 +11,7 @@ public static class ScriptExitCode
 
     /// <summary>A step could not run: bad syntax, an unknown verb, a selector matching none or many, a missing file.</summary>
     public const int CouldNotRun = 2;
+
+    /// <summary>The run was asked to stop (a signal) before the script ended; the executable exits as that signal asks.</summary>
+    public const int Stopped = 3;
 }

@@ -39,6 +39,12 @@ public sealed class ScriptRunner
         _output = output ?? TextWriter.Null;
     }
 
+    /// <summary>
+    /// Asked between steps and between the frames of a wait: once true the script ends with
+    /// <see cref="ScriptExitCode.Stopped"/>, the step it was on left unfinished.
+    /// </summary>
+    public Func<bool> StopRequested { get; init; } = static () => false;
+
     /// <summary>The folder relative dump and screenshot files go to; the current folder when not set.</summary>
     public string OutputDirectory { get; init; } = Directory.GetCurrentDirectory();
 
@@ -79,10 +85,20 @@ public sealed class ScriptRunner
                 return Finish(CouldNotRun(step, scriptName, "the game quit before this step.") with { StepsRun = done });
             }
 
+            if (StopRequested())
+            {
+                return Finish(Stopped(step, scriptName, "stopped before this step: the game was asked to stop.") with { StepsRun = done });
+            }
+
             var failure = RunGuarded(step, scriptName);
             if (failure is not null)
             {
                 return Finish(failure with { StepsRun = done });
+            }
+
+            if (StopRequested())
+            {
+                return Finish(Stopped(step, scriptName, "stopped during this step: the game was asked to stop.") with { StepsRun = done });
             }
 
             done++;
@@ -110,6 +126,9 @@ public sealed class ScriptRunner
         }
     }
 
+    private static ScriptResult Stopped(ScriptStep step, string scriptName, string why) =>
+        new(ScriptExitCode.Stopped, $"{scriptName} line {step.Line}: {step.Source}: {why}", step.Line, 0);
+
     private static ScriptResult CouldNotRun(ScriptStep step, string scriptName, string why) =>
         new(ScriptExitCode.CouldNotRun, $"{scriptName} line {step.Line}: {step.Source}: {why}", step.Line, 0);
 
@@ -120,7 +139,13 @@ public sealed class ScriptRunner
         switch (step)
         {
             case WaitStep wait:
-                _host.RunFrames((int)Math.Round(wait.Seconds * _host.FramesPerSecond, MidpointRounding.AwayFromZero));
+                // Frame by frame, so a long wait ends as soon as the game is asked to stop.
+                var frames = (int)Math.Round(wait.Seconds * _host.FramesPerSecond, MidpointRounding.AwayFromZero);
+                for (var i = 0; i < frames && !StopRequested(); i++)
+                {
+                    _host.RunFrames(1);
+                }
+
                 return null;
             case ClickStep click:
                 PointerGestures.Click(_host, click.Target.FindOne(engine));

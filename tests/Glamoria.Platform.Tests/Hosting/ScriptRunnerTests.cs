@@ -183,6 +183,20 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Contains("cannot write the dump", unwritable.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_stop_ends_a_long_wait_within_a_frame_and_is_no_pass()
+    {
+        var start = _host.Engine.Time.FrameCount;
+        var runner = new ScriptRunner(_host, _console) { StopRequested = () => _host.Engine.Time.FrameCount >= start + 30 };
+
+        var result = runner.Run("wait 0.1\nwait 3600\ntap Menu/Play", "test.script");
+
+        Assert.Equal((ScriptExitCode.Stopped, 2, 1), (result.ExitCode, result.Line, result.StepsRun));
+        Assert.Contains("line 2: wait 3600: stopped during this step", result.Message, StringComparison.Ordinal);
+        Assert.Equal(start + 30, _host.Engine.Time.FrameCount);
+        Assert.Equal(0, Clicks("Menu/Play"));
+    }
+
     private static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

@@ -57,12 +57,12 @@ public sealed class RandomPlayer
     }
 
     /// <summary>Plays <paramref name="events"/> on a fresh game; the first failure, or null when every rule held.</summary>
-    public PlayFailure? Replay(int seed, IReadOnlyList<PlayEvent> events)
+    public PlayFailure? Replay(int seed, IReadOnlyList<PlayEvent> events, Func<bool>? stop = null)
     {
         ArgumentNullException.ThrowIfNull(events);
         using var session = new PlaySession(_game, seed);
         var failure = session.BecomeReady();
-        for (var i = 0; failure is null && i < events.Count; i++)
+        for (var i = 0; failure is null && i < events.Count && stop?.Invoke() != true; i++)
         {
             failure = session.Play(events[i], i);
         }
