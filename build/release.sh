@@ -20,7 +20,9 @@ for rid in "${rids[@]}"; do
   out=$dist/$name
   rm -rf "$out" "$dist/$name.tar.gz" "$dist/$name.zip"
   echo "== $name"
-  dotnet publish src/Glamoria.Desktop -c Release -r "$rid" -p:GlamoriaRelease=true -v quiet --nologo -o "$out" >/dev/null
+  icon=()
+  [[ $rid == win-* ]] && icon=(-p:GlamoriaIcon="$icons/glamoria.ico")
+  dotnet publish src/Glamoria.Desktop -c Release -r "$rid" -p:GlamoriaRelease=true "${icon[@]}" -v quiet --nologo -o "$out" >/dev/null
   # What the player does not need: symbols, API docs and the runtime's crash-dump helper.
   find "$out" \( -name '*.pdb' -o -name '*.xml' -o -name 'createdump' -o -name 'createdump.exe' \) -delete
 

@@ -27,6 +27,17 @@ public sealed class ReleaseTests
         Assert.True(code == 0, played);
     }
 
+    [Fact]
+    [Trait("Category", "Long")]
+    public void The_windows_executable_carries_the_game_icon_at_the_sizes_explorer_shows()
+    {
+        var root = Path.GetDirectoryName(Path.GetDirectoryName(RepositoryFile("build/release.sh")))!;
+        var (built, log) = Run(root, "bash", "build/release.sh", "win-x64");
+        Assert.True(built == 0, log);
+
+        Assert.Equal([16, 32, 48, 256], WindowsIcons.Sizes(Path.Combine(root, "dist", "glamoria-win-x64", "glamoria.exe")));
+    }
+
     private static (int Code, string Log) Run(string directory, string program, params string[] args) => Run(directory, null, program, args);
 
     private static (int Code, string Log) Run(string directory, Dictionary<string, string>? environment, string program, params string[] args)
