@@ -2,7 +2,7 @@
 # Makes the release archives: self-contained, trimmed, compiled ahead to native code where it runs
 # (ReadyToRun), each unpacked beside its archive in dist/.
 #   build/release.sh                 linux-x64 and win-x64
-#   build/release.sh linux-x64 ...   the platforms named (also osx-x64, osx-arm64)
+#   build/release.sh linux-x64 ...   the platforms named (also osx-arm64, osx-x64: Glamoria.app in a zip)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 rids=("$@")
@@ -37,6 +37,18 @@ for rid in "${rids[@]}"; do
       chmod +x "$out/glamoria" "$out/install-desktop-entry.sh"
       tar -C "$dist" -czf "$dist/$name.tar.gz" "$name"
       echo "$dist/$name.tar.gz ($(du -sh "$dist/$name.tar.gz" | cut -f1))"
+      ;;
+    osx-*)
+      # An app to double-click: what was published goes into Glamoria.app, the read-me and licence beside it.
+      app=$out/Glamoria.app/Contents
+      mkdir -p "$app/MacOS" "$app/Resources"
+      rm "$out/glamoria.png"
+      find "$out" -mindepth 1 -maxdepth 1 ! -name Glamoria.app ! -name LICENSE.txt ! -name README.txt -exec mv -t "$app/MacOS" {} +
+      cp "$icons/glamoria.icns" "$app/Resources/"
+      sed -e "s/@VERSION@/${version%%+*}/" build/release/Info.plist > "$app/Info.plist"
+      chmod +x "$app/MacOS/glamoria"
+      (cd "$dist" && zip -qry "$name.zip" "$name")
+      echo "$dist/$name.zip ($(du -sh "$dist/$name.zip" | cut -f1))"
       ;;
     *)
       (cd "$dist" && rm -f "$name.zip" && zip -qr "$name.zip" "$name")

@@ -1,7 +1,7 @@
 using Glamoria.Art;
 
 // The sizes of a desktop's icon themes; "glamoria.png" is the largest, for the window and the archive;
-// "glamoria.ico" carries the sizes Windows shows an executable at.
+// "glamoria.ico" carries the sizes Windows shows an executable at, "glamoria.icns" those of a macOS app.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: Icons DIR");
@@ -18,4 +18,5 @@ foreach (var size in themeSizes)
 
 File.WriteAllBytes(Path.Combine(args[0], "glamoria.png"), GameIcon.Png(256));
 File.WriteAllBytes(Path.Combine(args[0], "glamoria.ico"), IconFile.Write([.. windowsSizes.Select(s => (s, GameIcon.Png(s)))]));
+File.WriteAllBytes(Path.Combine(args[0], "glamoria.icns"), AppleIconFile.Write(GameIcon.Png));
 return 0;
