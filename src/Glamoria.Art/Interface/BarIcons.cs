@@ -16,7 +16,7 @@ internal static partial class BarIcons
     public static readonly string[] Names =
     [
         "skin", "blush", "lens", "eyeshade", "lashes", "brows", "lips", "glasses", "earrings", "headwear", "necklace",
-        "dress", "fringe", "haircolor",
+        "dress", "fulldress", "fringe", "haircolor",
         "Scissor", "Spray", "NormalStraightnerTool", "RollerShiner", "DenseCurler", "BigCurler", "LayerComb", "Comb",
         "DeadStraightner", "EyeShadeBrush", "Cream", "Wipe",
     ];
@@ -43,6 +43,7 @@ internal static partial class BarIcons
             case "headwear": Hat(c); break;
             case "necklace": Necklace(c); break;
             case "dress": Dress(c); break;
+            case "fulldress": BallGown(c); break;
             case "fringe": Fringe(c); break;
             case "haircolor": HairColour(c); break;
             case "Scissor": Scissors(c); break;
@@ -509,42 +510,6 @@ internal static partial class BarIcons
                 wave.QuadTo(x - 6, 30, x, 22);
                 wave.QuadTo(x + 6, 14, x, 6);
                 c.DrawPath(wave, steam);
-            }
-        }
-    }
-
-    // Three hair rollers lying on their sides, the middle one with a lock wound round it.
-    private static void Rollers(SKCanvas c)
-    {
-        SKColor[] colours = [new(255, 130, 185), new(255, 205, 90), new(130, 200, 255)];
-        for (var k = 0; k < 3; k++)
-        {
-            var y = 22 + (k * 28);
-            var x = 14 + (k == 1 ? 8 : 0);
-            using var body = Shapes.RoundRect(x, y - 11, 64, 22, 4);
-            using var paint = Ink.Vertical(Palette.Lighter(colours[k], 0.5f), colours[k], y - 11, y + 11);
-            Shape(c, body, paint);
-            using var holes = Ink.Fill(Palette.Darker(colours[k], 0.35f));
-            for (var h = 0; h < 4; h++)
-            {
-                c.DrawCircle(x + 14 + (h * 12), y + (h % 2 == 0 ? -3 : 3), 2.6f, holes);
-            }
-
-            foreach (var end in new[] { x, x + 64 })
-            {
-                using var rim = Oval(end - 5, y - 14, end + 5, y + 14);
-                Shape(c, rim, SKColors.White, 3f);
-            }
-
-            if (k == 1)
-            {
-                using var wound = Ink.Stroke(new SKColor(150, 90, 50), 5f);
-                c.DrawLine(x + 20, y - 11, x + 28, y + 11, wound);
-                c.DrawLine(x + 36, y - 11, x + 44, y + 11, wound);
-                using var tail = new SKPath();
-                tail.MoveTo(x + 64, y + 4);
-                tail.QuadTo(x + 80, y + 8, x + 76, y + 22);
-                c.DrawPath(tail, wound);
             }
         }
     }

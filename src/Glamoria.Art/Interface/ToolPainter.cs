@@ -16,9 +16,9 @@ internal static class ToolPainter
             case "Spray": Spray(c, frame); break;
             case "NormalStraightnerTool": Straightener(c, frame, Palette.Pink, false); break;
             case "DeadStraightner": Straightener(c, frame, new SKColor(110, 110, 140), true); break;
-            case "RollerShiner": Curler(c, frame, Palette.Gold, 30, true); break;
-            case "DenseCurler": Curler(c, frame, Palette.Purple, 16, false); break;
-            case "BigCurler": Curler(c, frame, Palette.Blue, 38, false); break;
+            case "RollerShiner": Roller(c, frame); break;
+            case "DenseCurler": Curler(c, frame, Palette.Purple, 16); break;
+            case "BigCurler": Curler(c, frame, Palette.Blue, 38); break;
             case "LayerComb": Comb(c, frame, Palette.Green, true); break;
             case "Comb": Comb(c, frame, Palette.Pink, false); break;
             case "EyeShadeBrush": Brush(c, frame); break;
@@ -87,7 +87,60 @@ internal static class ToolPainter
         }
     }
 
-    private static void Curler(SKCanvas c, int frame, SKColor colour, float radius, bool roller)
+    // The roller of its icon, lying across: a bristly open tube with a lock of hair wound round it, the lock's
+    // bands moving on from frame to frame as the roller turns.
+    private static void Roller(SKCanvas c, int frame)
+    {
+        var colour = new SKColor(130, 200, 255);
+        var tube = new SKRect(22, 62, 158, 118);
+        using var bristles = Ink.Stroke(Palette.Darker(colour, 0.35f), 3);
+        for (var x = tube.Left + 12; x < tube.Right - 12; x += 10)
+        {
+            c.DrawLine(x, tube.Top - 7, x + 3, tube.Top + 3, bristles);
+            c.DrawLine(x, tube.Bottom + 7, x + 3, tube.Bottom - 3, bristles);
+        }
+
+        using var body = Shapes.RoundRect(tube.Left, tube.Top, tube.Width, tube.Height, tube.Height / 2);
+        using var paint = Ink.Vertical(Palette.Lighter(colour, 0.55f), colour, tube.Top, tube.Bottom);
+        Ink.FillAndOutline(c, body, paint, Line, 3);
+        using var dots = Ink.Fill(Palette.Darker(colour, 0.3f));
+        for (var x = tube.Left + 14; x < tube.Right - 24; x += 12)
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                c.DrawCircle(x + (row % 2 * 6), tube.Top + 14 + (row * 14), 2.5f, dots);
+            }
+        }
+
+        // The lock: down from above, then round the tube in slanting bands.
+        using var hairEdge = Ink.Stroke(Line, 20);
+        using var hair = Ink.Stroke(new SKColor(205, 140, 80), 13);
+        using var wound = new SKPath();
+        var turn = frame * 5;
+        wound.MoveTo(66, 14);
+        wound.CubicTo(50, 30, 76 + turn, 44, 58 + turn, tube.Top);
+        for (var k = 0; k < 3; k++)
+        {
+            var x = 58 + (k * 26) + turn;
+            wound.MoveTo(x, tube.Top);
+            wound.LineTo(x + 14, tube.Bottom);
+        }
+
+        c.DrawPath(wound, hairEdge);
+        c.DrawPath(wound, hair);
+        var h = tube.Height / 2;
+        using var end = new SKPath();
+        end.AddOval(new SKRect(tube.Right - h, tube.Top, tube.Right, tube.Bottom));
+        Ink.FillAndOutline(c, end, Palette.Lighter(colour, 0.3f), Line, 3);
+        using var hole = new SKPath();
+        hole.AddOval(new SKRect(tube.Right - (h * 0.75f), tube.Top + (h * 0.45f), tube.Right - (h * 0.25f), tube.Bottom - (h * 0.45f)));
+        Ink.FillAndOutline(c, hole, Palette.Darker(colour, 0.45f), Line, 2.5f);
+        using var spark = Ink.Fill(SKColors.White);
+        using var s = Shapes.Sparkle(new SKPoint(132 + (frame * 6), 34), 10 + (frame * 3));
+        c.DrawPath(s, spark);
+    }
+
+    private static void Curler(SKCanvas c, int frame, SKColor colour, float radius)
     {
         using var handle = Shapes.RoundRect(80, 110, 20, 64, 9);
         Ink.FillAndOutline(c, handle, Palette.Darker(colour, 0.2f), Line, 3);
@@ -95,18 +148,11 @@ internal static class ToolPainter
         using var paint = Ink.Horizontal(Palette.Lighter(colour, 0.4f), colour, 90 - radius, 90 + radius);
         Ink.FillAndOutline(c, barrel, paint, Line, 3);
         using var coil = Ink.Stroke(new SKColor(255, 255, 255, 200), 3);
-        var turns = roller ? 4 : 6;
+        const int turns = 6;
         for (var k = 0; k < turns; k++)
         {
             var y = 26 + (((k * 84f / turns) + (frame * 84f / turns / 4)) % 84);
             c.DrawLine(90 - radius + 4, y, 90 + radius - 4, y + 8, coil);
-        }
-
-        if (roller)
-        {
-            using var spark = Ink.Fill(SKColors.White);
-            using var s = Shapes.Sparkle(new SKPoint(130 + (frame * 6), 30), 10 + (frame * 3));
-            c.DrawPath(s, spark);
         }
     }
 
