@@ -7,6 +7,10 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 rids=("$@")
 [ ${#rids[@]} -eq 0 ] && rids=(linux-x64 win-x64)
+if [ ! -f /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf ] || [ ! -f /usr/share/doc/fonts-dejavu-core/copyright ]; then
+  echo "build/release.sh: the archives carry the DejaVu Sans typeface; install it first (apt-get install fonts-dejavu-core)" >&2
+  exit 1
+fi
 version=$(dotnet msbuild src/Glamoria.Desktop -getProperty:Version -nologo)
 dist=dist
 mkdir -p "$dist"
@@ -27,6 +31,10 @@ for rid in "${rids[@]}"; do
   find "$out" \( -name '*.pdb' -o -name '*.xml' -o -name 'createdump' -o -name 'createdump.exe' \) -delete
 
   cp build/release/LICENSE.txt build/release/README.txt "$out/"
+  # The typeface goes along: Windows and macOS have no DejaVu, and without it the game draws no text.
+  mkdir -p "$out/fonts"
+  cp /usr/share/fonts/truetype/dejavu/DejaVuSans{,-Bold}.ttf "$out/fonts/"
+  cp /usr/share/doc/fonts-dejavu-core/copyright "$out/fonts/LICENSE-DejaVu.txt"
   cp "$icons/glamoria.png" "$out/glamoria.png"
   case "$rid" in
     linux-*)

@@ -3,10 +3,16 @@ using Glamoria.Platform.Logging;
 
 namespace Glamoria.Desktop.Rendering;
 
-/// <summary>Finds the TrueType files of the game's typeface: through fontconfig, else the usual Debian paths.</summary>
+/// <summary>
+/// Finds the TrueType files of the game's typeface: those a release carries in "fonts" beside the executable
+/// (Windows and macOS have no fontconfig and no DejaVu), else through fontconfig, else the usual Debian paths.
+/// </summary>
 internal static class FontLocator
 {
     public const string Family = "DejaVu Sans";
+
+    /// <summary>The folder beside the executable that a release puts the typeface in.</summary>
+    public const string BundledFolder = "fonts";
     public const string FallbackPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     public const string BoldFallbackPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 
@@ -17,9 +23,17 @@ internal static class FontLocator
     /// The font file of one weight, or null when neither way finds one: an error for the regular weight (no text
     /// at all), a warning for the bold one (the regular face stands in).
     /// </summary>
-    public static string? Find(GameLog log, bool bold)
+    public static string? Find(GameLog log, bool bold) => Find(log, bold, Path.Combine(AppContext.BaseDirectory, BundledFolder));
+
+    internal static string? Find(GameLog log, bool bold, string bundled)
     {
         ArgumentNullException.ThrowIfNull(log);
+        var carried = Path.Combine(bundled, Path.GetFileName(bold ? BoldFallbackPath : FallbackPath));
+        if (File.Exists(carried))
+        {
+            return carried;
+        }
+
         var pattern = bold ? Family + ":bold" : Family;
         var fallback = bold ? BoldFallbackPath : FallbackPath;
         var found = AskFontconfig(pattern);

@@ -16,7 +16,7 @@ public sealed class ReleaseTests
         using var folder = new TempFolder();
         Assert.Equal(0, Run(folder.Path, "tar", "-xzf", Path.Combine(root, "dist", "glamoria-linux-x64.tar.gz")).Code);
         var game = Path.Combine(folder.Path, "glamoria-linux-x64");
-        foreach (var file in new[] { "glamoria", "glamoria.png", "LICENSE.txt", "README.txt", "glamoria.desktop", "install-desktop-entry.sh", "io.github.glamoria.Glamoria.metainfo.xml", "icons/glamoria-48.png", "icons/glamoria-128.png", "icons/glamoria-256.png" })
+        foreach (var file in new[] { "glamoria", "glamoria.png", "LICENSE.txt", "README.txt", "glamoria.desktop", "install-desktop-entry.sh", "io.github.glamoria.Glamoria.metainfo.xml", "icons/glamoria-48.png", "icons/glamoria-128.png", "icons/glamoria-256.png", "fonts/DejaVuSans.ttf", "fonts/DejaVuSans-Bold.ttf", "fonts/LICENSE-DejaVu.txt" })
         {
             Assert.True(File.Exists(Path.Combine(game, file)), $"the release has no {file}");
         }
