@@ -147,15 +147,8 @@ public class CopyDetailPanel : GirlPanel
         Bodies = Body_array,
         Heads = Head_array,
         EyeLids = Eyelids_Array,
-        BackHairs = Back_Hairs,
-        FrontLeft = Front_Left,
-        FrontRight = Front_right,
-        MainFrontLeft = Main_Frontleft,
-        MainFrontRight = MAIN_frontRight,
-        Fringe = artifical_hairs,
-        FrontSprite = FrontLockPicture,
-        MainSprite = mainHairSpritesList.Count == 0 ? null : TopLockPicture,
-        BackSprite = BackLockPicture,
+        Hair = new(Back_Hairs, Front_Left, Front_right, Main_Frontleft, MAIN_frontRight, artifical_hairs),
+        Pictures = this,
     };
 
     private Color HexToColor(string text) => ColorText.FromHex(text);

@@ -126,14 +126,7 @@ public partial class Game_Play
         Head = thumbnailGirlHead,
         Bodies = defaultBody,
         Heads = defaulthead,
-        BackHairs = Back_Hairs,
-        FrontLeft = Front_Left,
-        FrontRight = Front_right,
-        MainFrontLeft = Main_Frontleft,
-        MainFrontRight = MAIN_frontRight,
-        Fringe = artifical_hairs,
-        FrontSprite = FrontLockPicture,
-        MainSprite = mainHairSpritesList.Count == 0 ? null : TopLockPicture,
-        BackSprite = BackLockPicture,
+        Hair = new(Back_Hairs, Front_Left, Front_right, Main_Frontleft, MAIN_frontRight, artifical_hairs),
+        Pictures = this,
     };
 }

@@ -1,12 +1,14 @@
 using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 
 /// <summary>
 /// The widgets a target girl is drawn on, with what differs between the detail panel and the thumbnail:
-/// the skin pictures, the eyelid (detail only) and the two hair-sprite lists, read as (state, step) to picture.
+/// the skin pictures, the eyelid (detail only) and the panel whose hair lists give each lock's picture by
+/// (state, step).
 /// </summary>
 internal sealed class TargetGirl
 {
@@ -28,24 +30,36 @@ internal sealed class TargetGirl
 
     public Sprite?[] EyeLids { get; init; } = [];
 
-    public SpriteWidget? BackHairs { get; init; }
+    /// <summary>The widgets of the five locks and the fringe piece.</summary>
+    public required TargetHair Hair { get; init; }
 
-    public SpriteWidget? FrontLeft { get; init; }
+    /// <summary>The panel whose hair lists give the locks their pictures.</summary>
+    public required GirlPanel Pictures { get; init; }
 
-    public SpriteWidget? FrontRight { get; init; }
+    /// <summary>The picture of a lock of <paramref name="kind"/> by state and step; not found past its list's end.</summary>
+    public (bool Found, Sprite? Sprite) LockPicture(LockKind kind, int state, int step) => kind switch
+    {
+        LockKind.Back => Pictures.BackLockPicture(state, step),
 
-    public SpriteWidget? MainFrontLeft { get; init; }
+        // Without pictures of their own the top locks take the list the four front locks share.
+        LockKind.Top when Pictures.mainHairSpritesList.Count > 0 => Pictures.TopLockPicture(state, step),
+        _ => Pictures.FrontLockPicture(state, step),
+    };
+}
 
-    public SpriteWidget? MainFrontRight { get; init; }
+/// <summary>The widgets a target girl's five locks and fringe piece are drawn on.</summary>
+internal sealed record TargetHair(
+    SpriteWidget? BackHairs,
+    SpriteWidget? FrontLeft,
+    SpriteWidget? FrontRight,
+    SpriteWidget? MainFrontLeft,
+    SpriteWidget? MainFrontRight,
+    SpriteWidget? Fringe);
 
-    public SpriteWidget? Fringe { get; init; }
-
-    /// <summary>The picture of a front lock by state and step from the list the four share; not found past its end.</summary>
-    public required Func<int, int, (bool Found, Sprite? Sprite)> FrontSprite { get; init; }
-
-    /// <summary>The picture of a top lock by state and step; without it the shared front list serves.</summary>
-    public Func<int, int, (bool Found, Sprite? Sprite)>? MainSprite { get; init; }
-
-    /// <summary>The picture of the back hair by state and step.</summary>
-    public required Func<int, int, (bool Found, Sprite? Sprite)> BackSprite { get; init; }
+/// <summary>Which pictures a lock is drawn from: the back hair's, the top pair's or the side pair's.</summary>
+internal enum LockKind
+{
+    Back,
+    Front,
+    Top,
 }

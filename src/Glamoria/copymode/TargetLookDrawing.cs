@@ -66,24 +66,24 @@ internal static class TargetLookDrawing
         var log = owner.Engine.Log;
         if (h.Front_Left_State != LookItems.NoChoice)
         {
-            log.Info(girl.FrontLeft?.Sprite?.Name ?? "no picture", owner);
+            log.Info(girl.Hair.FrontLeft?.Sprite?.Name ?? "no picture", owner);
         }
 
-        Lock(owner, girl, girl.FrontLeft, "FrontLeft", h.Front_Left_State, h.Front_Left_Step, h.Front_Left_Color, LockKind.Front);
-        Lock(owner, girl, girl.FrontRight, "FrontRight", h.Front_Right_State, h.Front_Right_Step, h.Front_Right_Color, LockKind.Front);
+        Lock(owner, girl, girl.Hair.FrontLeft, "FrontLeft", h.Front_Left_State, h.Front_Left_Step, h.Front_Left_Color, LockKind.Front);
+        Lock(owner, girl, girl.Hair.FrontRight, "FrontRight", h.Front_Right_State, h.Front_Right_Step, h.Front_Right_Color, LockKind.Front);
         log.Info(h.Main_Front_Right_Color, owner);
-        Lock(owner, girl, girl.MainFrontLeft, "mainFrontLeft", h.Main_Front_Left_State, h.Main_Front_Left_Step, h.Main_Front_Left_Color, LockKind.Top);
+        Lock(owner, girl, girl.Hair.MainFrontLeft, "mainFrontLeft", h.Main_Front_Left_State, h.Main_Front_Left_Step, h.Main_Front_Left_Color, LockKind.Top);
         log.Info("State " + h.Main_Front_Right_State, owner);
         log.Info("Step " + h.Main_Front_Right_Step, owner);
         log.Info(h.Main_Front_Right_Color, owner);
-        Lock(owner, girl, girl.MainFrontRight, "mainFrontRight", h.Main_Front_Right_State, h.Main_Front_Right_Step, h.Main_Front_Right_Color, LockKind.Top);
-        Lock(owner, girl, girl.BackHairs, "BackHairs", h.BackHair_State, h.BackHair_Step, h.BackHair_Color, LockKind.Back);
+        Lock(owner, girl, girl.Hair.MainFrontRight, "mainFrontRight", h.Main_Front_Right_State, h.Main_Front_Right_Step, h.Main_Front_Right_Color, LockKind.Top);
+        Lock(owner, girl, girl.Hair.BackHairs, "BackHairs", h.BackHair_State, h.BackHair_Step, h.BackHair_Color, LockKind.Back);
         if (h.Artifical_Hair == LookItems.NoChoice)
         {
             return;
         }
 
-        if (girl.Fringe is not { } fringe)
+        if (girl.Hair.Fringe is not { } fringe)
         {
             owner.Engine.Log.Error($"{girl.Owner}: the fringe widget is not linked; fringe piece \"{h.Artifical_Hair}\" is not drawn.", owner);
             return;
@@ -130,12 +130,7 @@ internal static class TargetLookDrawing
             return;
         }
 
-        var (found, sprite) = kind switch
-        {
-            LockKind.Back => girl.BackSprite(s, t),
-            LockKind.Top when girl.MainSprite is { } main => main(s, t),
-            _ => girl.FrontSprite(s, t),
-        };
+        var (found, sprite) = girl.LockPicture(kind, s, t);
         if (!found)
         {
             owner.Engine.Log.Error($"{girl.Owner}: the hair pictures hold no state {s}, step {t} for the lock \"{name}\"; it is not drawn.", owner);
@@ -156,13 +151,5 @@ internal static class TargetLookDrawing
         {
             owner.Engine.Log.Error($"{girl.Owner}: the {what}'s colour is bad ({e.Message}); it keeps its colour.", owner);
         }
-    }
-
-    /// <summary>Which pictures a lock is drawn from: the back hair's, the top pair's or the side pair's.</summary>
-    private enum LockKind
-    {
-        Back,
-        Front,
-        Top,
     }
 }
