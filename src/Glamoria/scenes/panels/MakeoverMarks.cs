@@ -82,7 +82,7 @@ internal static class MakeoverMarks
             marks.Add(OpenMark(engine, button));
             if (i < captions.Count && captions[i].Length > 0)
             {
-                NameLabel(engine, button, captions[i]);
+                NameLabel(engine, button, captions[i], clearance: LeftNeighbourGap(panel.tableITems, button));
             }
         }
 
@@ -90,6 +90,17 @@ internal static class MakeoverMarks
         {
             bar.AddComponent<OpenCategoryMarks>(m => (m.Opens, m.Marks) = (opens, marks));
         }
+    }
+
+    /// <summary>How far left the bar's next button in the same row stands, so a name plate passes it instead of covering it; 0 when none does.</summary>
+    private static float LeftNeighbourGap(SceneObject?[] bar, SceneObject button)
+    {
+        var at = button.LocalPosition;
+        return bar.OfType<SceneObject>()
+            .Where(o => o != button && MathF.Abs(o.LocalPosition.Y - at.Y) < 1f && o.LocalPosition.X < at.X && at.X - o.LocalPosition.X < 100f)
+            .Select(o => at.X - o.LocalPosition.X)
+            .DefaultIfEmpty(0f)
+            .Max();
     }
 
     /// <summary>The look field naming a list's chosen cell: its row's in the look table, the skin's, or none for the hair colours.</summary>
@@ -117,9 +128,10 @@ internal static class MakeoverMarks
 
     /// <summary>
     /// The button's name on a plate beside it (to its left unless <paramref name="side"/> says otherwise: right,
-    /// or below for a row of buttons), shown while the pointer rests on the button.
+    /// or below for a row of buttons), shown while the pointer rests on the button; a plate on the left keeps
+    /// <paramref name="clearance"/> further off, past a button beside this one.
     /// </summary>
-    internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left)
+    internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left, float clearance = 0f)
     {
         const float PlateHeight = 40f;
         var buttonWidth = button.GetComponent<SpriteWidget>()?.Width ?? 62f;
@@ -128,7 +140,7 @@ internal static class MakeoverMarks
         {
             LabelSide.Right => new Vector3((buttonWidth / 2f) + 6f + (width / 2f), 0f, 0f),
             LabelSide.Below => new Vector3(0f, -(buttonWidth / 2f) - 6f - (PlateHeight / 2f), 0f),
-            _ => new Vector3(-(buttonWidth / 2f) - 6f - (width / 2f), 0f, 0f),
+            _ => new Vector3(-(buttonWidth / 2f) - 6f - (width / 2f) - clearance, 0f, 0f),
         };
         var plate = SceneBuild.Sprite(engine, button, "Name", "ui/name_plate", centre, LabelDepth, new Vector2(width, PlateHeight));
         SceneBuild.Text(engine, plate.SceneObject, "Caption", caption, new Vector3(0f, 1f, 0f), LabelFont, LabelDepth + 1, Color.White)
