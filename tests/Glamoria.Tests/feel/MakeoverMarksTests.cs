@@ -64,6 +64,27 @@ public sealed class MakeoverMarksTests
         Assert.Empty(game.Host.FindAll("**/Categories/*/Name"));
     }
 
+    [Fact]
+    public void No_bar_button_s_name_covers_another_bar_button()
+    {
+        using var game = RealGame.AtMainMenu();
+        game.Click("**/PlayButton");
+        game.Click("**/FreeModeButton");
+        var buttons = game.Host.Find("**/UIPanel/Categories").Children.ToList();
+
+        foreach (var button in buttons)
+        {
+            game.Host.Move(game.Engine.WorldToScreen(new Vector2(button.Position.X, button.Position.Y)), frames: 2);
+            var plate = Assert.Single(game.Host.FindAll("**/Categories/*/Name"));
+            var picture = plate.GetComponent<Glamoria.Platform.UI.SpriteWidget>()!;
+            var half = new Vector2(picture.Width, picture.Height) / 2f - Vector2.One;
+            var at = new Vector2(plate.Position.X, plate.Position.Y);
+            var covers = new Glamoria.Platform.Physics.WorldRect(at - half, at + half);
+            var covered = buttons.Where(b => b != button && b.GetComponent<Glamoria.Platform.Physics.TriggerArea>()!.WorldBounds.Overlaps(covers));
+            Assert.True(!covered.Any(), $"{button.Name}'s name covers {string.Join(", ", covered.Select(b => b.Name))}");
+        }
+    }
+
     /// <summary>The cell the list's mark sits on, or null while the mark is hidden.</summary>
     private static string? Marked(RealGame game, int list)
     {

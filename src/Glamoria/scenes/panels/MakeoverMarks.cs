@@ -82,7 +82,7 @@ internal static class MakeoverMarks
             marks.Add(OpenMark(engine, button));
             if (i < captions.Count && captions[i].Length > 0)
             {
-                NameLabel(engine, button, captions[i], clearance: LeftNeighbourGap(panel.tableITems, button));
+                NameLabel(engine, button, captions[i], clearance: RowStartGap(panel.tableITems, button));
             }
         }
 
@@ -92,12 +92,12 @@ internal static class MakeoverMarks
         }
     }
 
-    /// <summary>How far left the bar's next button in the same row stands, so a name plate passes it instead of covering it; 0 when none does.</summary>
-    private static float LeftNeighbourGap(SceneObject?[] bar, SceneObject button)
+    /// <summary>How far left of the button its row of the bar begins, so its name plate shows clear of every button in the row.</summary>
+    private static float RowStartGap(SceneObject?[] bar, SceneObject button)
     {
         var at = button.LocalPosition;
         return bar.OfType<SceneObject>()
-            .Where(o => o != button && MathF.Abs(o.LocalPosition.Y - at.Y) < 1f && o.LocalPosition.X < at.X && at.X - o.LocalPosition.X < 100f)
+            .Where(o => MathF.Abs(o.LocalPosition.Y - at.Y) < 1f && o.LocalPosition.X < at.X)
             .Select(o => at.X - o.LocalPosition.X)
             .DefaultIfEmpty(0f)
             .Max();
@@ -129,7 +129,7 @@ internal static class MakeoverMarks
     /// <summary>
     /// The button's name on a plate beside it (to its left unless <paramref name="side"/> says otherwise: right,
     /// or below for a row of buttons), shown while the pointer rests on the button; a plate on the left keeps
-    /// <paramref name="clearance"/> further off, past a button beside this one.
+    /// <paramref name="clearance"/> further off, past the buttons beside this one.
     /// </summary>
     internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left, float clearance = 0f)
     {
