@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Makes the release archives: self-contained, trimmed, compiled ahead to native code where it runs
-# (ReadyToRun), each unpacked beside its archive in dist/.
+# Makes the release archives: self-contained, trimmed, compiled ahead to native code (NativeAOT on Linux,
+# ReadyToRun elsewhere), each unpacked beside its archive in dist/.
 #   build/release.sh                 linux-x64 and win-x64
 #   build/release.sh linux-x64 ...   the platforms named (also osx-arm64, osx-x64: Glamoria.app in a zip)
 set -euo pipefail
@@ -28,7 +28,7 @@ for rid in "${rids[@]}"; do
   [[ $rid == win-* ]] && icon=(-p:GlamoriaIcon="$icons/glamoria.ico")
   dotnet publish src/Glamoria.Desktop -c Release -r "$rid" -p:GlamoriaRelease=true "${icon[@]}" -v quiet --nologo -o "$out" >/dev/null
   # What the player does not need: symbols, API docs and the runtime's crash-dump helper.
-  find "$out" \( -name '*.pdb' -o -name '*.xml' -o -name 'createdump' -o -name 'createdump.exe' \) -delete
+  find "$out" \( -name '*.pdb' -o -name '*.dbg' -o -name '*.xml' -o -name 'createdump' -o -name 'createdump.exe' \) -delete
 
   cp build/release/LICENSE.txt build/release/README.txt "$out/"
   # The typeface goes along: Windows and macOS have no DejaVu, and without it the game draws no text.

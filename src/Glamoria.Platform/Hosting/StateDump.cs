@@ -134,7 +134,8 @@ public static class StateDump
                     extras[key] = value;
                 }
 
-                requests.Add(new JsonObject
+                // Added as a node: the generic Add<T> would need code made at run time, which a native release lacks.
+                requests.Add((JsonNode)new JsonObject
                 {
                     ["kind"] = request.Kind.ToString(),
                     ["unit"] = request.UnitId,
@@ -146,7 +147,7 @@ public static class StateDump
 
             foreach (var show in house.AdLog.Shows)
             {
-                shows.Add(new JsonObject
+                shows.Add((JsonNode)new JsonObject
                 {
                     ["kind"] = show.Kind.ToString(),
                     ["unit"] = show.UnitId,
