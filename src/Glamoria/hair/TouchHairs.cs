@@ -35,6 +35,13 @@ public class TouchHairs : Component
     }
 
     /// <summary>
+    /// The girl's pictures that hide the hair drawn behind them: her body, clothes and face. A press where
+    /// one of them is drawn over a lock is a press on her, not on the hair.
+    /// </summary>
+    [field: SceneValue]
+    public List<SpriteWidget?> CoveringPictures { get; set; } = [];
+
+    /// <summary>
     /// Colours the lock of the spot nearest to <paramref name="pos"/> (a world point), if one is near enough.
     /// Only the spots of a lock shown under the press count: a press below the end of a cut lock leaves it,
     /// and a press on a lock tints that lock, not one hidden behind it.
@@ -127,7 +134,7 @@ public class TouchHairs : Component
         compareAll(new Vector3(p, 0f));
     }
 
-    /// <summary>Whether the lock of a spot (spot, group, lock) shows its hair at the world point, not hidden by a lock drawn over it.</summary>
+    /// <summary>Whether the lock of a spot (spot, group, lock) shows its hair at the world point, not hidden by a lock or a picture of her drawn over it.</summary>
     private bool ShownUnder(SceneObject spot, Vector2 point)
     {
         if (spot.Parent?.Parent?.GetComponent<SpriteWidget>() is not { } picture)
@@ -141,17 +148,12 @@ public class TouchHairs : Component
             return false;
         }
 
-        foreach (var group in hairs)
-        {
-            if (group?.Parent?.GetComponent<SpriteWidget>() is { IsActiveAndEnabled: true } over && over.Depth > picture.Depth
-                && PictureCoverage.CoversNear(over, point, 0f))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        var locksOver = hairs.Select(group => group?.Parent?.GetComponent<SpriteWidget>());
+        return !locksOver.Concat(CoveringPictures).Any(over => DrawnOver(over, picture, point));
     }
+
+    private static bool DrawnOver(SpriteWidget? over, SpriteWidget picture, Vector2 point) =>
+        over is { IsActiveAndEnabled: true, Color.A: > 0f } && over.Depth > picture.Depth && PictureCoverage.CoversNear(over, point, 0f);
 
     /// <summary>A press on a button or popup over the hair is that control's, not a touch of the hair.</summary>
     private bool PressReachesHair(Vector2 screenPoint) =>

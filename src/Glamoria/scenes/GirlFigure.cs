@@ -124,6 +124,9 @@ internal sealed class GirlFigure
 
     public SpriteWidget Caps { get; }
 
+    /// <summary>Her body, clothes, face and make-up: the layers drawn between the back hair and the front locks.</summary>
+    public IEnumerable<SpriteWidget> BodyLayers => Widgets().SkipWhile(w => w != BackHairs).Skip(1).TakeWhile(w => w != FrontLeft);
+
     /// <summary>The five lock widgets, in the order of <see cref="LockNames"/>.</summary>
     public IReadOnlyList<SpriteWidget> HairLocks => [BackHairs, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight];
 

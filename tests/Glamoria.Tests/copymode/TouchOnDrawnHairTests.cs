@@ -96,4 +96,74 @@ public sealed class TouchOnDrawnHairTests
 
         Assert.True(missed.Count == 0, string.Join(Environment.NewLine, missed));
     }
+
+    /// <summary>
+    /// The back hair hangs mostly behind her: at every style and cut, taps on what shows of it at either
+    /// side (its top, middle and bottom there) tint it alone, and a tap on her shirt or body where the back
+    /// hair lies behind tints nothing.
+    /// </summary>
+    [Fact]
+    public void The_back_hair_tints_where_it_shows_at_her_sides_and_not_through_her()
+    {
+        using var scene = MakeoverHair.Start();
+        var panel = CopyGame.Panel(scene.Game);
+        var back = scene.Lock("BackHairs");
+        var missed = new List<string>();
+        var clothes = new[] { "Top", "Body" }.Select(n => scene.Host.Find($"**/Girl/{n}").GetComponent<SpriteWidget>()!).ToList();
+
+        List<string> TapAt(Vector2 world)
+        {
+            foreach (var lockWidget in panel.girlsHair)
+            {
+                lockWidget!.Color = Color.White;
+            }
+
+            panel.hairColor = Orange;
+            panel.isColorSelected = true;
+            scene.Host.RunFrame();
+            var screen = scene.ToScreen(world);
+            scene.Host.Press(screen);
+            scene.Host.Release(screen);
+            return [.. panel.girlsHair.Where(w => w!.Color == Orange).Select(w => w!.SceneObject.Name)];
+        }
+
+        for (var state = 0; state < 7; state++)
+        {
+            for (var step = 0; step < 4; step++)
+            {
+                back.ChangeHair(state, step);
+                scene.Host.RunFrame();
+                var shown = DrawnLock.Shown(back.SceneObject);
+                foreach (var (side, outward) in new[] { ("left", -1f), ("right", 1f) })
+                {
+                    var where = $"state {state} step {step}, {side}";
+                    var beside = shown.Where(p => outward * (p.Frame.X - 400f) > 0f).ToList();
+                    if (beside.Count == 0)
+                    {
+                        missed.Add($"{where}: none of it shows");
+                        continue;
+                    }
+
+                    foreach (var (frame, world) in new[] { beside[0], beside[beside.Count / 2], beside[^1] })
+                    {
+                        if (TapAt(world) is not ["BackHairs"] and var tinted)
+                        {
+                            missed.Add($"{where}: a tap at frame {frame} tinted [{string.Join(", ", tinted)}]");
+                        }
+                    }
+                }
+
+                foreach (var cover in clothes)
+                {
+                    var hidden = DrawnLock.HiddenBy(back.SceneObject, cover);
+                    if (hidden.Count > 0 && TapAt(hidden[hidden.Count / 2].World) is [_, ..] and var tinted)
+                    {
+                        missed.Add($"state {state} step {step}: a tap on {cover.SceneObject.Name} at frame {hidden[hidden.Count / 2].Frame} tinted [{string.Join(", ", tinted)}]");
+                    }
+                }
+            }
+        }
+
+        Assert.True(missed.Count == 0, string.Join(Environment.NewLine, missed));
+    }
 }

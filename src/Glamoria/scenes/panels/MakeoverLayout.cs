@@ -124,7 +124,12 @@ internal static class MakeoverLayout
 
         girl.artificialHairs.Color = skinHair[0];
         var groups = stage.Locks.Select(l => TouchSpots.Build(engine, l.SceneObject)).ToArray();
-        girl.Root.AddComponent<TouchHairs>(t => (t.hairs, t.WorldUnitsPerTouchUnit) = (groups, TouchSpots.WorldUnitsPerTouchUnit));
+
+        // Her body, clothes and face hide the back hair behind them. What she wears on her head does not stop
+        // a tint: the hair under a hat or a fringe piece is reached through it.
+        var covering = girl.BodyLayers.ToList<SpriteWidget?>();
+        girl.Root.AddComponent<TouchHairs>(t =>
+            (t.hairs, t.WorldUnitsPerTouchUnit, t.CoveringPictures) = (groups, TouchSpots.WorldUnitsPerTouchUnit, covering));
 
         // Every change the player makes pops its part and sparkles there; the face leads when several change.
         girl.Root.AddComponent<Feel.PartAnswer>(a => a.Parts =

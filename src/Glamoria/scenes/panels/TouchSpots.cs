@@ -3,6 +3,8 @@ namespace Glamoria.Scenes.Panels;
 /// <summary>
 /// The colour touch's spots: a group under each lock with spots every 40 frame pixels along the lock's
 /// spine, so at the girl's size on the make-over panel no point of a lock is a touch radius from them all.
+/// The back hair hangs wide behind her, and what shows of it is at her sides, so after its spine spots it
+/// has a grid of them over the whole area any of its styles can cover.
 /// </summary>
 internal static class TouchSpots
 {
@@ -11,9 +13,14 @@ internal static class TouchSpots
 
     private const float Spacing = 40f;
 
+    private const string BackHairName = "BackHairs";
+
+    /// <summary>The frame area the widest back hair (combed out, uncut) reaches, gridded at the spot spacing.</summary>
+    private static readonly (Vector2 From, Vector2 To) BackHairArea = (new(40f, 120f), new(760f, 880f));
+
     private static readonly Dictionary<string, Vector2[]> Spines = new()
     {
-        ["BackHairs"] = [new(400f, 150f), new(400f, 300f), new(400f, 450f), new(400f, 620f), new(400f, 850f)],
+        [BackHairName] = [new(400f, 150f), new(400f, 300f), new(400f, 450f), new(400f, 620f), new(400f, 850f)],
         ["FrontLeft"] = [new(322f, 226f), new(312f, 330f), new(304f, 450f), new(306f, 600f), new(314f, 790f)],
         ["FrontRight"] = [new(478f, 226f), new(488f, 330f), new(496f, 450f), new(494f, 600f), new(486f, 790f)],
         ["mainFrontLeft"] = [new(402f, 70f), new(360f, 78f), new(322f, 110f), new(304f, 170f), new(298f, 260f), new(302f, 380f), new(306f, 420f)],
@@ -37,10 +44,25 @@ internal static class TouchSpots
             for (var s = 0; s < steps || (i + 2 == spine.Length && s == steps); s++)
             {
                 var frame = Vector2.Lerp(from, to, s / (float)steps);
-                SceneBuild.Object(engine, group, $"Spot{index++}", new Vector3(frame.X - 400f, 600f - frame.Y, 0f));
+                AddSpot(engine, group, ref index, frame);
+            }
+        }
+
+        // Added after the spine's spots, so the spots scripts name keep their numbers.
+        if (hairLock.Name == BackHairName)
+        {
+            for (var y = BackHairArea.From.Y; y <= BackHairArea.To.Y; y += Spacing)
+            {
+                for (var x = BackHairArea.From.X; x <= BackHairArea.To.X; x += Spacing)
+                {
+                    AddSpot(engine, group, ref index, new Vector2(x, y));
+                }
             }
         }
 
         return group;
     }
+
+    private static void AddSpot(Engine engine, SceneObject group, ref int index, Vector2 frame) =>
+        SceneBuild.Object(engine, group, $"Spot{index++}", new Vector3(frame.X - 400f, 600f - frame.Y, 0f));
 }
