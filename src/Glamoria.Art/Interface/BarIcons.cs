@@ -16,7 +16,7 @@ internal static partial class BarIcons
     public static readonly string[] Names =
     [
         "skin", "blush", "lens", "eyeshade", "lashes", "brows", "lips", "glasses", "earrings", "headwear", "necklace",
-        "dress", "fulldress", "fringe", "haircolor",
+        "dress", "fulldress", "fringe", "haircolor", "pants", "bracelet", "shoes", "bag", "all",
         "Scissor", "Spray", "NormalStraightnerTool", "RollerShiner", "DenseCurler", "BigCurler", "LayerComb", "Comb",
         "DeadStraightner", "EyeShadeBrush", "Cream", "Wipe",
     ];
@@ -44,6 +44,11 @@ internal static partial class BarIcons
             case "necklace": Necklace(c); break;
             case "dress": Dress(c); break;
             case "fulldress": BallGown(c); break;
+            case "pants": Trousers(c); break;
+            case "bracelet": Bracelet(c); break;
+            case "shoes": Shoes(c); break;
+            case "bag": Handbag(c); break;
+            case "all": Mirror(c); break;
             case "fringe": Fringe(c); break;
             case "haircolor": HairColour(c); break;
             case "Scissor": Scissors(c); break;

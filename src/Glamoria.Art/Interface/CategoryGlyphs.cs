@@ -10,7 +10,6 @@ internal static class CategoryGlyphs
     {
         var h = s / 2;
         var outline = Palette.Darker(colour, 0.5f);
-        using var line = Ink.Stroke(outline, s * 0.05f);
         void Blob(SKPath p, SKColor f) => Ink.FillAndOutline(canvas, p, f, outline, s * 0.04f);
         switch (name)
         {
@@ -87,30 +86,6 @@ internal static class CategoryGlyphs
             case "top":
                 using (var t = Shapes.Polygon(new(c.X - (h * 0.3f), c.Y - (h * 0.6f)), new(c.X + (h * 0.3f), c.Y - (h * 0.6f)), new(c.X + (h * 0.8f), c.Y - (h * 0.3f)), new(c.X + (h * 0.6f), c.Y), new(c.X + (h * 0.4f), c.Y - (h * 0.1f)), new(c.X + (h * 0.4f), c.Y + (h * 0.6f)), new(c.X - (h * 0.4f), c.Y + (h * 0.6f)), new(c.X - (h * 0.4f), c.Y - (h * 0.1f)), new(c.X - (h * 0.6f), c.Y), new(c.X - (h * 0.8f), c.Y - (h * 0.3f)))) Blob(t, colour);
                 break;
-            case "pants":
-                using (var pt = Shapes.Polygon(new(c.X - (h * 0.5f), c.Y - (h * 0.75f)), new(c.X + (h * 0.5f), c.Y - (h * 0.75f)), new(c.X + (h * 0.6f), c.Y + (h * 0.8f)), new(c.X + (h * 0.15f), c.Y + (h * 0.8f)), new(c.X, c.Y - (h * 0.1f)), new(c.X - (h * 0.15f), c.Y + (h * 0.8f)), new(c.X - (h * 0.6f), c.Y + (h * 0.8f)))) Blob(pt, new SKColor(90, 130, 210));
-                break;
-            case "bracelet":
-                using (var br = Ink.Stroke(colour, s * 0.12f)) canvas.DrawOval(new SKRect(c.X - (h * 0.7f), c.Y - (h * 0.35f), c.X + (h * 0.7f), c.Y + (h * 0.35f)), br);
-                using (var gm = Ink.Fill(Palette.Gold)) canvas.DrawCircle(c.X, c.Y + (h * 0.35f), h * 0.15f, gm);
-                break;
-            case "shoes":
-                using (var sh = new SKPath())
-                {
-                    sh.MoveTo(c.X - (h * 0.8f), c.Y - (h * 0.5f));
-                    sh.LineTo(c.X - (h * 0.6f), c.Y + (h * 0.3f));
-                    sh.QuadTo(c.X + (h * 0.3f), c.Y + (h * 0.1f), c.X + (h * 0.85f), c.Y + (h * 0.35f));
-                    sh.LineTo(c.X + (h * 0.8f), c.Y + (h * 0.55f));
-                    sh.LineTo(c.X - (h * 0.75f), c.Y + (h * 0.55f));
-                    sh.Close();
-                    Blob(sh, colour);
-                }
-
-                break;
-            case "bag":
-                using (var bg = Shapes.RoundRect(c.X - (h * 0.7f), c.Y - (h * 0.2f), h * 1.4f, h * 0.95f, h * 0.2f)) Blob(bg, colour);
-                canvas.DrawArc(new SKRect(c.X - (h * 0.4f), c.Y - (h * 0.7f), c.X + (h * 0.4f), c.Y + (h * 0.2f)), 180, 180, false, line);
-                break;
             case "fringe":
             case "haircolor":
                 using (var hair = new SKPath())
@@ -144,14 +119,6 @@ internal static class CategoryGlyphs
                 {
                     canvas.DrawCircle(c.X - (h * 0.55f), c.Y + (h * 0.55f), h * 0.22f, ringPaint);
                     canvas.DrawCircle(c.X + (h * 0.55f), c.Y + (h * 0.55f), h * 0.22f, ringPaint);
-                }
-
-                break;
-            case "all":
-                for (var k = 0; k < 4; k++)
-                {
-                    using var sq = Shapes.RoundRect(c.X - (h * 0.7f) + (k % 2 * h * 0.75f), c.Y - (h * 0.7f) + (k / 2 * h * 0.75f), h * 0.65f, h * 0.65f, 5);
-                    Blob(sq, Palette.Spread(k, 0.5f, 1));
                 }
 
                 break;
