@@ -519,41 +519,6 @@ internal static partial class BarIcons
         }
     }
 
-    // A curling wand with the curl it makes beside it: tight springs, or big loose waves.
-    private static void Curler(SKCanvas c, SKColor colour, float barrel, bool small)
-    {
-        using var handle = Shapes.RoundRect(24, 58, 16, 38, 7);
-        Shape(c, handle, Palette.Darker(colour, 0.25f));
-        using var wand = Shapes.RoundRect(32 - barrel, 8, barrel * 2, 54, barrel);
-        using var paint = Ink.Horizontal(Palette.Lighter(colour, 0.45f), colour, 32 - barrel, 32 + barrel);
-        Shape(c, wand, paint);
-        Gloss(c, new SKRect(32 - (barrel * 0.6f), 14, 32 - (barrel * 0.1f), 50));
-        using var hair = Ink.Stroke(Ink0, small ? 8.5f : 10f);
-        using var brown = Ink.Stroke(new SKColor(205, 140, 80), small ? 4.5f : 6f);
-        using var curl = new SKPath();
-        if (small)
-        {
-            // Four tight loops down the side.
-            curl.MoveTo(70, 6);
-            for (var k = 0; k < 4; k++)
-            {
-                var y = 10 + (k * 21);
-                curl.CubicTo(92, y, 92, y + 16, 72, y + 14);
-                curl.CubicTo(58, y + 12, 62, y + 22, 74, y + 22);
-            }
-        }
-        else
-        {
-            // Two big waves.
-            curl.MoveTo(72, 6);
-            curl.CubicTo(100, 18, 100, 42, 74, 48);
-            curl.CubicTo(50, 54, 52, 78, 80, 90);
-        }
-
-        c.DrawPath(curl, hair);
-        c.DrawPath(curl, brown);
-    }
-
     // A comb: fine even teeth, or the layer comb's long and short teeth.
     private static void Comb(SKCanvas c, SKColor colour, bool layered)
     {
