@@ -11,12 +11,16 @@ internal sealed class GlamoriaChild : IDisposable
 
     public GlamoriaChild(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        // A suite run under nohup hands its children a hang-up that is ignored, and a game started that way
+        // rightly keeps ignoring it; the child gets the default back, as a game started from a terminal has.
+        var start = new ProcessStartInfo("env")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        start.ArgumentList.Add("--default-signal=HUP");
+        start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "glamoria.dll"));
         foreach (var argument in args)
         {
