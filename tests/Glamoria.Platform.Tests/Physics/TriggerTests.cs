@@ -1,6 +1,9 @@
+using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
+using Glamoria.Platform.Tests.Core;
+using Glamoria.Platform.UI;
 
-namespace Glamoria.Platform.Tests.Core;
+namespace Glamoria.Platform.Tests.Physics;
 
 public sealed class TriggerTests
 {
@@ -42,7 +45,7 @@ public sealed class TriggerTests
 
         lockArea.Size = new Vector2(40f, 40f);
         lockArea.FollowsPicture = follows;
-        lockArea.SceneObject.AddComponent<Platform.UI.SpriteWidget>(w => (w.Sprite, w.FlipX) = (Assets.Sprite.FromPicture("half", Assets.Picture.Centered(40, 40, pixels)), flip));
+        lockArea.SceneObject.AddComponent<SpriteWidget>(w => (w.Sprite, w.FlipX) = (Sprite.FromPicture("half", Picture.Centered(40, 40, pixels)), flip));
         toolArea.SceneObject.LocalPosition = new Vector3(x, y, 0f);
         engine.RunSeconds(0.1f);
 

@@ -1,7 +1,8 @@
 using Glamoria.Platform.Input;
 using Glamoria.Platform.Physics;
+using Glamoria.Platform.Tests.Core;
 
-namespace Glamoria.Platform.Tests.Core;
+namespace Glamoria.Platform.Tests.Input;
 
 public sealed class PointerTests
 {

@@ -1,6 +1,7 @@
 using Glamoria.Platform.Assets;
+using Glamoria.Platform.Tests.Core;
 
-namespace Glamoria.Platform.Tests.Core;
+namespace Glamoria.Platform.Tests.Assets;
 
 public sealed class AssetTests
 {

@@ -1,4 +1,6 @@
-namespace Glamoria.Platform.Tests.Core;
+using Glamoria.Platform.Tests.Core;
+
+namespace Glamoria.Platform.Tests.Copying;
 
 public sealed class CopyTests
 {

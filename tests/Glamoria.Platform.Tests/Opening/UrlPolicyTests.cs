@@ -1,6 +1,7 @@
 using Glamoria.Platform.Opening;
+using Glamoria.Platform.Tests.Core;
 
-namespace Glamoria.Platform.Tests.Core;
+namespace Glamoria.Platform.Tests.Opening;
 
 public sealed class UrlPolicyTests
 {

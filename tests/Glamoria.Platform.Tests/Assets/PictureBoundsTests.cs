@@ -1,6 +1,6 @@
 using Glamoria.Platform.Assets;
 
-namespace Glamoria.Platform.Tests.Core;
+namespace Glamoria.Platform.Tests.Assets;
 
 public sealed class PictureBoundsTests
 {
