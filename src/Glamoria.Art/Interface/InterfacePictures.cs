@@ -62,6 +62,8 @@ internal static class InterfacePictures
         catalog.Add("ui/tap_ring", () => Render.Centered(100, 100, TapRing));
         catalog.Add("ui/chosen_frame", () => Render.Centered(140, 140, ChosenFrame));
         catalog.Add("ui/name_plate", () => Render.Centered(120, 48, NamePlate));
+        catalog.Add("ui/name_tail", () => Render.Centered(120, 16, NameTail));
+        catalog.Add("ui/name_halo", () => Render.Centered(80, 80, NameHalo));
         foreach (var tool in ToolPictures.Tools.Where(BarIcons.Has))
         {
             var name = tool;
@@ -121,6 +123,25 @@ internal static class InterfacePictures
         c.DrawRoundRect(new SKRect(3, 3, 117, 43), 20, 20, fill);
         using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2.5f);
         c.DrawRoundRect(new SKRect(4, 4, 116, 42), 19, 19, edge);
+    }
+
+    /// <summary>The ribbon that runs from a name plate to its button: the plate's colour, edged in white.</summary>
+    private static void NameTail(SKCanvas c)
+    {
+        using var fill = Ink.Fill(new SKColor(110, 50, 120, 240));
+        c.DrawRect(new SKRect(0, 2, 120, 14), fill);
+        using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2f);
+        c.DrawLine(0, 3, 120, 3, edge);
+        c.DrawLine(0, 13, 120, 13, edge);
+    }
+
+    /// <summary>The disc behind a hovered button, showing round it as a rim in the plate's colour.</summary>
+    private static void NameHalo(SKCanvas c)
+    {
+        using var fill = Ink.Fill(new SKColor(110, 50, 120, 240));
+        c.DrawCircle(40, 40, 38, fill);
+        using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2f);
+        c.DrawCircle(40, 40, 37, edge);
     }
 
     /// <summary>A bar icon: the thing itself, big, on a white disc.</summary>

@@ -128,13 +128,15 @@ internal static class MakeoverMarks
 
     /// <summary>
     /// The button's name on a plate beside it (to its left unless <paramref name="side"/> says otherwise: right,
-    /// or below for a row of buttons), shown while the pointer rests on the button; a plate on the left keeps
-    /// <paramref name="clearance"/> further off, past the buttons beside this one.
+    /// or below for a row of buttons), shown while the pointer rests on the button and kept wholly on the screen.
+    /// A plate on the left keeps <paramref name="clearance"/> further off, past the buttons beside this one, and
+    /// reaches its button with a ribbon that runs behind them to a halo round it.
     /// </summary>
     internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left, float clearance = 0f)
     {
         const float PlateHeight = 40f;
-        var buttonWidth = button.GetComponent<SpriteWidget>()?.Width ?? 62f;
+        var buttonPicture = button.GetComponent<SpriteWidget>();
+        var buttonWidth = buttonPicture?.Width ?? 62f;
         var width = (caption.Length * LabelFont * 0.55f) + 30f;
         var centre = side switch
         {
@@ -145,6 +147,17 @@ internal static class MakeoverMarks
         var plate = SceneBuild.Sprite(engine, button, "Name", "ui/name_plate", centre, LabelDepth, new Vector2(width, PlateHeight));
         SceneBuild.Text(engine, plate.SceneObject, "Caption", caption, new Vector3(0f, 1f, 0f), LabelFont, LabelDepth + 1, Color.White)
             .EffectColor = new Color(0.35f, 0.1f, 0.35f, 0.9f);
+        plate.SceneObject.AddComponent<KeepOnScreen>(k => (k.Home, k.MayFlip) = (centre, side != LabelSide.Below));
+        if (side == LabelSide.Left)
+        {
+            // A ribbon from the plate to a halo round its own button, both under the buttons they pass, so
+            // a plate set off past its neighbours still points at the one it names.
+            var behind = (buttonPicture?.Depth ?? LabelDepth) - 1;
+            var length = -centre.X - (width / 2f) + 10f;
+            SceneBuild.Sprite(engine, plate.SceneObject, "Tail", "ui/name_tail", new Vector3((width / 2f) - 10f + (length / 2f), 0f, 0f), behind, new Vector2(length, 16f));
+            SceneBuild.Sprite(engine, plate.SceneObject, "Halo", "ui/name_halo", new Vector3(-centre.X, 0f, 0f), behind, new Vector2(buttonWidth + 12f, buttonWidth + 12f));
+        }
+
         plate.SceneObject.SetActive(false);
         button.AddComponent<HoverReveal>(h => h.Target = plate.SceneObject);
     }
