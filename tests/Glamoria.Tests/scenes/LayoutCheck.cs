@@ -10,7 +10,8 @@ namespace Glamoria.Tests.Scenes;
 /// <summary>
 /// Walks one frame's draw list and names what a player would see wrong: text cut by the edge of its card or
 /// the screen, a button or a text under another button or under the banner's strip, a picture cut by the
-/// screen's edge (unless it is marked to bleed), and two labels on top of each other. What lies behind a
+/// screen's edge (unless it is marked to bleed), a button's name plate over another button, and two labels
+/// on top of each other. What lies behind a
 /// picture over the whole screen (a dialog's dimmer) is not looked at: the player cannot reach it.
 /// </summary>
 internal static class LayoutCheck
@@ -56,6 +57,7 @@ internal static class LayoutCheck
         ThingsUnderButtons(buttons, texts, findings);
         ThingsUnderTheBanner(buttons, texts, findings);
         PicturesCutByTheScreen(quads, findings);
+        PlatesOverButtons(quads, buttons, findings);
         LabelsOnLabels(texts, findings);
         return [.. findings.Distinct(StringComparer.Ordinal)];
     }
@@ -125,6 +127,21 @@ internal static class LayoutCheck
             if (quad.Clip is null && quad.Source is Widget { Bleeds: false } && !Screen.Holds(quad.Box))
             {
                 findings.Add($"picture cut by the screen's edge: {Name(quad)}");
+            }
+        }
+    }
+
+    // A name plate (a popup kept on the screen) may lie over its own button only.
+    private static void PlatesOverButtons(List<Drawn> quads, List<Drawn> buttons, List<string> findings)
+    {
+        foreach (var plate in quads.Where(q => q.Source.SceneObject.GetComponent<KeepOnScreen>() is not null))
+        {
+            foreach (var button in buttons)
+            {
+                if (button.Order < plate.Order && !Related(plate.Source.SceneObject, button.Source.SceneObject) && Visible(plate).Overlaps(Visible(button)))
+                {
+                    findings.Add($"name plate over a button: {Name(plate)} over {Name(button)}");
+                }
             }
         }
     }

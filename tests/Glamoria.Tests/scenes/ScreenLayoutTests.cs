@@ -4,6 +4,7 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
+using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Tests.Shell;
 
@@ -11,7 +12,8 @@ namespace Glamoria.Tests.Scenes;
 
 /// <summary>
 /// Every screen as a player reaches it (the frame-budget screens, the grown-ups' gate, the rewarded question and its video)
-/// laid out clean: <see cref="LayoutCheck"/> finds nothing cut, covered or overlapping on it.
+/// laid out clean: <see cref="LayoutCheck"/> finds nothing cut, covered or overlapping on it, nor with any one
+/// button's name plate shown as the pointer resting on it shows it.
 /// </summary>
 public sealed class ScreenLayoutTests
 {
@@ -71,7 +73,18 @@ public sealed class ScreenLayoutTests
         Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
         host.RunFrame();
         var builder = new DrawListBuilder(host.Engine) { KeepsSources = true };
-        return LayoutCheck.Find(builder.Build(), builder);
+        var findings = LayoutCheck.Find(builder.Build(), builder);
+        var reveals = host.Engine.FindComponents<HoverReveal>().Where(r => r.IsActiveAndEnabled && r.Target is not null).ToList();
+        reveals.ForEach(r => r.OnHover(false));
+        foreach (var reveal in reveals)
+        {
+            reveal.OnHover(true);
+            var plate = reveal.Target!.Path;
+            findings.AddRange(LayoutCheck.Find(builder.Build(), builder).Where(f => f.Contains(plate, StringComparison.Ordinal)));
+            reveal.OnHover(false);
+        }
+
+        return [.. findings.Distinct(StringComparer.Ordinal)];
     }
 
     private static string ScreenFolder()

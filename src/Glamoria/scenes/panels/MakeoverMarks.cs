@@ -82,13 +82,32 @@ internal static class MakeoverMarks
             marks.Add(OpenMark(engine, button));
             if (i < captions.Count && captions[i].Length > 0)
             {
-                NameLabel(engine, button, captions[i], clearance: RowStartGap(panel.tableITems, button));
+                BarLabel(engine, panel.tableITems, button, captions[i]);
             }
         }
 
         if (panel.tableITems.FirstOrDefault()?.Parent is { } bar)
         {
             bar.AddComponent<OpenCategoryMarks>(m => (m.Opens, m.Marks) = (opens, marks));
+        }
+    }
+
+    /// <summary>
+    /// A bar button's name: left of its row, clear of every button in it; the bottom row's under the bar, ending
+    /// below the row's first button, clear of the open list's arrow to the left and the next button to the right.
+    /// </summary>
+    private static void BarLabel(Engine engine, SceneObject?[] bar, SceneObject button, string caption)
+    {
+        var gap = RowStartGap(bar, button);
+        var lowest = bar.OfType<SceneObject>().Min(o => o.LocalPosition.Y);
+        if (button.LocalPosition.Y - lowest < 1f)
+        {
+            var halfButton = (button.GetComponent<SpriteWidget>()?.Width ?? 62f) / 2f;
+            NameLabel(engine, button, caption, LabelSide.Below, underEnd: halfButton + 3f - gap);
+        }
+        else
+        {
+            NameLabel(engine, button, caption, clearance: gap);
         }
     }
 
@@ -130,9 +149,11 @@ internal static class MakeoverMarks
     /// The button's name on a plate beside it (to its left unless <paramref name="side"/> says otherwise: right,
     /// or below for a row of buttons), shown while the pointer rests on the button and kept wholly on the screen.
     /// A plate on the left keeps <paramref name="clearance"/> further off, past the buttons beside this one, and
-    /// reaches its button with a ribbon that runs behind them to a halo round it.
+    /// reaches its button with a ribbon that runs behind them to a halo round it. A plate below is centred under
+    /// its button, or, given <paramref name="underEnd"/>, ends that far right of the button's middle, with a halo
+    /// round the button it names.
     /// </summary>
-    internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left, float clearance = 0f)
+    internal static void NameLabel(Engine engine, SceneObject button, string caption, LabelSide side = LabelSide.Left, float clearance = 0f, float? underEnd = null)
     {
         const float PlateHeight = 40f;
         var buttonPicture = button.GetComponent<SpriteWidget>();
@@ -141,21 +162,25 @@ internal static class MakeoverMarks
         var centre = side switch
         {
             LabelSide.Right => new Vector3((buttonWidth / 2f) + 6f + (width / 2f), 0f, 0f),
-            LabelSide.Below => new Vector3(0f, -(buttonWidth / 2f) - 6f - (PlateHeight / 2f), 0f),
+            LabelSide.Below => new Vector3(underEnd is { } end ? end - (width / 2f) : 0f, -(buttonWidth / 2f) - 6f - (PlateHeight / 2f), 0f),
             _ => new Vector3(-(buttonWidth / 2f) - 6f - (width / 2f) - clearance, 0f, 0f),
         };
         var plate = SceneBuild.Sprite(engine, button, "Name", "ui/name_plate", centre, LabelDepth, new Vector2(width, PlateHeight));
         SceneBuild.Text(engine, plate.SceneObject, "Caption", caption, new Vector3(0f, 1f, 0f), LabelFont, LabelDepth + 1, Color.White)
             .EffectColor = new Color(0.35f, 0.1f, 0.35f, 0.9f);
         plate.SceneObject.AddComponent<KeepOnScreen>(k => (k.Home, k.MayFlip) = (centre, side != LabelSide.Below));
+        // A ribbon from the plate to a halo round its own button, both under the buttons they pass, so a
+        // plate set off past its neighbours still points at the one it names.
+        var behind = (buttonPicture?.Depth ?? LabelDepth) - 1;
         if (side == LabelSide.Left)
         {
-            // A ribbon from the plate to a halo round its own button, both under the buttons they pass, so
-            // a plate set off past its neighbours still points at the one it names.
-            var behind = (buttonPicture?.Depth ?? LabelDepth) - 1;
             var length = -centre.X - (width / 2f) + 10f;
             SceneBuild.Sprite(engine, plate.SceneObject, "Tail", "ui/name_tail", new Vector3((width / 2f) - 10f + (length / 2f), 0f, 0f), behind, new Vector2(length, 16f));
-            SceneBuild.Sprite(engine, plate.SceneObject, "Halo", "ui/name_halo", new Vector3(-centre.X, 0f, 0f), behind, new Vector2(buttonWidth + 12f, buttonWidth + 12f));
+        }
+
+        if (side == LabelSide.Left || underEnd is not null)
+        {
+            SceneBuild.Sprite(engine, plate.SceneObject, "Halo", "ui/name_halo", -centre, behind, new Vector2(buttonWidth + 12f, buttonWidth + 12f));
         }
 
         plate.SceneObject.SetActive(false);
