@@ -7,7 +7,8 @@ namespace Glamoria.Styling;
 /// <summary>
 /// A rub-on tool: held and rubbed over the area tagged <see cref="BodyITemTag"/>, it fades its pictures
 /// out (or in) by 0.003 each physics step while a progress bar fills; once the first picture is fully
-/// faded it sparkles and takes itself off the screen 0.1 s later. Letting go keeps what was done.
+/// faded it sparkles and takes itself off the screen 0.1 s later, resting where it finished so the sparkle
+/// bursts under it (a wipe with nothing to take off finishes on its first touch). Letting go keeps what was done.
 /// </summary>
 public class ALphaTool : Component, ITriggerHandler
 {
@@ -98,6 +99,7 @@ public class ALphaTool : Component, ITriggerHandler
             StopInGameLoop();
             myparticle?.SetActive(false);
             progressBar?.Parent?.SetActive(false);
+            Handle()?.FollowPointer = false;
             EmitShineParticles.Play(this);
             Schedule(nameof(ActiveNextTool1), RemoveDelaySeconds);
         }
@@ -116,6 +118,7 @@ public class ALphaTool : Component, ITriggerHandler
         toolUsed = false;
         conditionCompleted = false;
         myparticle?.SetActive(false);
+        Handle()?.FollowPointer = true;
     }
 
     // Put away while held, the tool hears no release: it lets go here, so neither its sound nor its bar stays behind.
@@ -133,6 +136,8 @@ public class ALphaTool : Component, ITriggerHandler
             frame.SetActive(false);
         }
     }
+
+    private DragHandle? Handle() => SceneObject.Parent?.GetComponent<DragHandle>();
 
     private ProgressBar? Bar() => progressBar is { IsDestroyed: false } ? progressBar.GetComponent<ProgressBar>() : null;
 

@@ -25,6 +25,9 @@ internal static class MakeoverLayout
     // Above the open list, so a waiting tool (the eye-shade brush rests 180 below this) stays clear of it.
     private static readonly Vector3 ToolsPosition = new(-400f, 190f, 0f);
 
+    /// <summary>Where a tool's progress bar fills: above her head, clear of the top of her hair and inside the screen.</summary>
+    private static readonly Vector3 ProgressBarPlace = new(-60f, 341f, 0f);
+
     /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush, the cream and the wipe.</summary>
     public static readonly string[] ToolNames =
         ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush", "Cream", "Wipe"];
@@ -47,7 +50,7 @@ internal static class MakeoverLayout
         FadeOutPicture = null,
 
         // A rub-on tool's bar fills above her head, where she looks while rubbing her face.
-        ProgressBarPosition = new Vector3(-60f, 330f, 0f) - ToolsPosition,
+        ProgressBarPosition = ProgressBarPlace - ToolsPosition,
     };
 
     public static Game_Play Build(Engine engine, SceneObject holder)
@@ -183,7 +186,7 @@ internal static class MakeoverLayout
 
     private static SceneObject ProgressBar(Engine engine, SceneObject controls)
     {
-        var frame = SceneBuild.Sprite(engine, controls, "EyeShadeProgress", "ui/loading_frame", new Vector3(-60f, 330f, 0f), 260, new Vector2(310f, 32f)).SceneObject;
+        var frame = SceneBuild.Sprite(engine, controls, "EyeShadeProgress", "ui/loading_frame", ProgressBarPlace, 260, new Vector2(310f, 32f)).SceneObject;
         var fill = SceneBuild.Sprite(engine, frame, "Fill", "ui/loading_fill", new Vector3(-150f, 0f, 0f), 261, new Vector2(300f, 22f));
         fill.Pivot = new Vector2(0f, 0.5f);
         frame.AddComponent<Platform.UI.ProgressBar>(b => (b.Foreground, b.FullWidth) = (fill, 300f));
