@@ -51,13 +51,13 @@ internal static class GameSetup
     }
 
     /// <summary>
-    /// Runs a script against a host and gives the exit code. Relative screenshot and dump paths are taken
-    /// from the data folder, so a script run from a clone leaves nothing in it.
+    /// Runs a script against a host and gives the exit code, the signal's when one cut it short. Relative
+    /// screenshot and dump paths are taken from the data folder, so a script run from a clone leaves nothing in it.
     /// </summary>
-    public static int RunScript(IScriptHost host, string scriptPath, string? settingsDir, TextWriter output, Func<bool> stop)
+    public static int RunScript(IScriptHost host, string scriptPath, string? settingsDir, TextWriter output, StopSignals signals)
     {
-        var runner = new ScriptRunner(host, output) { OutputDirectory = SettingsLocation.Resolve(settingsDir), StopRequested = stop };
-        return (int)runner.RunFile(scriptPath).ExitCode;
+        var runner = new ScriptRunner(host, output) { OutputDirectory = SettingsLocation.Resolve(settingsDir), StopRequested = () => signals.Requested };
+        return signals.Or((int)runner.RunFile(scriptPath).ExitCode);
     }
 
     /// <summary>Writes one contact sheet per picture folder into <paramref name="directory"/> and says where.</summary>

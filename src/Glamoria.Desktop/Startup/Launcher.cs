@@ -132,7 +132,7 @@ internal static class Launcher
         if (options.ScriptFile is { } script)
         {
             using var signals = new StopSignals();
-            return signals.Or(GameSetup.RunScript(host, script, options.SettingsDir, output, () => signals.Requested));
+            return GameSetup.RunScript(host, script, options.SettingsDir, output, signals);
         }
 
         // The command line lets --headless through only with something to drive it.
@@ -168,7 +168,7 @@ internal static class Launcher
         try
         {
             // A script first brings the screen to the state to measure; the bench then measures what it left.
-            var code = options.ScriptFile is { } script ? signals.Or(GameSetup.RunScript(host, script, options.SettingsDir, output, () => signals.Requested)) : 0;
+            var code = options.ScriptFile is { } script ? GameSetup.RunScript(host, script, options.SettingsDir, output, signals) : 0;
             if (options.BenchFrames is { } frames)
             {
                 if (options.ScriptFile is null)
