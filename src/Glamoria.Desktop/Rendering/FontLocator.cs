@@ -28,14 +28,14 @@ internal static class FontLocator
     internal static string? Find(GameLog log, bool bold, string bundled)
     {
         ArgumentNullException.ThrowIfNull(log);
-        var carried = Path.Combine(bundled, Path.GetFileName(bold ? BoldFallbackPath : FallbackPath));
+        var fallback = bold ? BoldFallbackPath : FallbackPath;
+        var carried = Path.Combine(bundled, Path.GetFileName(fallback));
         if (File.Exists(carried))
         {
             return carried;
         }
 
         var pattern = bold ? Family + ":bold" : Family;
-        var fallback = bold ? BoldFallbackPath : FallbackPath;
         var found = AskFontconfig(pattern);
         // fontconfig answers with its nearest face; a bold ask answered with a regular file is no bold face.
         var fits = found is not null && File.Exists(found) && IsTrueType(found)
