@@ -29,7 +29,7 @@ internal sealed class FontSet : IDisposable
         _bold = bold ?? regular;
         _textures = textures;
         _regularMetrics = TrueTypeMetrics.Read(_regular);
-        _boldMetrics = TrueTypeMetrics.Read(_bold);
+        _boldMetrics = _bold == _regular ? _regularMetrics : TrueTypeMetrics.Read(_bold);
     }
 
     /// <summary>The vertical measures of the face of one weight, to size text by the em as the software painter does.</summary>
