@@ -17,11 +17,7 @@ internal readonly record struct TrueTypeMetrics(float LineHeightPerEm, float Asc
         {
             return path is not null && Parse(File.ReadAllBytes(path)) is { } metrics ? metrics : Typical;
         }
-        catch (IOException)
-        {
-            return Typical;
-        }
-        catch (UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Typical;
         }
