@@ -16,7 +16,7 @@ for script in "$here"/*.script; do
   # Screens that are not about the privacy question play a returning player; "ads" lets ads load.
   case "$name" in
     *privacy*) ;;
-    *) printf '{"version":1,"values":{"agreedprivacy":{"int":1}}}' > "$settings/settings.json" ;;
+    *) returning_player "$settings" ;;
   esac
   fail=(--ads-fail all)
   case "$name" in *ad-card*) fail=() ;; esac

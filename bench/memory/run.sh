@@ -8,7 +8,7 @@ cd "$(dirname "$0")/../.."
 rounds=${1:-50}
 source bench/window.sh
 settings=$(mktemp -d)
-printf '{"version":1,"values":{"agreedprivacy":{"int":1}}}' > "$settings/settings.json"
+returning_player "$settings"
 script="$settings/rounds.script"
 
 # A returning player's rounds; after each one a dump marks the moment to read the resident size.

@@ -12,10 +12,10 @@ openbox >/dev/null 2>&1 &
 wm=$!
 settings=$(mktemp -d)
 trap 'kill $wm ${clock:-} ${game:-} 2>/dev/null || true; rm -rf "$settings"; [ -n "${xvfb:-}" ] && kill $xvfb || true' EXIT
-printf '{"version":1,"values":{"agreedprivacy":{"int":1}}}' > "$settings/settings.json"
+returning_player "$settings"
 dotnet "$exe" --log-level info --settings-dir "$settings" 2>"$settings/log.txt" &
 game=$!
-for _ in $(seq 300); do grep -q 'takes input after' "$settings/log.txt" && break; sleep 0.1; done
+await_input "$settings/log.txt"
 window=$(xdotool search --sync --onlyvisible --pid "$game" | head -1)
 
 # CPU share of the game over $seconds s, in percent of one core, from its user and system ticks.

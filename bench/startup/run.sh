@@ -21,14 +21,11 @@ dotnet publish bench/startup/floor -c Release -r linux-x64 --self-contained -p:P
 measure() {
   local settings log game pid
   settings=$(mktemp -d)
-  printf '{"version":1,"values":{"agreedprivacy":{"int":1}}}' > "$settings/settings.json"
+  returning_player "$settings"
   log="$settings/log.txt"
   "$@" --log-level info --settings-dir "$settings" 2>"$log" &
   game=$!
-  for _ in $(seq 300); do
-    grep -q 'takes input after' "$log" && break
-    sleep 0.1
-  done
+  await_input "$log"
   # dotnet run starts the game as its child: end the game itself, as a closed window would.
   pid=$(pgrep -P "$game" -n || echo "$game")
   kill -TERM "$pid" 2>/dev/null || true
