@@ -77,32 +77,25 @@ public sealed class DeploymentTests
     [InlineData("too large")]
     public async Task A_file_that_is_no_regular_file_or_too_large_warns_and_gives_the_defaults_at_once(string kind)
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
+        using var folder = new TempFolder();
+        var path = folder.File(Deployment.FileName);
+        if (kind == "fifo")
         {
-            var path = Path.Combine(folder.FullName, Deployment.FileName);
-            if (kind == "fifo")
-            {
-                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
-                mkfifo.WaitForExit();
-            }
-            else
-            {
-                // A gigabyte that takes no room on the disk.
-                using var file = File.Create(path);
-                file.SetLength(1L << 30);
-            }
-
-            var log = new GameLog();
-            var deployment = await Task.Run(() => Deployment.Load(path, log)).WaitAsync(TimeSpan.FromSeconds(20));
-
-            Assert.Same(Deployment.Defaults, deployment);
-            Assert.Contains("could not be read", Assert.Single(log.Warnings).Message, StringComparison.Ordinal);
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
+            mkfifo.WaitForExit();
         }
-        finally
+        else
         {
-            folder.Delete(recursive: true);
+            // A gigabyte that takes no room on the disk.
+            using var file = File.Create(path);
+            file.SetLength(1L << 30);
         }
+
+        var log = new GameLog();
+        var deployment = await Task.Run(() => Deployment.Load(path, log)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Same(Deployment.Defaults, deployment);
+        Assert.Contains("could not be read", Assert.Single(log.Warnings).Message, StringComparison.Ordinal);
     }
 
     [Fact]
