@@ -134,19 +134,11 @@ public class SharedFolderTests(ITestOutputHelper output)
 
     private static bool IsWhole(byte[] bytes)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"glamoria-read-{Environment.ProcessId}-{Guid.NewGuid():N}");
-        Directory.CreateDirectory(path);
-        try
-        {
-            File.WriteAllBytes(Path.Combine(path, SettingsFile.FileName), bytes);
-            var log = new GameLog();
-            using var file = new SettingsFile(path, log);
-            return file.Load().Count > 0 && log.Warnings.Count == 0;
-        }
-        finally
-        {
-            Directory.Delete(path, recursive: true);
-        }
+        using var folder = new TempFolder("glamoria-read-");
+        File.WriteAllBytes(folder.File(SettingsFile.FileName), bytes);
+        var log = new GameLog();
+        using var file = new SettingsFile(folder.Path, log);
+        return file.Load().Count > 0 && log.Warnings.Count == 0;
     }
 
     private static void AssertWhole(string folder)
