@@ -13,9 +13,7 @@ public sealed class MakeoverMarksTests
     [InlineData(11, "0", "2")]
     public void A_pick_marks_its_cell_and_the_next_pick_moves_the_mark(int list, string first, string second)
     {
-        using var game = RealGame.AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
+        using var game = RealGame.AtFreeMakeover();
         var grid = $"**/{MakeoverLists.Categories[list].Name}/View/Grid";
         game.Click($"**/Categories/{list}");
         Assert.NotEqual(first, Marked(game, list));
@@ -32,9 +30,7 @@ public sealed class MakeoverMarksTests
     [Fact]
     public void A_taken_hair_colour_is_marked_and_only_the_open_category_wears_the_ring()
     {
-        using var game = RealGame.AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
+        using var game = RealGame.AtFreeMakeover();
         Assert.Empty(game.Host.FindAll("**/Categories/*/Open"));
 
         game.Click("**/Categories/13");
@@ -49,9 +45,7 @@ public sealed class MakeoverMarksTests
     [Fact]
     public void A_hovered_bar_button_shows_its_name_until_the_pointer_leaves()
     {
-        using var game = RealGame.AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
+        using var game = RealGame.AtFreeMakeover();
         var scissors = game.Host.Find("**/Categories/Tool0");
         var at = game.Engine.WorldToScreen(new Vector2(scissors.Position.X, scissors.Position.Y));
 
@@ -67,9 +61,7 @@ public sealed class MakeoverMarksTests
     [Fact]
     public void No_bar_button_s_name_covers_another_bar_button()
     {
-        using var game = RealGame.AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
+        using var game = RealGame.AtFreeMakeover();
         var buttons = game.Host.Find("**/UIPanel/Categories").Children.ToList();
 
         foreach (var button in buttons)

@@ -15,9 +15,7 @@ public sealed class PartAnswerTests
     [InlineData(7, "1", "UIGlasses")]
     public void A_pick_pops_its_part_and_sparkles_on_it_then_the_part_rests_where_it_belongs(int list, string key, string part)
     {
-        using var game = RealGame.AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
+        using var game = RealGame.AtFreeMakeover();
         game.Click($"**/Categories/{list}");
         var layer = game.Host.Find($"Camera/GamePlay/Girl/{part}");
         var restScale = layer.LocalScale;
@@ -43,9 +41,7 @@ public sealed class PartAnswerTests
     [Fact]
     public void A_tint_plays_the_sparkle_where_the_lock_was_touched_and_pops_the_lock()
     {
-        using var game = RealGame.AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
+        using var game = RealGame.AtFreeMakeover();
         game.Click("**/Categories/13");
         game.Click("**/haircolorscrollview/View/Grid/261C1A");
         game.Host.Wait(1);

@@ -54,6 +54,15 @@ internal sealed class RealGame : IDisposable
         return game;
     }
 
+    /// <summary>Starts at the main menu and opens a free make-over.</summary>
+    public static RealGame AtFreeMakeover()
+    {
+        var game = AtMainMenu();
+        game.Click("**/PlayButton");
+        game.Click("**/FreeModeButton");
+        return game;
+    }
+
     public void Click(string selector)
     {
         Host.Click(selector);
