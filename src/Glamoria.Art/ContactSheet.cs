@@ -14,6 +14,9 @@ public static class ContactSheet
     private const int Cell = 170;
     private const int Label = 22;
 
+    /// <summary>The locks before her face, drawn over the head.</summary>
+    private static readonly string[] FrontLocks = ["FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight"];
+
     /// <summary>Writes one sheet per folder (and "_composed girls.png") into <paramref name="directory"/>; returns the files.</summary>
     public static IReadOnlyList<string> WriteAll(ProceduralArt art, string directory)
     {
@@ -117,62 +120,58 @@ public static class ContactSheet
     /// <summary>All five locks together on a head: one row per style state, one column per cut step.</summary>
     internal static SKBitmap HairOverview(ProceduralArt art)
     {
-        const int w = 220, h = 300;
-        var bitmap = new SKBitmap(new SKImageInfo(w * 4, h * 7, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(new SKColor(236, 230, 245));
-        using var text = Ink.Fill(new SKColor(60, 40, 70));
         var tint = new SKColor(200, 120, 80);
-        for (var state = 0; state < 7; state++)
+        return StateByStep(220, 155, 0.24f, (state, step) => $"state {state} step {step}", (canvas, suffix) =>
         {
-            for (var step = 0; step < 4; step++)
-            {
-                canvas.Save();
-                canvas.ClipRect(new SKRect(step * w, state * h, (step + 1) * w, (state + 1) * h));
-                canvas.Translate((step * w) + (w / 2f), (state * h) + 155);
-                canvas.Scale(0.24f);
-                var suffix = $"/{state}/{step}";
-                DrawPicture(canvas, art, "hair/BackHairs" + suffix, tint);
-                DrawPicture(canvas, art, "girl/1/body", null);
-                DrawPicture(canvas, art, "girl/1/head", null);
-                DrawPicture(canvas, art, "girl/1/eyes", null);
-                foreach (var lk in new[] { "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight" }) DrawPicture(canvas, art, $"hair/{lk}{suffix}", tint);
-                canvas.Restore();
-                Fonts.DrawLeft(canvas, $"state {state} step {step}", (step * w) + 6, (state * h) + 18, 14, text);
-            }
-        }
-
-        return bitmap;
+            DrawPicture(canvas, art, "hair/BackHairs" + suffix, tint);
+            DrawPicture(canvas, art, "girl/1/body", null);
+            DrawPicture(canvas, art, "girl/1/head", null);
+            DrawPicture(canvas, art, "girl/1/eyes", null);
+            foreach (var lk in FrontLocks) DrawPicture(canvas, art, $"hair/{lk}{suffix}", tint);
+        });
     }
 
     /// <summary>One lock alone on the girl: one row per style state, one column per cut step.</summary>
     internal static SKBitmap OneLock(ProceduralArt art, string lockName)
     {
-        const int w = 200, h = 300;
-        var bitmap = new SKBitmap(new SKImageInfo(w * 4, h * 7, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var tint = new SKColor(200, 120, 80);
+        string[] names = ["straight", "rolls", "dense curls", "big curls", "layers", "combed", "blunt"];
+        return StateByStep(200, 160, 0.25f, (state, step) => $"{names[state]}, step {step}", (canvas, suffix) =>
+        {
+            // The back hair hangs behind her, the front locks before her.
+            var hair = $"hair/{lockName}{suffix}";
+            var behind = lockName == "BackHairs";
+            if (behind) DrawPicture(canvas, art, hair, tint);
+            DrawPicture(canvas, art, "girl/0/body", null);
+            DrawPicture(canvas, art, "girl/0/head", null);
+            DrawPicture(canvas, art, "girl/0/eyes", null);
+            if (!behind) DrawPicture(canvas, art, hair, tint);
+        });
+    }
+
+    /// <summary>
+    /// A labelled cell for each of the seven style states (rows) and four cut steps (columns), 300 high and
+    /// <paramref name="width"/> wide; <paramref name="draw"/> paints one, given the "/state/step" of its
+    /// pictures, on a canvas scaled by <paramref name="scale"/> round a point <paramref name="down"/> from the cell's top.
+    /// </summary>
+    private static SKBitmap StateByStep(int width, float down, float scale, Func<int, int, FormattableString> label, Action<SKCanvas, string> draw)
+    {
+        const int h = 300;
+        var bitmap = new SKBitmap(new SKImageInfo(width * 4, h * 7, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(236, 230, 245));
         using var text = Ink.Fill(new SKColor(60, 40, 70));
-        var tint = new SKColor(200, 120, 80);
-        string[] names = ["straight", "rolls", "dense curls", "big curls", "layers", "combed", "blunt"];
         for (var state = 0; state < 7; state++)
         {
             for (var step = 0; step < 4; step++)
             {
                 canvas.Save();
-                canvas.ClipRect(new SKRect(step * w, state * h, (step + 1) * w, (state + 1) * h));
-                canvas.Translate((step * w) + (w / 2f), (state * h) + 160);
-                canvas.Scale(0.25f);
-                // The back hair hangs behind her, the front locks before her.
-                var hair = string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}");
-                var behind = lockName == "BackHairs";
-                if (behind) DrawPicture(canvas, art, hair, tint);
-                DrawPicture(canvas, art, "girl/0/body", null);
-                DrawPicture(canvas, art, "girl/0/head", null);
-                DrawPicture(canvas, art, "girl/0/eyes", null);
-                if (!behind) DrawPicture(canvas, art, hair, tint);
+                canvas.ClipRect(new SKRect(step * width, state * h, (step + 1) * width, (state + 1) * h));
+                canvas.Translate((step * width) + (width / 2f), (state * h) + down);
+                canvas.Scale(scale);
+                draw(canvas, string.Create(CultureInfo.InvariantCulture, $"/{state}/{step}"));
                 canvas.Restore();
-                Fonts.DrawLeft(canvas, string.Create(CultureInfo.InvariantCulture, $"{names[state]}, step {step}"), (step * w) + 6, (state * h) + 18, 14, text);
+                Fonts.DrawLeft(canvas, FormattableString.Invariant(label(state, step)), (step * width) + 6, (state * h) + 18, 14, text);
             }
         }
 
@@ -222,7 +221,7 @@ public static class ContactSheet
         Layer("lips/" + N(l.Lips));
         Layer("neclacess/" + N(l.Necklace));
         Layer("new earings/" + N(l.Earrings));
-        foreach (var lk in new[] { "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight" }) Layer($"hair/{lk}{hair}", l.Hair);
+        foreach (var lk in FrontLocks) Layer($"hair/{lk}{hair}", l.Hair);
         Layer("TempHair2/Artificialfront-hairs/" + N(l.Fringe), l.Hair);
         if (l.Glasses >= 0) Layer("Glasses/" + N(l.Glasses));
         Layer("headwear/" + N(l.Headwear));
