@@ -158,17 +158,10 @@ public sealed class UndoTests
             case "face cream":
                 var cream = scene.Take("Cream");
                 var face = scene.Host.Find("**/Girl/Face").Position;
-                scene.DragTo(cream, new Vector2(face.X, face.Y), release: false, frames: 8);
-                scene.Host.Wait(1);
-                scene.Host.Release(scene.ToScreen(new Vector2(face.X, face.Y)));
-                scene.Host.RunFrames(10);
+                Rub(scene, cream, () => new Vector2(face.X, face.Y));
                 break;
             default:
-                var brush = scene.Handle("EyeShadeBrush");
-                scene.DragTo(brush, EyesOf(scene), release: false, frames: 8);
-                scene.Host.Wait(1);
-                scene.Host.Release(scene.ToScreen(EyesOf(scene)));
-                scene.Host.RunFrames(10);
+                Rub(scene, scene.Handle("EyeShadeBrush"), () => EyesOf(scene));
                 break;
         }
     }
@@ -193,6 +186,15 @@ public sealed class UndoTests
         scene.Host.Wait(0.5);
         scene.DragTo(handle, scene.DropPoint(lockName));
         scene.Host.Wait(2.5);
+    }
+
+    /// <summary>Drags a face tool onto a spot, holds it there a second and lets go where the spot then is.</summary>
+    private static void Rub(MakeoverHair scene, SceneObject tool, Func<Vector2> spot)
+    {
+        scene.DragTo(tool, spot(), release: false, frames: 8);
+        scene.Host.Wait(1);
+        scene.Host.Release(scene.ToScreen(spot()));
+        scene.Host.RunFrames(10);
     }
 
     private static Vector2 EyesOf(MakeoverHair scene)
