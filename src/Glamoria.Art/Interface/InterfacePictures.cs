@@ -14,6 +14,10 @@ internal static class InterfacePictures
         "fringe", "haircolor", "tools", "top", "pants", "fulldress", "bracelet", "shoes", "bag", "all", "background",
     ];
 
+    // The name plate's colours, which its ribbon and the halo behind the button share.
+    private static readonly SKColor PlateColour = new(110, 50, 120, 240);
+    private static readonly SKColor PlateEdge = new(255, 255, 255, 200);
+
     public static void AddTo(PictureCatalog catalog)
     {
         catalog.Add("icon", () => Render.Centered(70, 70, c => Widgets.Padlock(c, new SKPoint(35, 38), 62)));
@@ -119,18 +123,18 @@ internal static class InterfacePictures
     {
         using var shadow = Ink.Soft(new SKColor(60, 20, 60, 90), 3);
         c.DrawRoundRect(new SKRect(3, 6, 117, 46), 20, 20, shadow);
-        using var fill = Ink.Fill(new SKColor(110, 50, 120, 240));
+        using var fill = Ink.Fill(PlateColour);
         c.DrawRoundRect(new SKRect(3, 3, 117, 43), 20, 20, fill);
-        using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2.5f);
+        using var edge = Ink.Stroke(PlateEdge, 2.5f);
         c.DrawRoundRect(new SKRect(4, 4, 116, 42), 19, 19, edge);
     }
 
     /// <summary>The ribbon that runs from a name plate to its button: the plate's colour, edged in white.</summary>
     private static void NameTail(SKCanvas c)
     {
-        using var fill = Ink.Fill(new SKColor(110, 50, 120, 240));
+        using var fill = Ink.Fill(PlateColour);
         c.DrawRect(new SKRect(0, 2, 120, 14), fill);
-        using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2f);
+        using var edge = Ink.Stroke(PlateEdge, 2f);
         c.DrawLine(0, 3, 120, 3, edge);
         c.DrawLine(0, 13, 120, 13, edge);
     }
@@ -138,9 +142,9 @@ internal static class InterfacePictures
     /// <summary>The disc behind a hovered button, showing round it as a rim in the plate's colour.</summary>
     private static void NameHalo(SKCanvas c)
     {
-        using var fill = Ink.Fill(new SKColor(110, 50, 120, 240));
+        using var fill = Ink.Fill(PlateColour);
         c.DrawCircle(40, 40, 38, fill);
-        using var edge = Ink.Stroke(new SKColor(255, 255, 255, 200), 2f);
+        using var edge = Ink.Stroke(PlateEdge, 2f);
         c.DrawCircle(40, 40, 37, edge);
     }
 
