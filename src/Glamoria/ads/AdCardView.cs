@@ -34,8 +34,7 @@ internal sealed class AdCardView
         var engine = overlay.Engine;
         var depth = AdOverlay.CardDepth;
         _root = OverlayBuild.Object(engine, overlay, "Card");
-        var shade = OverlayBuild.Sprite(engine, _root, "Shade", "ui/white", Vector3.Zero, depth, VirtualScreen.Size, new Color(0.06f, 0.06f, 0.09f, 0.97f));
-        shade.SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
+        OverlayBuild.Shade(engine, _root, depth, new Color(0.06f, 0.06f, 0.09f, 0.97f));
 
         // Yellow and black stripes round the picture: the house mark of every card.
         var centre = new Vector3(0f, 25f, 0f);

@@ -28,6 +28,14 @@ internal static class OverlayBuild
         });
     }
 
+    /// <summary>A tinted sheet over the whole screen that takes every click, so nothing behind a card can be touched.</summary>
+    public static SpriteWidget Shade(Engine engine, SceneObject parent, int depth, Color tint)
+    {
+        var shade = Sprite(engine, parent, "Shade", "ui/white", Vector3.Zero, depth, VirtualScreen.Size, tint);
+        shade.SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
+        return shade;
+    }
+
     public static Label Text(Engine engine, SceneObject parent, string name, string text, Vector3 position, float fontSize, int depth, Color colour)
     {
         var obj = Object(engine, parent, name, position);

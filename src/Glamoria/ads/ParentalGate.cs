@@ -134,8 +134,7 @@ public class ParentalGate : Component
         var engine = Engine;
         var depth = AdOverlay.GateDepth;
         var dialog = OverlayBuild.Object(engine, SceneObject, "Dialog");
-        var shade = OverlayBuild.Sprite(engine, dialog, "Shade", "ui/white", Vector3.Zero, depth, VirtualScreen.Size, new Color(0.15f, 0.05f, 0.2f, 0.7f));
-        shade.SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
+        OverlayBuild.Shade(engine, dialog, depth, new Color(0.15f, 0.05f, 0.2f, 0.7f));
         OverlayBuild.Sprite(engine, dialog, "Card", "ui/panel_large", Vector3.Zero, depth + 1, new Vector2(760f, 600f));
         _question = OverlayBuild.Text(engine, dialog, "Question", "", new Vector3(0f, 215f, 0f), 30f, depth + 2, new Color(0.45f, 0.12f, 0.4f));
         _typed = OverlayBuild.Text(engine, dialog, "Answer", "_ _", new Vector3(0f, 130f, 0f), 44f, depth + 2, new Color(0.2f, 0.1f, 0.3f));

@@ -138,8 +138,7 @@ public class UnlockQuestion : Component
         var engine = Engine;
         var depth = AdOverlay.QuestionDepth;
         var dialog = OverlayBuild.Object(engine, SceneObject, "Dialog");
-        var shade = OverlayBuild.Sprite(engine, dialog, "Shade", "ui/white", Vector3.Zero, depth, VirtualScreen.Size, new Color(0.15f, 0.05f, 0.2f, 0.7f));
-        shade.SceneObject.AddComponent<TriggerArea>(a => a.Size = VirtualScreen.Size);
+        OverlayBuild.Shade(engine, dialog, depth, new Color(0.15f, 0.05f, 0.2f, 0.7f));
         OverlayBuild.Sprite(engine, dialog, "Card", "ui/panel_large", new Vector3(0f, 20f, 0f), depth + 1, new Vector2(640f, 500f));
         OverlayBuild.Sprite(engine, dialog, "Frame", "ui/item_frame", new Vector3(0f, 120f, 0f), depth + 2, new Vector2(190f, 190f));
         _picture = OverlayBuild.Sprite(engine, dialog, "Picture", "ui/white", new Vector3(0f, 120f, 0f), depth + 3, new Vector2(124f, 124f));
