@@ -1,10 +1,13 @@
+using Glamoria.Platform.Files;
 using Microsoft.Extensions.Logging;
 
 namespace Glamoria.Desktop.Logging;
 
 /// <summary>
 /// The log of a run in the data folder, "glamoria.log"; the two runs before it stay beside it as
-/// "glamoria.log.1" and "glamoria.log.2", so a parent can send what happened last time.
+/// "glamoria.log.1" and "glamoria.log.2", so a parent can send what happened last time. Only the copy of
+/// the game that holds the folder's lock keeps a log there: a second copy moving the files along would leave
+/// the first one writing to a file nobody can find.
 /// </summary>
 internal sealed class LogFile : ILogger, IDisposable
 {
@@ -15,34 +18,46 @@ internal sealed class LogFile : ILogger, IDisposable
 
     private readonly LogLevel _least;
     private readonly StreamWriter _writer;
+    private readonly FolderLock? _folderLock;
     private readonly Lock _gate = new();
 
-    private LogFile(LogLevel least, StreamWriter writer)
+    private LogFile(LogLevel least, StreamWriter writer, FolderLock? folderLock)
     {
         _least = least;
         _writer = writer;
+        _folderLock = folderLock;
     }
 
     /// <summary>The file's full path.</summary>
     public string Path { get; private init; } = "";
 
     /// <summary>
-    /// Moves the older runs' files along and opens a fresh file in <paramref name="folder"/>; null, with the
-    /// reason in <paramref name="problem"/>, when the folder cannot be written (the game runs on without it).
+    /// Takes the folder's lock, moves the older runs' files along and opens a fresh file in
+    /// <paramref name="folder"/>. Null, with the reason in <paramref name="problem"/>, when the folder cannot be
+    /// written (the game runs on without it); null without a problem when another copy of the game holds the
+    /// folder, whose files are left as they are.
     /// </summary>
     public static LogFile? Open(string folder, LogLevel least, out string? problem)
     {
         var path = System.IO.Path.Combine(folder, FileName);
+        FolderLock? folderLock = null;
         try
         {
             Directory.CreateDirectory(folder);
+            if (!TryTakeFolder(folder, out folderLock))
+            {
+                problem = null;
+                return null;
+            }
+
             ShiftOlderRuns(path);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
             problem = null;
-            return new LogFile(least, new StreamWriter(stream) { AutoFlush = true }) { Path = path };
+            return new LogFile(least, new StreamWriter(stream) { AutoFlush = true }, folderLock) { Path = path };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            folderLock?.Dispose();
             problem = $"The log file {path} cannot be written ({e.Message}); the log goes to the console only.";
             return null;
         }
@@ -80,6 +95,22 @@ internal sealed class LogFile : ILogger, IDisposable
         lock (_gate)
         {
             _writer.Dispose();
+            _folderLock?.Dispose();
+        }
+    }
+
+    /// <summary>False when another copy holds the folder; true, with no lock, where none can be taken.</summary>
+    private static bool TryTakeFolder(string folder, out FolderLock? folderLock)
+    {
+        try
+        {
+            folderLock = FolderLock.TryTake(folder);
+            return folderLock is not null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            folderLock = null;
+            return true;
         }
     }
 

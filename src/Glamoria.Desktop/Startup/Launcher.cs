@@ -42,6 +42,14 @@ internal static class Launcher
             return signals.Or(ReplayRun.Run(replay, options.Seed, new GameLog(console), output, () => signals.Requested));
         }
 
+        // A start that cannot open its window leaves the logs of the runs before it alone.
+        var windowed = !options.Headless && options.ArtSheetDir is null;
+        if (windowed && !DisplayCheck.Available())
+        {
+            Console.Error.WriteLine($"glamoria: {DisplayCheck.Missing}");
+            return DesktopCommand.UsageError;
+        }
+
         // A game run keeps its log in the data folder too, where a parent finds it.
         string? problem = null;
         using var file = options.ArtSheetDir is null ? OpenLogFile(options, out problem) : null;
@@ -50,12 +58,9 @@ internal static class Launcher
         {
             log.Warning(problem);
         }
-
-        var windowed = !options.Headless && options.ArtSheetDir is null;
-        if (windowed && !DisplayCheck.Available())
+        else if (file is null && options.ArtSheetDir is null)
         {
-            Console.Error.WriteLine($"glamoria: {DisplayCheck.Missing}");
-            return DesktopCommand.UsageError;
+            log.Info("Another copy of the game keeps its log in the data folder; this copy writes none.");
         }
 
         RaylibLogLevel.Apply(options.LogLevel);

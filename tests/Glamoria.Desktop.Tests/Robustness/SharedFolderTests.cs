@@ -37,6 +37,26 @@ public class SharedFolderTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_second_copy_leaves_the_first_copys_log_and_the_earlier_runs_logs_alone()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("glamoria.log"), "an earlier run\n");
+        var playOn = folder.File("long.txt");
+        File.WriteAllLines(playOn, [.. Enumerable.Repeat("wait 30", 120)]);
+        using var first = new GlamoriaChild(NoChange, "--headless", "--settings-dir", folder.Path, "--script", playOn);
+        WaitFor(() => File.Exists(folder.File(SettingsFile.FileName)));
+
+        var (code, standardOutput, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", folder.Path, "--script", folder.Script("wait 1"));
+        var names = folder.Names();
+        first.Kill();
+        first.Wait(GlamoriaProcess.Limit);
+
+        Assert.True(code == 0, $"exit code {code}: {standardOutput}{error}");
+        Assert.DoesNotContain("glamoria.log.2", names);
+        Assert.Equal("an earlier run\n", File.ReadAllText(folder.File("glamoria.log.1")));
+    }
+
+    [Fact]
     public void A_link_planted_where_the_temporary_file_went_is_not_followed()
     {
         using var folder = new TempFolder();
