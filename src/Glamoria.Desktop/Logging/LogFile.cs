@@ -94,7 +94,15 @@ internal sealed class LogFile : ILogger, IDisposable
     {
         lock (_gate)
         {
-            _writer.Dispose();
+            try
+            {
+                _writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // What a full disk kept out of the file is lost; the run itself ended well.
+            }
+
             _folderLock?.Dispose();
         }
     }
