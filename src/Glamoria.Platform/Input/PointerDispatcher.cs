@@ -19,6 +19,12 @@ public sealed class PointerDispatcher
     /// <summary>The object the pointer went down on and has not come up from yet.</summary>
     public SceneObject? Pressed => _pressed;
 
+    /// <summary>
+    /// Forgets the object the pointer went down on: the pointer's drags and its release reach nothing, so
+    /// no release and no click follow. The object's owner has let go of it some other way (the back key).
+    /// </summary>
+    public void ForgetPress() => _pressed = null;
+
     /// <summary>The object whose area is topmost under the pointer.</summary>
     public SceneObject? Hovered => _hovered;
 

@@ -22,6 +22,13 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
     [field: SceneValue]
     public List<OperationBinding> ReleasedBindings { get; set; } = [];
 
+    /// <summary>
+    /// Called in place of <see cref="ReleasedBindings"/> when the handle is let go without being dropped
+    /// (<see cref="LetGo"/>): what a drop would start does not happen.
+    /// </summary>
+    [field: SceneValue]
+    public List<OperationBinding> LetGoBindings { get; set; } = [];
+
     /// <summary>Components told of every press (true) and release (false).</summary>
     [field: SceneValue]
     public List<Component> PressListeners { get; set; } = [];
@@ -42,6 +49,11 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
             binding.Invoke(this);
         }
 
+        TellListeners(isPressed);
+    }
+
+    private void TellListeners(bool isPressed)
+    {
         foreach (var listener in PressListeners.ToArray())
         {
             if (listener is IPressHandler handler)
@@ -53,6 +65,40 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
                 OperationCalls.Call(this, listener, PressOperation, isPressed);
             }
         }
+    }
+
+    /// <summary>The handle the pointer holds now, or null.</summary>
+    public static DragHandle? Held(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        return engine.PointerInput.Pressed?.GetComponent<DragHandle>() is { IsHeld: true, IsActiveAndEnabled: true } handle ? handle : null;
+    }
+
+    /// <summary>
+    /// Lets go of the held handle without dropping it: the pointer's release will reach nothing, the
+    /// <see cref="LetGoBindings"/> run instead of the release bindings, and the press listeners hear a
+    /// release (a tool's controller glides it home). Returns whether the handle was held.
+    /// </summary>
+    public bool LetGo()
+    {
+        if (!IsHeld)
+        {
+            return false;
+        }
+
+        if (Engine.PointerInput.Pressed == SceneObject)
+        {
+            Engine.PointerInput.ForgetPress();
+        }
+
+        IsHeld = false;
+        foreach (var binding in LetGoBindings.ToArray())
+        {
+            binding.Invoke(this);
+        }
+
+        TellListeners(false);
+        return true;
     }
 
     /// <inheritdoc/>

@@ -88,15 +88,11 @@ public class CopyDetailPanel : GirlPanel
         }
     }
 
-    /// <summary>The close button: back to the chooser.</summary>
+    /// <summary>The close button: back to the chooser beneath, so the chooser is on the stack once.</summary>
     public void OnCrossClick()
     {
         MenuCalls.ClickSound();
-        if (Navigation(nameof(OnCrossClick)) is { } controller)
-        {
-            controller.PopMenu();
-            controller.PushPanel(GameState.CopyModeState);
-        }
+        MenuCalls.BackTo(this, GameState.CopyModeState);
     }
 
     protected override void OnFirstFrame()

@@ -63,14 +63,74 @@ public partial class Game_Play
     public void onClickMenuButton(SpriteWidget obj)
     {
         ClickSound();
-        isMenuOpened = !isMenuOpened;
-        if (obj is not null)
+        ShowMenu(!isMenuOpened, obj);
+    }
+
+    /// <summary>The back key closes the drop-down menu, else the open list, else puts away the tool that is out.</summary>
+    public override bool CloseWhatIsOpen()
+    {
+        if (isMenuOpened)
         {
-            obj.Sprite = Engine.Assets.GetSprite(isMenuOpened ? MenuOpenSprite : MenuClosedSprite);
+            ClickSound();
+            ShowMenu(false, menuButtonPicture);
+            return true;
         }
 
-        SetAllActive(MenuItems, isMenuOpened);
+        if (!AnyActive(subScrollView) && !AnyActive(screenITems))
+        {
+            return false;
+        }
+
+        ClickSound();
+        SetAllActive(subScrollView, false);
+        PutAwayTools();
+        return true;
     }
+
+    // A press anywhere but on the menu closes it, as a child expects of a menu that dropped down.
+    protected override void OnFrame()
+    {
+        if (!isMenuOpened)
+        {
+            return;
+        }
+
+        var events = Engine.Input.PointerEvents;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind == Platform.Input.PointerEventKind.Press && !IsOnMenu(Engine.PointerInput.HitTest(events[i].Position)?.SceneObject))
+            {
+                ShowMenu(false, menuButtonPicture);
+                return;
+            }
+        }
+    }
+
+    private bool IsOnMenu(SceneObject? hit)
+    {
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            if (node == menuButtonPicture?.SceneObject || Array.IndexOf(MenuItems, node) >= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void ShowMenu(bool open, SpriteWidget? picture)
+    {
+        isMenuOpened = open;
+        if (picture is not null)
+        {
+            picture.Sprite = Engine.Assets.GetSprite(open ? MenuOpenSprite : MenuClosedSprite);
+        }
+
+        SetAllActive(MenuItems, open);
+    }
+
+    private static bool AnyActive(SceneObject?[] objects) => Array.Exists(objects, o => o is { IsDestroyed: false, ActiveSelf: true });
 
     public void onMenuItemsClick(SceneObject obj)
     {
@@ -80,8 +140,13 @@ public partial class Game_Play
             return;
         }
 
+        // Back down to the main menu, not a second one on top: from there no back arrow leads anywhere odd.
         ShowInterstitial();
-        Navigation(nameof(onMenuItemsClick))?.PushPanel(GameState.MainMenu);
+        if (Navigation(nameof(onMenuItemsClick)) is { } controller)
+        {
+            ShowMenu(false, menuButtonPicture);
+            controller.PopMenuToState(GameState.MainMenu);
+        }
     }
 
     private GameNavigationController? Navigation(string handler)

@@ -80,6 +80,9 @@ public partial class Game_Play : DressingPanel
     public SceneObject?[] screenITems = [];
     public SceneObject?[] tableITems = [];
     public SceneObject?[] MenuItems = [];
+
+    /// <summary>The drop-down menu button's picture, which shows whether the menu is open.</summary>
+    public SpriteWidget? menuButtonPicture;
     public Color hairColor;
     public int characterNumber;
     public bool isColorSelected;

@@ -9,7 +9,6 @@ public class BasePanel : Component
     public GameNavigationController.GameState state;
     public bool isPopup;
 
-
     /// <summary>The panel's in-game button menu, linked in the scene; nothing reads it.</summary>
     public BaseButtonsMenu? baseButtonsMenu;
 
@@ -31,6 +30,12 @@ public class BasePanel : Component
             Engine.Log.Error("Back button pressed but there is no active GameNavigationController.", this);
         }
     }
+
+    /// <summary>
+    /// The back key's turn on this screen: closes what the screen has open (a menu, a list) and says whether
+    /// it closed anything. Only then does the key leave the screen alone.
+    /// </summary>
+    public virtual bool CloseWhatIsOpen() => false;
 
     public void MenuWillAppear() => AppearanceCallObserved?.Invoke(this, nameof(MenuWillAppear));
 

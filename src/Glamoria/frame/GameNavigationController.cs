@@ -83,13 +83,26 @@ public partial class GameNavigationController : Component
         }
     }
 
-    // The back key belongs to the overlay on top (the gate, the album, a dialog, the exit popup, the privacy
-    // question, an advertisement); only a bare screen opens the exit popup, once.
+    // The back key undoes the nearest thing first: a tool in the hand goes home without working; then the
+    // overlay on top (the gate, the album, a dialog, the exit popup, the privacy question, an advertisement)
+    // takes it; then the screen closes what it has open (a menu, a list); only a bare screen opens the exit
+    // popup, once.
     private void BackKey()
     {
+        if (DragHandle.Held(Engine) is { } held)
+        {
+            held.LetGo();
+            return;
+        }
+
         if (BackKeyTarget.OnTop(Engine) is { } overlay)
         {
             overlay.TakeBackKey();
+            return;
+        }
+
+        if (ShownPanel() is { } panel && panel.CloseWhatIsOpen())
+        {
             return;
         }
 
@@ -99,6 +112,18 @@ public partial class GameNavigationController : Component
             isBackBtnPressed = true;
             PushPanel(GameState.ExitPopUp);
         }
+    }
+
+    /// <summary>The live panel of the current state: its copy in template mode, the panel itself in object mode.</summary>
+    private BasePanel? ShownPanel()
+    {
+        if (!navigationStack.TryPeek(out var top))
+        {
+            return null;
+        }
+
+        var panel = mode == Mode.Templates ? createdPanels.GetValueOrDefault(top) : GetMenuForState(top);
+        return panel is { IsDestroyed: false, IsActiveAndEnabled: true } ? panel : null;
     }
 
     private void PopulatePanelsHashTable()

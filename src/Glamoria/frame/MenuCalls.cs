@@ -20,6 +20,26 @@ internal static class MenuCalls
         }
     }
 
+    /// <summary>
+    /// Goes back to <paramref name="state"/>, the way the child came; a screen reached some other way (with
+    /// no <paramref name="state"/> beneath it) goes forward to it instead.
+    /// </summary>
+    public static void BackTo(Component caller, GameNavigationController.GameState state)
+    {
+        if (GameNavigationController.Instance is not { } controller)
+        {
+            caller.Engine.Log.Error($"{caller.GetType().Name}: there is no active GameNavigationController to go back to {state}.", caller);
+        }
+        else if (controller.StackedStates.Contains(state))
+        {
+            controller.PopMenuToState(state);
+        }
+        else
+        {
+            controller.PushPanel(state);
+        }
+    }
+
     public static GameManager? Manager(Component caller)
     {
         if (GameManager.Instance is { IsDestroyed: false } manager)

@@ -16,11 +16,14 @@ public class copyModeScript : BasePanel
         MenuCalls.Push(this, GameNavigationController.GameState.CopyDetailState);
     }
 
-    /// <summary>Goes to the mode choice by a push: the chooser stays on the stack beneath it.</summary>
+    /// <summary>
+    /// Back to the mode choice the child came from. A push would leave the chooser beneath it, and the mode
+    /// choice's back arrow would bring the chooser back, round and round.
+    /// </summary>
     public void onCrossClick()
     {
         MenuCalls.ClickSound();
-        MenuCalls.Push(this, GameNavigationController.GameState.SelectionScene);
+        MenuCalls.BackTo(this, GameNavigationController.GameState.SelectionScene);
     }
 
     protected override void OnFirstFrame()

@@ -44,6 +44,13 @@ public abstract class StrokeTool : Component, ITriggerHandler
         CheckToolFunction();
     }
 
+    /// <summary>Let go without a drop (the back key): no stroke starts, and the lock under the tool stops glowing.</summary>
+    public void OnParentLetGo()
+    {
+        isPressed = false;
+        LockContact.ClearHighlights(allHairsBackUp);
+    }
+
     /// <summary>The stroke check on release: over a lock, the stroke starts.</summary>
     public abstract void CheckToolFunction();
 

@@ -114,13 +114,13 @@ public sealed class ListsAndLeavingTests
     }
 
     [Fact]
-    public void The_menu_s_home_entry_pushes_the_main_menu_and_other_entries_do_nothing()
+    public void The_menu_s_home_entry_goes_back_to_the_main_menu_and_other_entries_do_nothing()
     {
         using var world = new MakeoverWorld().Start();
         world.Panel.onMenuItemsClick(world.Panel.MenuItems[1]!);
         Assert.Equal(GameState.GamePlay, world.Controller.NavigationStackPeek());
         world.Panel.onMenuItemsClick(world.Panel.MenuItems[0]!);
-        Assert.Equal([GameState.MainMenu, GameState.SelectionScene, GameState.GamePlay, GameState.MainMenu], world.Controller.StackedStates);
+        Assert.Equal([GameState.MainMenu], world.Controller.StackedStates);
     }
 
     private static SceneObject NextButton(MakeoverWorld world)

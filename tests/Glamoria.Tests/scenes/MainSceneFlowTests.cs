@@ -66,7 +66,7 @@ public sealed class MainSceneFlowTests
     }
 
     [Fact]
-    public void The_choosers_close_button_pushes_the_mode_choice_over_it()
+    public void The_choosers_close_button_goes_back_to_the_mode_choice()
     {
         using var game = RealGame.AtMainMenu();
         game.Click("**/PlayButton");
@@ -74,7 +74,7 @@ public sealed class MainSceneFlowTests
 
         game.Click("**/CloseButton");
 
-        Assert.Equal(["MainMenu", "SelectionScene", "CopyModeState", "SelectionScene"], game.Stack);
+        Assert.Equal(["MainMenu", "SelectionScene"], game.Stack);
         Assert.NotNull(game.Engine.FindComponent<SelectionScreenPanel>());
         Assert.Null(game.Engine.FindComponent<copyModeScript>());
     }

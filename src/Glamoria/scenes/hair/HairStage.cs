@@ -79,7 +79,7 @@ public static class HairStage
         }
 
         var tool = head.AddComponent<Tool>(t => (t.gesture, t.allHairsBackUp) = (hint, [.. locks]));
-        ToolBuilder.BindPress(handle, tool, nameof(Tool.OnParentPressed), nameof(Tool.OnParentRelease));
+        ToolBuilder.BindPress(handle, tool, nameof(Tool.OnParentPressed), nameof(Tool.OnParentRelease), nameof(Tool.OnParentLetGo));
         return tool;
     }
 
@@ -98,7 +98,7 @@ public static class HairStage
             t.Enabled = false;
         });
         var tool = head.AddComponent<NormalStraightnerTool>(t => (t.gesture, t.allHairsBackUp) = (hint, [.. locks]));
-        ToolBuilder.BindPress(handle, tool, nameof(NormalStraightnerTool.OnParentPressed), nameof(NormalStraightnerTool.OnParentRelease));
+        ToolBuilder.BindPress(handle, tool, nameof(NormalStraightnerTool.OnParentPressed), nameof(NormalStraightnerTool.OnParentRelease), nameof(NormalStraightnerTool.OnParentLetGo));
         return tool;
     }
 

@@ -70,12 +70,16 @@ internal static class ToolBuilder
         return hint;
     }
 
-    /// <summary>Binds the handle's press and release to the head's operations.</summary>
-    public static void BindPress(SceneObject handle, Component head, string pressed, string released)
+    /// <summary>
+    /// Binds the handle's press and release to the head's operations; a let-go without a drop (the back key)
+    /// calls <paramref name="letGo"/>, or the release when letting go there is the same as a drop.
+    /// </summary>
+    public static void BindPress(SceneObject handle, Component head, string pressed, string released, string? letGo = null)
     {
         var drag = handle.GetComponent<DragHandle>()!;
         drag.PressedBindings.Add(new OperationBinding(head, pressed));
         drag.ReleasedBindings.Add(new OperationBinding(head, released));
+        drag.LetGoBindings.Add(new OperationBinding(head, letGo ?? released));
     }
 
     private static List<Sprite> Frames(Engine engine, string picture)

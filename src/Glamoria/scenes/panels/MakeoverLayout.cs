@@ -205,6 +205,7 @@ internal static class MakeoverLayout
         home.ClickBindings[0].Argument = home.SceneObject;
         home.SceneObject.SetActive(false);
         panel.MenuItems = [home.SceneObject];
+        panel.menuButtonPicture = menuPicture;
 
         // The in-game menu's home and replay leave the make-over the way its own buttons do.
         var inGame = ButtonsMenuLayout.Build(engine, panel, back.SceneObject, nextButton: null);
