@@ -114,6 +114,7 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     }
 
     /// <inheritdoc/>
+    /// <exception cref="IOException">The file cannot be written, or would be larger than <see cref="MaxFileBytes"/>.</exception>
     public void Write(IReadOnlyDictionary<string, object> values)
     {
         if (_leftUntouched)
@@ -122,6 +123,14 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         }
 
         var json = SettingsJson.Write(values);
+        if (json.Length > MaxFileBytes)
+        {
+            // The next start would set such a file aside, and all progress with it: the last good file stays.
+            throw new IOException(
+                $"the settings would take more than the {RegularFile.Describe(MaxFileBytes)} a settings file may have; "
+                + "the file keeps what was saved before");
+        }
+
         Directory.CreateDirectory(Folder);
         if (!TakeFolder())
         {

@@ -211,6 +211,28 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_the_largest_readable_size_is_read_back_and_one_byte_more_is_refused_keeping_the_file()
+    {
+        var overhead = SettingsJson.Write(new Dictionary<string, object> { ["big"] = "" }).Length;
+        var largest = new string('a', (int)SettingsFile.MaxFileBytes - overhead);
+        var settings = Open();
+        settings.SetString("big", largest);
+        settings.Save();
+
+        Assert.Equal(SettingsFile.MaxFileBytes, new FileInfo(SettingsPath).Length);
+        Assert.Equal(largest, Open().GetString("big"));
+        Assert.Empty(_log.Warnings);
+
+        settings.SetString("big", largest + "a");
+        settings.Save();
+
+        Assert.Contains("16 MB", Assert.Single(_log.Warnings).Message, StringComparison.Ordinal);
+        Assert.Equal(largest, Open().GetString("big"));
+        Assert.Equal(largest + "a", settings.GetString("big"));
+        Assert.Equal([SettingsFile.FileName], _folder.Names());
+    }
+
+    [Fact]
     public void A_file_moved_aside_in_the_same_second_as_another_gets_a_name_of_its_own()
     {
         File.WriteAllText(SettingsPath, "first");
