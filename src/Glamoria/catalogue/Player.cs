@@ -8,8 +8,11 @@ namespace Glamoria.Catalogue;
 /// (or stores the first one) and renews the allowance once 24 hours have passed since the last renewal.
 /// </summary>
 /// <remarks>
-/// The renewal moment is stored as local date and time text in the current culture. The clock and the
-/// culture are seams so that a day can pass, or the language change, without waiting for either.
+/// The renewal moment is stored as local date and time in ISO 8601 ("2025-03-25T10:30:15"), the same in every
+/// language: text in the player's culture would not read back after a change of language or calendar (a Thai
+/// year is 543 ahead). A moment stored in the player's culture by earlier versions is read once and stored
+/// again in the new form. The clock and the culture are seams so that a day can pass, or the language change,
+/// without waiting for either.
 /// </remarks>
 public class Player : Component
 {
@@ -25,7 +28,7 @@ public class Player : Component
     /// <summary>Where "now" comes from; its local time is what gets stored.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
-    /// <summary>The culture the renewal moment is written and read in; none means the current culture.</summary>
+    /// <summary>The culture an earlier version's renewal moment is read in; none means the current culture.</summary>
     public CultureInfo? Culture { get; set; }
 
     private static IStoredSettings Settings => Engine.Current.Settings;
@@ -141,8 +144,23 @@ public class Player : Component
     private bool TryReadLastOpened(DateTime now, out DateTime lastOpened)
     {
         var text = Settings.GetString(GAME_LAST_OPENED, ToText(now));
-        return DateTime.TryParse(text, TextCulture, DateTimeStyles.None, out lastOpened);
+        if (DateTime.TryParseExact(text, StoredPattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastOpened))
+        {
+            return true;
+        }
+
+        // An earlier version's text in the player's culture. One in the future was most likely written in
+        // another calendar, and would hold the allowance back for centuries: it counts as unreadable.
+        if (!DateTime.TryParse(text, TextCulture, DateTimeStyles.None, out lastOpened) || lastOpened > now)
+        {
+            return false;
+        }
+
+        Settings.SetString(GAME_LAST_OPENED, ToText(lastOpened));
+        return true;
     }
 
-    private string ToText(DateTime moment) => moment.ToString(TextCulture);
+    private const string StoredPattern = "yyyy-MM-dd'T'HH:mm:ss";
+
+    private static string ToText(DateTime moment) => moment.ToString(StoredPattern, CultureInfo.InvariantCulture);
 }

@@ -26,7 +26,7 @@ public class PlayerTests
         Assert.Equal("True", _settings.GetString("IsPlayerScoreSet"));
         Assert.Equal(sceneScore, _settings.GetInt("PlayerScore", -99));
         Assert.Equal(2, _settings.GetInt("VAIndex"));
-        Assert.Equal(Text(FirstStart, English), _settings.GetString("VAOpened"));
+        Assert.Equal(Stored(FirstStart), _settings.GetString("VAOpened"));
         Assert.True(_settings.Saves > 0);
     }
 
@@ -73,7 +73,7 @@ public class PlayerTests
         NewPlayer(0).StartProgress();
 
         var renewal = renewed ? _clock.Now : FirstStart;
-        Assert.Equal((renewed ? 2 : 0, Text(renewal, English)), (_settings.GetInt("VAIndex"), _settings.GetString("VAOpened")));
+        Assert.Equal((renewed ? 2 : 0, Stored(renewal)), (_settings.GetInt("VAIndex"), _settings.GetString("VAOpened")));
     }
 
     [Fact]
@@ -92,14 +92,47 @@ public class PlayerTests
 
         Assert.Equal(12, player.score);
         Assert.Equal(2, _settings.GetInt("VAIndex"));
-        Assert.Equal(Text(FirstStart, English), _settings.GetString("VAOpened"));
+        Assert.Equal(Stored(FirstStart), _settings.GetString("VAOpened"));
         var warning = Assert.Single(_engine.Log.Warnings);
         Assert.Contains("VAOpened", warning.Message, StringComparison.Ordinal);
 
         _clock.Now = FirstStart.AddHours(1);
         NewPlayer(0).StartProgress();
         Assert.Single(_engine.Log.Warnings);
-        Assert.Equal(Text(FirstStart, English), _settings.GetString("VAOpened"));
+        Assert.Equal(Stored(FirstStart), _settings.GetString("VAOpened"));
+    }
+
+    [Theory]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    [InlineData("en-US")]
+    public void The_renewal_moment_is_stored_the_same_in_every_culture(string culture)
+    {
+        var player = NewPlayer(0);
+        player.Culture = CultureInfo.GetCultureInfo(culture);
+
+        player.StartProgress();
+
+        Assert.Equal("2025-03-25T10:30:15", _settings.GetString("VAOpened"));
+    }
+
+    [Theory]
+    [InlineData("en-US", "en-US", -1, 0, "an hour ago, read once and kept")]
+    [InlineData("th-TH", "en-US", -1, 2, "543 years ahead in the Gregorian calendar: renewed")]
+    [InlineData("en-US", "en-US", -25, 2, "a day ago: renewed")]
+    public void A_moment_an_earlier_version_stored_in_the_players_culture_is_read_once_and_stored_anew(
+        string writtenIn, string readIn, int hoursAgo, int allowance, string _)
+    {
+        _settings.Seed("IsPlayerScoreSet", "True");
+        _settings.Seed("VAOpened", Text(FirstStart.AddHours(hoursAgo), CultureInfo.GetCultureInfo(writtenIn)));
+        _settings.Seed("VAIndex", 0);
+        var player = NewPlayer(0);
+        player.Culture = CultureInfo.GetCultureInfo(readIn);
+
+        player.StartProgress();
+
+        Assert.Equal(allowance, _settings.GetInt("VAIndex"));
+        Assert.Equal(Stored(allowance == 0 ? FirstStart.AddHours(hoursAgo) : FirstStart), _settings.GetString("VAOpened"));
     }
 
     [Theory]
@@ -144,4 +177,6 @@ public class PlayerTests
         new() { score = sceneScore, Clock = _clock, Culture = English };
 
     private static string Text(DateTimeOffset moment, CultureInfo culture) => moment.DateTime.ToString(culture);
+
+    private static string Stored(DateTimeOffset moment) => moment.DateTime.ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture);
 }
