@@ -95,7 +95,7 @@ public sealed class SoftwareFramePainter : IFramePainter, IDisposable
 
         // Written beside it under a name of its own and moved into place whole, so a full disk leaves no
         // half a picture; a new file only: a photo never replaces another one.
-        var temporary = Path.Combine(folder ?? "", $".{Path.GetFileName(path)}.{Environment.ProcessId}-{Random.Shared.Next():x8}.tmp");
+        var temporary = TemporaryFile.Beside(path);
         try
         {
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
@@ -120,7 +120,7 @@ public sealed class SoftwareFramePainter : IFramePainter, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Hidden and named .tmp: the album never lists it.
+            // Hidden and named .tmp: the album never lists it, and removes it when it next opens.
         }
     }
 }

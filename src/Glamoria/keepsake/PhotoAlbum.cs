@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Glamoria.Platform.Assets;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
@@ -64,7 +65,12 @@ public class PhotoAlbum : Component
         SceneObject.SetActive(true);
         viewer?.SetActive(false);
         confirm?.SetActive(false);
-        List(PhotoName.Newest(PhotoFolder.For(Engine)));
+        var folder = PhotoFolder.For(Engine);
+
+        // What photo and thumbnail saves cut short by a kill left behind, hidden, never shown.
+        TemporaryFile.RemoveLeftovers(folder);
+        Thumbnails.RemoveLeftovers(folder);
+        List(PhotoName.Newest(folder));
     }
 
     public void CloseAlbum()
@@ -140,7 +146,6 @@ public class PhotoAlbum : Component
         try
         {
             File.Delete(photo);
-            Thumbnails.Remove(photo);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -148,7 +153,11 @@ public class PhotoAlbum : Component
             return;
         }
 
-        Engine.Log.Info($"PhotoAlbum: the photo '{photo}' is deleted.", this);
+        Engine.Log.Info(
+            Thumbnails.Remove(photo)
+                ? $"PhotoAlbum: the photo '{photo}' is deleted."
+                : $"PhotoAlbum: the photo '{photo}' is deleted; its small picture in '{Thumbnails.FolderName}' could not be.",
+            this);
         var cell = _cells.FirstOrDefault(c => _photos[c] == photo);
         if (cell is not null)
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Glamoria.Platform.Assets;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Rendering;
 
 namespace Glamoria.Keepsake;
@@ -35,12 +36,7 @@ internal static class Thumbnails
         }
 
         var file = PathOf(photo);
-        Picture picture;
-        if (File.Exists(file) && File.GetLastWriteTimeUtc(file) >= written)
-        {
-            picture = painter.ReadPng(file, Side);
-        }
-        else
+        if (!(File.Exists(file) && File.GetLastWriteTimeUtc(file) >= written && TryRead(painter, file) is { } picture))
         {
             picture = painter.ReadPng(photo, Side);
             Keep(painter, picture, file);
@@ -50,13 +46,41 @@ internal static class Thumbnails
         return picture;
     }
 
-    /// <summary>Forgets a deleted photo's thumbnail and removes its file.</summary>
-    public static void Remove(string photo)
+    /// <summary>
+    /// Forgets a deleted photo's thumbnail and removes its file; false when the file stays (a read-only
+    /// folder): it shows nothing without its photo.
+    /// </summary>
+    public static bool Remove(string photo)
     {
         Loaded.TryRemove(photo, out _);
-        if (File.Exists(PathOf(photo)))
+        try
         {
-            File.Delete(PathOf(photo));
+            if (File.Exists(PathOf(photo)))
+            {
+                File.Delete(PathOf(photo));
+            }
+
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Removes what thumbnail saves cut short by a kill left in the thumbnails of <paramref name="photos"/>.</summary>
+    public static void RemoveLeftovers(string photos) => TemporaryFile.RemoveLeftovers(Path.Combine(photos, FolderName));
+
+    // An empty or damaged file (a full disk, a kill) is made again from the photo.
+    private static Picture? TryRead(IFramePainter painter, string file)
+    {
+        try
+        {
+            return painter.ReadPng(file, Side);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
         }
     }
 
@@ -66,7 +90,7 @@ internal static class Thumbnails
     // A thumbnail that cannot be kept is made again next time: the album still shows it.
     private static void Keep(IFramePainter painter, Picture picture, string file)
     {
-        var temporary = file + "." + Environment.CurrentManagedThreadId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp";
+        var temporary = TemporaryFile.Beside(file);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

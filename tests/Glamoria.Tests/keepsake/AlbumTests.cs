@@ -45,6 +45,83 @@ public sealed class AlbumTests
         Assert.Empty(game.Host.FindAll("**/Album"));
     }
 
+    [SkippableFact]
+    public void A_photo_whose_thumbnail_folder_is_read_only_is_deleted_and_leaves_the_grid()
+    {
+        Skip.If(OperatingSystem.IsWindows() || Environment.UserName == "root", "root writes in a read-only folder all the same");
+        using var game = new PhotoGame();
+        game.OpenDressUp();
+        var photo = game.TakePhoto();
+        game.Press("HomeButton");
+        game.Host.RunFrames(2);
+        var thumbnails = Path.GetDirectoryName(Thumbnails.PathOf(photo))!;
+        SetMode(thumbnails, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            game.Game.Click("**/AlbumButton");
+            game.Game.Click($"**/Photos/{Path.GetFileNameWithoutExtension(photo)}");
+            game.Game.Click("**/Viewer/DeleteButton");
+            game.Game.Click("**/Confirm/YesButton");
+        }
+        finally
+        {
+            SetMode(thumbnails, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var album = game.Engine.FindComponent<PhotoAlbum>()!;
+        Assert.False(File.Exists(photo));
+        Assert.Empty(album.Photos);
+        Assert.True(game.Host.Find("**/Album/EmptyNote").ActiveInHierarchy);
+        Assert.DoesNotContain(game.Engine.Log.Warnings, w => w.Message.Contains("could not be deleted", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_empty_thumbnail_newer_than_its_photo_is_made_again()
+    {
+        using var game = new PhotoGame();
+        game.OpenDressUp();
+        var photo = game.TakePhoto();
+        game.Press("HomeButton");
+        game.Host.RunFrames(2);
+        var thumbnail = Thumbnails.PathOf(photo);
+        File.WriteAllBytes(thumbnail, []);
+        File.SetLastWriteTimeUtc(thumbnail, File.GetLastWriteTimeUtc(photo).AddMinutes(1));
+        Thumbnails.ForgetAll();
+
+        game.Game.Click("**/AlbumButton");
+        var album = game.Engine.FindComponent<PhotoAlbum>()!;
+        WaitForThumbnails(game, album);
+
+        Assert.Equal(1, album.ThumbnailsShown);
+        Assert.True(new FileInfo(thumbnail).Length > 0, "the empty thumbnail was not made again");
+    }
+
+    [Fact]
+    public void Opening_the_album_removes_what_saves_cut_short_by_a_kill_left_behind()
+    {
+        using var game = new PhotoGame();
+        game.OpenDressUp();
+        var photo = game.TakePhoto();
+        game.Press("HomeButton");
+        game.Host.RunFrames(2);
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        string[] leftovers =
+        [
+            Path.Combine(game.Pictures, $".glamoria-20250101-000000.png.{ended.Id}-0badf00d.tmp"),
+            Path.Combine(Path.GetDirectoryName(Thumbnails.PathOf(photo))!, $".{Path.GetFileName(photo)}.{ended.Id}-0badf00d.tmp"),
+        ];
+        foreach (var leftover in leftovers)
+        {
+            File.WriteAllBytes(leftover, [1, 2, 3]);
+        }
+
+        game.Game.Click("**/AlbumButton");
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover), $"{leftover} is still there"));
+        Assert.True(File.Exists(photo));
+    }
+
     [Fact]
     public void An_empty_or_missing_folder_shows_the_note_and_a_broken_photo_is_logged()
     {
@@ -96,6 +173,14 @@ public sealed class AlbumTests
         Assert.Equal(1, album.ThumbnailsShown);
         Assert.Contains(game.Engine.Log.Warnings, w => w.Message.StartsWith($"PhotoAlbum: no thumbnail for '{huge}'", StringComparison.Ordinal)
             && w.Message.Contains("30000x30000", StringComparison.Ordinal));
+    }
+
+    private static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, mode);
+        }
     }
 
     /// <summary>A PNG whose header says <paramref name="side"/> pixels square, with one row of pixels.</summary>
