@@ -11,18 +11,8 @@ internal static class Garments
     public static void AddTo(PictureCatalog catalog)
     {
         catalog.AddNumbered("Dresses/", 50, i => Render.GirlLayer(DressPainter.Region, c => DressPainter.Dress(c, Design.ForDress(i))));
-        // The dress-up's first grid: the plain vest, then the make-over's dresses again.
-        catalog.AddNumbered("top1/", 49, i => Render.GirlLayer(DressPainter.Region, c =>
-        {
-            if (i == 0)
-            {
-                DressPainter.Top(c, Vest, true);
-            }
-            else
-            {
-                DressPainter.Dress(c, Design.ForDress(i));
-            }
-        }));
+        // The dress-up's tops: the plain vest, then each make-over dress's design cut at the hip.
+        catalog.AddNumbered("top1/", 49, i => Render.GirlLayer(DressPainter.Region, c => DressPainter.Top(c, i == 0 ? Vest : Design.ForDress(i), i == 0)));
         catalog.AddNumbered("pant1/", 29, i => Render.GirlLayer(PantsPainter.Region, c => PantsPainter.Draw(c, i)));
         catalog.AddNumbered("Full Dress/", 25, i => Render.GirlLayer(DressPainter.Region, c => DressPainter.FullDress(c, FullDesign(i), i)));
         catalog.AddNumbered("braclet/", 23, i => Render.GirlLayer(new SKRectI(200, 640, 600, 740), c => SmallWear.Bracelet(c, i)));

@@ -80,7 +80,10 @@ public partial class DressUpPanel
         Show(Top, true);
     }
 
-    /// <summary>Trousers come with the plain top while no top is chosen; the look keeps saying none is.</summary>
+    /// <summary>
+    /// Trousers come with the plain top while no top is chosen; the look keeps saying none is. A dress she
+    /// wears becomes its own top, the same design cut at the hip, so the trousers show.
+    /// </summary>
     private void UnderTop(GameManager look)
     {
         EmitSparkle();
@@ -90,6 +93,10 @@ public partial class DressUpPanel
         if (look.CurrentdressName == LookItems.NoChoice)
         {
             SetPicture(Top, LookItems.Top.Folder + "0");
+        }
+        else if (DressCovers.IsDress(Top) && Engine.Assets.HasPicture(LookItems.Top.Folder + look.CurrentdressName))
+        {
+            SetPicture(Top, LookItems.Top.Folder + look.CurrentdressName);
         }
 
         Show(Top, true);

@@ -154,6 +154,7 @@ internal sealed class GirlFigure
             }
         }
 
+        root.AddComponent<DressCovers>(c => (c.Top, c.Pants, c.Dress, c.FullDress) = (figure.Top, figure.Pants, figure.Dress, figure.FullDress));
         figure.ShowDefault(0);
         return figure;
     }

@@ -10,8 +10,8 @@ namespace Glamoria.Tests.Scenes;
 /// <summary>
 /// Walks one frame's draw list and names what a player would see wrong: text cut by the edge of its card or
 /// the screen, a button or a text under another button or under the banner's strip, a picture cut by the
-/// screen's edge (unless it is marked to bleed), a button's name plate over another button, and two labels
-/// on top of each other. What lies behind a
+/// screen's edge (unless it is marked to bleed), a button's name plate over another button, two labels
+/// on top of each other, and the girl's feet, shoes or hems cut by the screen or under the interface. What lies behind a
 /// picture over the whole screen (a dialog's dimmer) is not looked at: the player cannot reach it.
 /// </summary>
 internal static class LayoutCheck
@@ -46,7 +46,7 @@ internal static class LayoutCheck
                 var quad = frame.Quads[item.Index];
                 if (quad.Tint.A > 0.05f)
                 {
-                    quads.Add(new Drawn((Component)builder.QuadSources[item.Index], VisibleBox(quad), ClipOf(frame, quad.Clip), order, null));
+                    quads.Add(new Drawn((Component)builder.QuadSources[item.Index], VisibleBox(quad), ClipOf(frame, quad.Clip), order, null, quad));
                 }
             }
         }
@@ -57,6 +57,7 @@ internal static class LayoutCheck
         ThingsUnderButtons(buttons, texts, findings);
         ThingsUnderTheBanner(buttons, texts, findings);
         PicturesCutByTheScreen(quads, findings);
+        GirlHiddenUnderTheInterface(quads, findings);
         PlatesOverButtons(quads, buttons, findings);
         LabelsOnLabels(texts, findings);
         return [.. findings.Distinct(StringComparer.Ordinal)];
@@ -130,6 +131,70 @@ internal static class LayoutCheck
             }
         }
     }
+
+    // What a dress-up shows off is her feet, her shoes and the hems of what she wears: the lowest strip of each
+    // of those pictures stays on the screen and clear of the banner and of everything drawn over her but sparkles.
+    // A girl framed close up on purpose (her pictures bleed) or cut by her own frame (a clip) is left out.
+    private static void GirlHiddenUnderTheInterface(List<Drawn> quads, List<string> findings)
+    {
+        foreach (var part in quads.Where(IsFeetOrHem))
+        {
+            var strip = BottomStrip(part.Quad!.Value);
+            if (!Screen.Holds(strip))
+            {
+                findings.Add($"her feet or hem cut by the screen's edge: {Name(part)}");
+            }
+
+            if (strip.Overlaps(BannerStrip))
+            {
+                findings.Add($"her feet or hem under the banner's strip: {Name(part)}");
+            }
+
+            var girl = part.Source.SceneObject.Parent!;
+            foreach (var over in quads.Where(q => q.Order > part.Order && !Within(q.Source.SceneObject, girl) && !IsSparkle(q) && Visible(q).Overlaps(strip)))
+            {
+                findings.Add($"her feet or hem under the interface: {Name(part)} under {Name(over)}");
+            }
+        }
+    }
+
+    // Screen pixels of the strip at the bottom of a picture that count as its feet or hem.
+    private const float FeetStrip = 10f;
+
+    // The screen box of what a picture shows in its lowest strip (an upright quad: a girl's layers never turn).
+    private static Box BottomStrip(DrawCommand quad)
+    {
+        var picture = quad.Picture!;
+        var (width, height) = (picture.Width, picture.Height);
+        var pixelsPerScreen = height / MathF.Max(1f, quad.BottomLeft.Y - quad.TopLeft.Y);
+        var bottom = picture.VisibleBounds.Bottom;
+        var top = Math.Max(0, bottom - (int)MathF.Ceiling(FeetStrip * pixelsPerScreen));
+        var (left, right) = (width, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (picture.Pixels[(((y * width) + x) * 4) + 3] > 25)
+                {
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                }
+            }
+        }
+
+        Vector2 At(float u, float v) => quad.TopLeft + ((quad.TopRight - quad.TopLeft) * u) + ((quad.BottomLeft - quad.TopLeft) * v);
+        var (a, b) = (At(left / (float)width, top / (float)height), At(right / (float)width, bottom / (float)height));
+        return new Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    private static readonly string[] FeetAndHems = ["Body", "Shoes", "Pants", "Top", "Dress", "FullDress"];
+
+    private static bool IsFeetOrHem(Drawn quad) =>
+        quad is { Clip: null, Source: Widget { Bleeds: false } widget }
+        && widget.SceneObject.Parent?.GetComponent<Glamoria.Look.DressCovers>() is not null
+        && FeetAndHems.Contains(widget.SceneObject.Name, StringComparer.Ordinal);
+
+    private static bool IsSparkle(Drawn quad) =>
+        quad.Source is SpriteWidget { CurrentSprite.Path: { } path } && path.StartsWith("fx/", StringComparison.OrdinalIgnoreCase);
 
     // A name plate (a popup kept on the screen) may lie over its own button only.
     private static void PlatesOverButtons(List<Drawn> quads, List<Drawn> buttons, List<string> findings)
@@ -258,7 +323,7 @@ internal static class LayoutCheck
     private static string Name(Drawn drawn) =>
         drawn.Text is null ? drawn.Source.SceneObject.Path : string.Create(CultureInfo.InvariantCulture, $"{drawn.Source.SceneObject.Path} \"{drawn.Text.ReplaceLineEndings(" ")}\"");
 
-    private sealed record Drawn(Component Source, Box Box, Box? Clip, int Order, string? Text);
+    private sealed record Drawn(Component Source, Box Box, Box? Clip, int Order, string? Text, DrawCommand? Quad = null);
 
     /// <summary>A rectangle of the virtual screen by its edges.</summary>
     internal readonly record struct Box(float Left, float Top, float Right, float Bottom)

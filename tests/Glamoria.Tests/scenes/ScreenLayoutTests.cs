@@ -33,6 +33,8 @@ public sealed class ScreenLayoutTests
             + "click Camera/GamePlay/UIPanel/Categories/1\nwait 1",
         ["makeover-rub-on"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 0.1\nclick Camera/GamePlay/UIPanel/Categories/Tool10\n"
             + "drag **/Tools/CreamHandle to **/Girl/Face\nwait 1\nexpect active **/Tools/CreamProgress",
+        ["dressup-shoes-and-dress"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 5.2\nclick Camera/GamePlay/Nextbtn\nwait 0.5\n"
+            + "click **/DressUp/Tabs/6\nclick @onClickshoes:2\nclick **/DressUp/Tabs/2\nclick @onClickFullDress:2\nwait 1",
         ["dressup-next"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 5.2\nclick Camera/GamePlay/Nextbtn\nwait 5.5\nclick **/DressUp/Tabs/0\nwait 1\nexpect active Camera/DressUp/Nextbtn",
     };
 

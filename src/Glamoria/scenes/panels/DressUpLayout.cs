@@ -21,8 +21,8 @@ internal static class DressUpLayout
     private const int GirlDepth = 10;
     private const int GridDepth = 60;
     private const int ButtonDepth = 90;
-    private static readonly Vector3 GirlPosition = new(-250f, -40f, 0f);
-    private const float GirlScale = 0.56f;
+    private static readonly Vector3 GirlPosition = new(-250f, -35f, 0f);
+    private const float GirlScale = 0.52f;
 
     private static readonly Vector3 GridPosition = new(330f, 0f, 0f);
     private static readonly Vector2 ViewSize = new(480f, 440f);

@@ -19,10 +19,10 @@ internal static class SelectionLayout
         SceneBuild.Text(engine, root, "Title", "How would you like to play?", new Vector3(0f, 305f, 0f), 46f, 120);
 
         var free = Card(engine, root, "FreeModeButton", -250f, panel, nameof(SelectionScreenPanel.onClickFreeMode), "Free Mode", "Style her your way");
-        GirlFigure.Build(engine, free, "Girl", new Vector3(0f, 20f, 0f), 0.3f, 120, liveLocks: false);
+        GirlFigure.Build(engine, free, "Girl", new Vector3(0f, 42f, 0f), 0.29f, 120, liveLocks: false);
 
         var copy = Card(engine, root, "CopyModeButton", 250f, panel, nameof(SelectionScreenPanel.onClickCopyMode), "Copy Mode", "Copy a look, win stars");
-        var girl = GirlFigure.Build(engine, copy, "Girl", new Vector3(0f, 20f, 0f), 0.3f, 120, liveLocks: false);
+        var girl = GirlFigure.Build(engine, copy, "Girl", new Vector3(0f, 42f, 0f), 0.29f, 120, liveLocks: false);
         girl.ShowLook(DataStore.GetDollDictionary()["7"], Hair_Dictionary.GetHairDictionary()["7"]);
         for (var i = 0; i < 3; i++)
         {
