@@ -10,6 +10,11 @@ public partial class DressUpPanel
     private const string AllGridsClosedTab = "8";
     private const int GridCount = 8;
     private const int LastBackground = 5;
+    private const string RoomFolder = "bgs/";
+    private const string Bedroom = RoomFolder + "0";
+
+    /// <summary>The room she chose on the dress-up (a picture of "bgs/"), or null while the panel's own backdrop shows.</summary>
+    public string? ChosenRoom => bg?.Sprite?.Path is { } path && RoomNumber(path) is not null ? path : null;
 
     /// <summary>Switches the visible item grid; tab "8" closes them all to show the girl whole.</summary>
     public void GridITemClick(SceneObject obj)
@@ -47,12 +52,12 @@ public partial class DressUpPanel
         previousscroll = index;
     }
 
-    /// <summary>Turns the panel into its closing screen: the dressed girl on the first background.</summary>
+    /// <summary>Turns the panel into its closing screen: the dressed girl in the room she chose, the bedroom if she chose none.</summary>
     public void NextButton()
     {
         // The round is over: Continue no longer brings it back.
         Keepsake.LookKeeper.Find()?.RoundFinished();
-        SetPicture(bg, "bgs/0");
+        SetPicture(bg, ChosenRoom ?? Bedroom);
         ManagerLink.Use(SoundManager.Instance, "the long sparkle sound")?.PlaylongSparkleSound();
         PlayClick();
         foreach (var item in itemsToDeactive)
@@ -70,9 +75,28 @@ public partial class DressUpPanel
     public void BgButtonClick()
     {
         PlayClick();
-        SetPicture(bg, "bgs/" + bgCounter.ToString(CultureInfo.InvariantCulture));
+        SetPicture(bg, RoomFolder + bgCounter.ToString(CultureInfo.InvariantCulture));
         bgCounter = bgCounter + 1 > LastBackground ? 0 : bgCounter + 1;
     }
+
+    /// <summary>Shows the room <paramref name="room"/> again (a look brought back), the background button going on from it.</summary>
+    public void ShowRoom(string room)
+    {
+        if (RoomNumber(room) is not { } number)
+        {
+            Engine.Log.Warning($"DressUpPanel: '{room}' is none of the rooms {Bedroom} to {RoomFolder}{LastBackground}; the background stays.", this);
+            return;
+        }
+
+        SetPicture(bg, room);
+        bgCounter = number + 1 > LastBackground ? 0 : number + 1;
+    }
+
+    private static int? RoomNumber(string path) =>
+        path.StartsWith(RoomFolder, StringComparison.Ordinal)
+        && int.TryParse(path.AsSpan(RoomFolder.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= LastBackground
+            ? n
+            : null;
 
     /// <summary>Back to the main menu.</summary>
     public void HomeButtonClick()

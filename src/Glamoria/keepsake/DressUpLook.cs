@@ -8,13 +8,18 @@ namespace Glamoria.Keepsake;
 /// <summary>
 /// Puts the garments back on a dress-up panel's girl once the panel has drawn her from the look: the
 /// panel's start draws the face, hair and jewellery and starts her in the default trousers; this adds the
-/// top, the trousers or the full dress, shoes, bag and bracelet the player had chosen.
+/// top, the trousers or the full dress, shoes, bag and bracelet the player had chosen, in the room she chose.
 /// </summary>
 internal static class DressUpLook
 {
     public static void Draw(DressUpPanel panel, LookInProgress look)
     {
         var engine = panel.Engine;
+        if (look.Room is { } room)
+        {
+            panel.ShowRoom(room);
+        }
+
         var f = look.Fields;
         var fullDress = f[LookItems.FullDress.Current];
         if (LookItems.FullDress.Picture(fullDress) is { } dress)

@@ -7,10 +7,11 @@ namespace Glamoria.Keepsake;
 
 /// <summary>
 /// The look the player was making when she left: every field of the game manager's current look, the mode,
-/// the chosen target, the panel she was on and the dress-up top's picture (a top and a dress share one
-/// field). Kept as JSON text under one stored key of the game's own.
+/// the chosen target, the panel she was on, the dress-up top's picture (a top and a dress share one field)
+/// and the room she chose there (none in a look kept before rooms were: it reads as the bedroom). Kept as
+/// JSON text under one stored key of the game's own.
 /// </summary>
-internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields, bool CopyMode, string Target, string Panel, string? TopPicture)
+internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields, bool CopyMode, string Target, string Panel, string? TopPicture, string? Room = null)
 {
     /// <summary>The stored key.</summary>
     public const string Key = "glamoria.lookInProgress";
@@ -25,8 +26,8 @@ internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields
             .Where(f => f.FieldType == typeof(string) && (f.Name == nameof(GameManager.skinNumber) || f.Name.StartsWith("Current", StringComparison.Ordinal))),
     ];
 
-    public static LookInProgress Take(GameManager manager, string panel, string? topPicture) =>
-        new(LookFields.ToDictionary(f => f.Name, f => (string?)f.GetValue(manager) ?? ""), manager.isCopyModePress, manager.characterNumber, panel, topPicture);
+    public static LookInProgress Take(GameManager manager, string panel, string? topPicture, string? room = null) =>
+        new(LookFields.ToDictionary(f => f.Name, f => (string?)f.GetValue(manager) ?? ""), manager.isCopyModePress, manager.characterNumber, panel, topPicture, room);
 
     /// <summary>Writes every stored field, the mode and the target into the manager.</summary>
     public void WriteInto(GameManager manager)
@@ -54,6 +55,7 @@ internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields
             ["copyMode"] = CopyMode,
             ["target"] = Target,
             ["top"] = TopPicture,
+            ["room"] = Room,
             ["look"] = look,
         };
         return node.ToJsonString();
@@ -97,7 +99,7 @@ internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields
                 fields[field.Name] = value;
             }
 
-            return new LookInProgress(fields, copy, target, panel, Text(node, "top"));
+            return new LookInProgress(fields, copy, target, panel, Text(node, "top"), Text(node, "room"));
         }
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
@@ -108,9 +110,9 @@ internal sealed record LookInProgress(IReadOnlyDictionary<string, string> Fields
     }
 
     /// <summary>Whether the manager shows this very look on <paramref name="panel"/>; reads without allocating.</summary>
-    public bool Matches(GameManager manager, string panel, string? topPicture)
+    public bool Matches(GameManager manager, string panel, string? topPicture, string? room = null)
     {
-        if (panel != Panel || manager.isCopyModePress != CopyMode || manager.characterNumber != Target || topPicture != TopPicture)
+        if (panel != Panel || manager.isCopyModePress != CopyMode || manager.characterNumber != Target || topPicture != TopPicture || room != Room)
         {
             return false;
         }

@@ -95,13 +95,14 @@ public class LookKeeper : Component
             return;
         }
 
-        var top = panel == LookInProgress.DressUpPanel ? DressUp()?.Top?.Sprite?.Path : null;
-        if (_stored is not null && _stored.Matches(manager, panel, top))
+        var dressUp = panel == LookInProgress.DressUpPanel ? DressUp() : null;
+        var (top, room) = (dressUp?.Top?.Sprite?.Path, dressUp?.ChosenRoom);
+        if (_stored is not null && _stored.Matches(manager, panel, top, room))
         {
             return;
         }
 
-        _stored = LookInProgress.Take(manager, panel, top);
+        _stored = LookInProgress.Take(manager, panel, top, room);
         Engine.Settings.SetString(LookInProgress.Key, _stored.ToJson());
     }
 

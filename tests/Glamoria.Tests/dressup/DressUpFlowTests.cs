@@ -39,13 +39,18 @@ public sealed class DressUpFlowTests
         Assert.Equal(["ui/bg_dressup", "bgs/0", "bgs/1", "bgs/2", "bgs/3", "bgs/4", "bgs/5", "bgs/0"], rooms);
     }
 
-    [Fact]
-    public void Next_comes_after_five_seconds_and_turns_the_panel_into_the_closing_screen_on_the_first_room()
+    [Theory]
+    [InlineData(0, "bgs/0")]
+    [InlineData(3, "bgs/2")]
+    public void Next_comes_after_five_seconds_and_turns_the_panel_into_the_closing_screen_in_the_room_she_chose(int backgroundClicks, string room)
     {
         using var game = new DressUpGame().WithMadeOverLook();
         var panel = game.OpenDressUp();
-        game.Press("BgButton");
-        game.Press("BgButton");
+        for (var i = 0; i < backgroundClicks; i++)
+        {
+            game.Press("BgButton");
+        }
+
         game.Host.Wait(4.8);
         Assert.False(panel.Nextbtn!.ActiveSelf);
         game.Host.Wait(0.2);
@@ -53,7 +58,8 @@ public sealed class DressUpFlowTests
 
         game.Press("Nextbtn");
 
-        Assert.Equal("bgs/0", panel.bg!.Sprite?.Path);
+        // No room chosen: the bedroom.
+        Assert.Equal(room, panel.bg!.Sprite?.Path);
         Assert.All(panel.itemsToDeactive, o => Assert.False(o!.ActiveSelf));
         Assert.True(DressUpGame.Below(panel.SceneObject, "ClosingScreen").ActiveInHierarchy);
         Assert.Equal(["long sparkle", "click"], game.Engine.Audio.History.TakeLast(2).Select(s => s.Clip));

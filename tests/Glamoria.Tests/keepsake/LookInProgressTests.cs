@@ -77,6 +77,9 @@ public sealed class LookInProgressTests : IDisposable
             game.Press("fullscrollview/Grid/4");
             game.Press("Tabs/6");
             game.Press("shoescrollview/Grid/2");
+            game.Press("BgButton");
+            game.Press("BgButton");
+            game.Press("BgButton");
             game.Host.RunFrames(1);
             left = Fields(game.Look);
         }
@@ -91,6 +94,45 @@ public sealed class LookInProgressTests : IDisposable
         Assert.Equal("shown Full Dress/4", Describe(panel.Full_Dress));
         Assert.Equal("hidden nothing", Describe(panel.Pant));
         Assert.Equal("shown shoe1/2", Describe(panel.shoes));
+
+        // Her room too, and the background button goes on from it.
+        Assert.Equal("bgs/2", panel.bg!.Sprite!.Path);
+        again.Press("BgButton");
+        Assert.Equal("bgs/3", panel.bg.Sprite!.Path);
+    }
+
+    [Theory]
+    [InlineData(null, "bgs/0")]
+    [InlineData("bgs/4", "bgs/4")]
+    [InlineData("bgs/9", "bgs/0")]
+    [InlineData("../ui/logo", "bgs/0")]
+    public void A_look_kept_without_a_room_or_with_none_of_the_rooms_ends_in_the_bedroom(string? room, string closingRoom)
+    {
+        using (var game = new PhotoGame(Settings(), _temp.Path))
+        {
+            game.OpenDressUp();
+            game.Press("Tabs/2");
+            game.Host.Wait(3);
+        }
+
+        // As a look was kept before rooms were: no "room" at all, or a room that is none of the six.
+        var settings = Settings();
+        var kept = System.Text.Json.Nodes.JsonNode.Parse(settings.GetString(LookInProgress.Key))!.AsObject();
+        kept.Remove("room");
+        if (room is not null)
+        {
+            kept["room"] = room;
+        }
+
+        settings.SetString(LookInProgress.Key, kept.ToJsonString());
+        using var again = new PhotoGame(settings);
+        again.Game.Click("**/ContinueButton");
+        again.Host.Wait(5.2);
+        again.Press("Nextbtn");
+
+        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay", "DressUp"], again.Game.Stack);
+        Assert.Equal(closingRoom, again.DressUp.bg!.Sprite!.Path);
+        Assert.Empty(again.Engine.Log.Errors);
     }
 
     [Theory]
