@@ -6,7 +6,7 @@ namespace Glamoria.Art.Interface;
 /// <summary>Registers the interface pictures: buttons, panels, icons, frames, the logo and the loading bar.</summary>
 internal static class InterfacePictures
 {
-    public static readonly string[] Icons = ["play", "home", "replay", "next", "back", "close", "rate", "shop", "more", "camera", "album", "delete", "undo"];
+    public static readonly string[] Icons = ["play", "home", "replay", "next", "back", "close", "rate", "shop", "more", "options", "camera", "album", "delete", "undo"];
 
     public static readonly string[] Categories =
     [

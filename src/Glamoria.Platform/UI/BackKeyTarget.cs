@@ -10,6 +10,8 @@ namespace Glamoria.Platform.UI;
 /// </summary>
 public sealed class BackKeyTarget : Component
 {
+    private static readonly EngineLocal<HashSet<BackKeyTarget>> Shown = new(() => []);
+
     /// <summary>The overlay's own way out; null when the back key must do nothing here.</summary>
     [field: SceneValue]
     public Button? CloseButton { get; set; }
@@ -30,6 +32,21 @@ public sealed class BackKeyTarget : Component
         return null;
     }
 
+    /// <summary>Whether any modal overlay (a card, a question, a dialog, a gate, an album, an advertisement) is up.</summary>
+    public static bool AnyUp(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        foreach (var target in Shown.Get(engine))
+        {
+            if (target.IsActiveAndEnabled)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>What the back key does on this overlay: its close button's click, or nothing.</summary>
     public void TakeBackKey()
     {
@@ -38,4 +55,8 @@ public sealed class BackKeyTarget : Component
             button.OnClick();
         }
     }
+
+    protected override void OnEnable() => Shown.Get(Engine).Add(this);
+
+    protected override void OnDisable() => Shown.Get(Engine).Remove(this);
 }

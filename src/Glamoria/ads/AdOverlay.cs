@@ -75,8 +75,10 @@ public class AdOverlay : Component
     private void Refresh()
     {
         var house = Engine.Ads as HouseAdNetwork;
-        _banner?.Show(house?.Banner);
         _card?.Show(house?.Card);
+
+        // The banner keeps out of the way of the girl and of anything put up over play.
+        _banner?.Show(BannerAway.Hides(Engine) ? null : house?.Banner);
     }
 
     private void CloseCard()

@@ -57,6 +57,12 @@ public sealed record Deployment
     public bool ParentalGate { get; init; } = true;
 
     /// <summary>
+    /// Whether the privacy question comes back at every start until it is answered Yes (a No then kept as
+    /// if never asked). Off: a grown-up's answer, Yes or No, is kept until a grown-up changes it.
+    /// </summary>
+    public bool PrivacyAskedAgainAfterNo { get; init; }
+
+    /// <summary>
     /// Seconds of a run before the first interstitial, and at least between two: a child plays before she
     /// sees one, and not one at every turn. 0 shows one at every moment the game offers it.
     /// </summary>
@@ -121,6 +127,7 @@ public sealed record Deployment
             DeveloperPageUrl = reader.WebAddress("developerPageUrl", Defaults.DeveloperPageUrl),
             FeedbackAddress = reader.MailAddress("feedbackAddress", Defaults.FeedbackAddress),
             ParentalGate = reader.Flag("parentalGate", Defaults.ParentalGate),
+            PrivacyAskedAgainAfterNo = reader.Flag("privacyAskedAgainAfterNo", Defaults.PrivacyAskedAgainAfterNo),
             InterstitialMinimumSeconds = reader.Seconds("interstitialMinimumSeconds", Defaults.InterstitialMinimumSeconds),
         };
     }

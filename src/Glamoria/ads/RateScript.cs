@@ -8,7 +8,8 @@ namespace Glamoria.Ads;
 
 /// <summary>
 /// The rate-us dialog (state <c>RateUS</c>): a row of stars, not now and rate. Three stars or more go to the
-/// store page; fewer open a prepared feedback mail. Both leave the game behind the grown-ups' gate.
+/// store page; fewer open a prepared feedback mail. The dialog itself is a grown-up's: it opens only after
+/// the grown-ups' gate (<see cref="GrownUpsRating"/>), so its addresses open straight away.
 /// </summary>
 public class RateScript : BasePanel
 {
@@ -85,7 +86,7 @@ public class RateScript : BasePanel
         ManagerLink.Use(GameNavigationController.Instance, "closing the panel")?.PopMenu();
         if (currentStars > 2)
         {
-            ParentalGate.Open(Engine, rateUsURL);
+            LinkOpening.Open(Engine, rateUsURL);
         }
         else
         {
@@ -97,7 +98,7 @@ public class RateScript : BasePanel
     {
         var subject = MyEscapeURL(Subject);
         var body = MyEscapeURL(Body);
-        ParentalGate.Open(Engine, "mailto:" + Deployment.Current.FeedbackAddress + "?subject=" + subject + "&body=" + body);
+        LinkOpening.Open(Engine, "mailto:" + Deployment.Current.FeedbackAddress + "?subject=" + subject + "&body=" + body);
     }
 
     /// <summary>Form escaping with spaces as "%20", the way mail programs show them.</summary>

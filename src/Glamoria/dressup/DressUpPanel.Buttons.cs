@@ -105,14 +105,20 @@ public partial class DressUpPanel
         Navigation()?.PopMenuToState(GameState.MainMenu);
     }
 
-    /// <summary>The closing screen: "rateUsButton" opens the rating dialog, "moreGameButton" starts the game again.</summary>
+    /// <summary>
+    /// The closing screen: "moreGameButton" starts the game again, "homeButton" goes to the main menu and
+    /// "rateUsButton" opens the rating dialog after the grown-ups' gate.
+    /// </summary>
     public void FinalPanelButtonClick(SceneObject obj)
     {
         PlayClick();
         switch (obj?.Name)
         {
             case "rateUsButton":
-                Navigation()?.PushPanel(GameState.RateUS);
+                Ads.GrownUpsRating.Open(Engine);
+                break;
+            case "homeButton":
+                Navigation()?.PopMenuToState(GameState.MainMenu);
                 break;
             case "moreGameButton":
                 StartAgain();
@@ -123,18 +129,7 @@ public partial class DressUpPanel
     private void StartAgain()
     {
         ShowInterstitial();
-
-        // The surviving controller must be gone before the reloaded scene's controller is created, or that one leaves.
-        if (Engine.FindObject("GameNavigationController") is { } controller)
-        {
-            Engine.Destroy(controller);
-        }
-        else
-        {
-            Engine.Log.Warning("DressUpPanel: there is no GameNavigationController object to remove before the reload.", this);
-        }
-
-        Engine.Scenes.Load("MainScene");
+        SceneRestart.Run(this);
     }
 
     private void ShowGrid(int index, bool active)

@@ -44,24 +44,12 @@ public class MainMenuPanel : BasePanel
     public void SoundButtonCLicked(SceneObject obj)
     {
         MenuCalls.Unpress(obj);
-        if (isPressed)
-        {
-            Engine.Audio.ListenerVolume = 0f;
-            MenuCalls.ClickSound();
-            ShowSound(on: false);
-        }
-        else
-        {
-            Engine.Audio.ListenerVolume = 1f;
-            MenuCalls.ClickSound();
-            ShowSound(on: true);
-        }
+        var on = !isPressed;
 
-        // The in-game menu's sound button reads this flag when it starts: it must show the same truth.
-        if (GameManager.Instance is { IsDestroyed: false } manager)
-        {
-            manager.isSoundPaused = !isPressed;
-        }
+        // The volume first, then the click: heard when the sound comes on, silent when it goes off.
+        SoundChoices.Sound(Engine, on);
+        MenuCalls.ClickSound();
+        ShowSound(on);
     }
 
     /// <summary>Closes the title girl's eyes for a moment; scheduled every 1.1 s.</summary>
@@ -87,7 +75,8 @@ public class MainMenuPanel : BasePanel
         ScheduleRepeating(nameof(change_eyess_state), BlinkInterval, BlinkInterval);
     }
 
-    private void ShowSound(bool on)
+    /// <summary>Shows sound on or off on the sound button (the grown-ups' corner changes it too).</summary>
+    internal void ShowSound(bool on)
     {
         isPressed = on;
         if (soundOn?.GetComponent<SpriteWidget>() is not { } picture)

@@ -106,6 +106,25 @@ public class SoundManager : Component
 
         Registered.Set(Engine, this);
         SceneObject.SurviveSceneLoads();
+        SoundChoices.ApplyStored(Engine);
+    }
+
+    /// <summary>Starts or stops the music; the effects play on either way.</summary>
+    public void ShowMusic(bool on)
+    {
+        if (MainSource() is not { } main)
+        {
+            return;
+        }
+
+        if (!on)
+        {
+            main.Stop();
+        }
+        else if (!main.IsPlaying)
+        {
+            main.Play();
+        }
     }
 
     protected override void OnFirstFrame()
@@ -125,7 +144,7 @@ public class SoundManager : Component
             PlayBackgroundSound();
         }
 
-        if (!main.IsPlaying)
+        if (!main.IsPlaying && SoundChoices.MusicOn(Engine))
         {
             main.Play();
         }

@@ -24,7 +24,7 @@ public class HostileHomeTests
             }
         }
 
-        var script = folder.Script("wait 4", "click **/PrivacyMenu/Agree", "click **/MainMenu/PlayButton", "wait 3", "key Escape", "wait 1");
+        var script = folder.Script("wait 4", "click **/PrivacyMenu/AskGrownUp/PlayNow", "click **/MainMenu/PlayButton", "wait 3", "key Escape", "wait 1");
         var environment = new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null, ["AUDIODEV"] = "/nonexistent" };
         using var child = new GlamoriaChild(environment, "--headless", "--script", script);
 

@@ -13,9 +13,9 @@ public class ReplayTests
         var replay = folder.File("replay.txt");
         File.WriteAllLines(replay,
         [
-            "# the privacy question, the play button, a reload under the mode choice, back and the exit popup",
+            "# the "Ask a grown-up" card, the play button, a reload under the mode choice, back and the exit popup",
             "seed 5",
-            "click 490 440  # GDPRManager/PrivacyMenu/Agree",
+            "click 490 440  # GDPRManager/PrivacyMenu/AskGrownUp/PlayNow",
             "wait 30",
             "click 890 350  # Camera/MainMenu/PlayButton",
             "reload",

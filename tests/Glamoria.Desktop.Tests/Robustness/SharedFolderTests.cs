@@ -96,7 +96,7 @@ public class SharedFolderTests(ITestOutputHelper output)
     {
         using var folder = new TempFolder();
         var settingsPath = folder.File(SettingsFile.FileName);
-        var script = folder.Script("wait 4", "click **/PrivacyMenu/Agree", "wait 2");
+        var script = folder.Script("wait 4", "click **/PrivacyMenu/AskGrownUp/PlayNow", "wait 2");
         var clock = Stopwatch.StartNew();
         var rounds = 0;
         var reads = 0;

@@ -13,10 +13,10 @@ public class StoppedScriptTests
     public void A_signal_ends_a_long_script_with_the_signals_exit_code_and_the_settings_saved(string signal, int expected)
     {
         using var folder = new TempFolder();
-        var script = folder.Script("wait 3.6", "click @agreetoPrivacy", "wait 36000");
+        var script = folder.Script("wait 3.6", "click @PlayWithoutAnswer", "wait 36000");
         using var child = new GlamoriaChild(new Dictionary<string, string?>(), "--headless", "--settings-dir", folder.Path, "--script", script);
         using var file = new SettingsFile(folder.Path, new GameLog());
-        for (var i = 0; i < 600 && !(File.Exists(file.FilePath) && file.Load().ContainsKey("agreedprivacy")); i++)
+        for (var i = 0; i < 600 && !(File.Exists(file.FilePath) && file.Load().ContainsKey("glamoria.privacyCardPlayedOn")); i++)
         {
             Thread.Sleep(50);
         }

@@ -191,6 +191,7 @@ internal sealed class AdsGame : IDisposable
         Button(engine, dialog, "Agree", new Vector3(-150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.agreetoPrivacy));
         Button(engine, dialog, "Disagree", new Vector3(150f, -200f, 0f), 300, Privacy, nameof(GDPRManager.disagreetoPrivacy));
         Button(engine, dialog, "Policy", new Vector3(0f, -280f, 0f), 300, Privacy, nameof(GDPRManager.OpenLink));
+        Button(engine, dialog, "PlayNow", new Vector3(0f, -100f, 0f), 300, Privacy, nameof(GDPRManager.PlayWithoutAnswer));
 
         BuildList(engine);
     }

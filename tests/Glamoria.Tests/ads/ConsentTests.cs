@@ -8,14 +8,18 @@ namespace Glamoria.Tests.Ads;
 public sealed class ConsentTests
 {
     [Theory]
-    [InlineData(null, true, true)]
-    [InlineData(0, true, true)]
-    [InlineData(1, false, false)]
-    [InlineData(2, false, true)]
-    [InlineData(5, false, true)]
-    public void The_stored_answer_decides_the_question_the_ads_and_npa(int? stored, bool asks, bool nonPersonalised)
+    [InlineData(null, false, true, true)]
+    [InlineData(0, false, false, true)]
+    [InlineData(1, false, false, false)]
+    [InlineData(2, false, false, true)]
+    [InlineData(5, false, false, true)]
+    [InlineData(null, true, true, true)]
+    [InlineData(0, true, true, true)]
+    [InlineData(1, true, false, false)]
+    [InlineData(5, true, false, true)]
+    public void The_stored_answer_decides_the_question_the_ads_and_npa(int? stored, bool askedAgainAfterNo, bool asks, bool nonPersonalised)
     {
-        using var game = new AdsGame().Start(stored);
+        using var game = new AdsGame(deployment: AdsGame.Unpaced with { PrivacyAskedAgainAfterNo = askedAgainAfterNo }).Start(stored);
         game.Host.Wait(3);
 
         Assert.Equal(asks, game.Privacy.PrivacyMenu!.ActiveSelf);
@@ -53,13 +57,20 @@ public sealed class ConsentTests
         Assert.Empty(game.Requests[^2].Extras);
     }
 
-    [Fact]
-    public void An_answer_holds_for_the_rest_of_the_run_and_the_next_start_asks_again()
+    [Theory]
+    [InlineData("@agreetoPrivacy", false, false)]
+    [InlineData("@disagreetoPrivacy", false, false)]
+    [InlineData("@PlayWithoutAnswer", false, false)]
+    [InlineData("@disagreetoPrivacy", true, true)]
+    [InlineData("@PlayWithoutAnswer", true, true)]
+    [InlineData("@agreetoPrivacy", true, false)]
+    public void A_choice_holds_for_the_run_and_the_next_start_asks_only_under_the_old_rule(string choice, bool askedAgainAfterNo, bool nextStartAsks)
     {
         var settings = new MemorySettings();
-        using (var game = new AdsGame(settings).Start())
+        var deployment = AdsGame.Unpaced with { PrivacyAskedAgainAfterNo = askedAgainAfterNo };
+        using (var game = new AdsGame(settings, deployment: deployment).Start())
         {
-            game.Host.Click("@disagreetoPrivacy");
+            game.Host.Click(choice);
             game.Reload();
 
             Assert.False(game.Privacy.PrivacyMenu!.ActiveSelf);
@@ -67,10 +78,24 @@ public sealed class ConsentTests
             Assert.Equal(6, game.Requests.Count);
         }
 
-        using var next = new AdsGame(settings).Start();
+        using var next = new AdsGame(settings, deployment: deployment).Start();
         next.Host.Wait(3);
-        Assert.True(next.Privacy.PrivacyMenu!.ActiveSelf);
-        Assert.Empty(next.Requests);
+        Assert.Equal(nextStartAsks, next.Privacy.PrivacyMenu!.ActiveSelf);
+        Assert.Equal(nextStartAsks, next.Requests.Count == 0);
+    }
+
+    [Fact]
+    public void Playing_on_answers_nothing_and_every_request_is_non_personalised()
+    {
+        using var game = new AdsGame().Start();
+
+        game.Host.Click("@PlayWithoutAnswer");
+        game.Host.Wait(2);
+
+        Assert.False(game.Settings.HasKey(AdManager.ConsentKey));
+        Assert.Equal(3, game.Requests.Count);
+        Assert.All(game.Requests, r => Assert.Equal("1", r.Extras["npa"]));
+        Assert.Empty(game.Shows);
     }
 
     [Fact]

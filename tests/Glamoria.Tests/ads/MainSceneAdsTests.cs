@@ -2,65 +2,109 @@ using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
+using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
 using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
-/// <summary>The privacy question and the rate dialog in the real "MainScene".</summary>
+/// <summary>The first start's "Ask a grown-up" card, the privacy question behind the gate and the rating in the real "MainScene".</summary>
 public sealed class MainSceneAdsTests
 {
-    [Fact]
-    public void A_first_start_asks_first_and_a_no_makes_the_three_requests_non_personalised()
+    [Theory]
+    [InlineData("Agree", 1, false)]
+    [InlineData("Disagree", 0, true)]
+    public void A_first_start_asks_a_grown_up_and_the_answer_behind_the_gate_is_kept_across_runs(string button, int stored, bool nonPersonalised)
     {
-        using var host = Start();
+        var settings = new MemorySettings();
+        using (var host = Start(settings))
+        {
+            Assert.Single(host.FindAll("**/PrivacyMenu/AskGrownUp"));
+            Assert.Empty(host.FindAll("**/PrivacyMenu/Question"));
+            host.Wait(2);
+            Assert.Empty(Requests(host));
 
-        Assert.NotEmpty(host.FindAll("**/PrivacyMenu"));
-        host.Wait(2);
-        Assert.Empty(((HouseAdNetwork)host.Engine.Ads!).AdLog.Requests);
-        host.Click("@disagreetoPrivacy");
-        host.Wait(2);
+            host.Click("**/PrivacyMenu/AskGrownUp/GrownUp");
+            Assert.Empty(host.FindAll("**/PrivacyMenu/Question"));
+            PassGate(host);
+            Assert.Empty(host.FindAll("**/PrivacyMenu/AskGrownUp"));
+            host.Click($"**/PrivacyMenu/Question/{button}");
+            host.Wait(2);
 
-        Assert.Equal("0", host.DumpText("settings.agreedprivacy"));
-        Assert.Equal("1", host.DumpText("ads.requests.0.extras.npa"));
-        Assert.Equal(3, ((HouseAdNetwork)host.Engine.Ads!).AdLog.Requests.Count(r => r.Extras["npa"] == "1"));
-        Assert.NotNull(((HouseAdNetwork)host.Engine.Ads!).Banner);
+            Assert.Equal(stored, settings.GetInt(AdManager.ConsentKey, -1));
+            Assert.Equal(3, Requests(host).Count);
+            Assert.All(Requests(host), r => Assert.Equal(nonPersonalised, r.Extras.ContainsKey("npa")));
+        }
+
+        using var next = Start(settings);
+        next.Wait(2);
+        Assert.Empty(next.FindAll("**/PrivacyMenu"));
+        Assert.All(Requests(next), r => Assert.Equal(nonPersonalised, r.Extras.ContainsKey("npa")));
+        Assert.Equal(3, Requests(next).Count);
     }
 
     [Fact]
-    public void Two_stars_in_the_rate_dialog_open_the_feedback_mail_behind_the_gate()
+    public void Play_on_the_card_goes_on_at_once_with_non_personalised_ads_and_the_card_does_not_come_back()
     {
-        using var host = Start();
-        host.Click("@agreetoPrivacy");
-        Glamoria.Shell.GameNavigationController.Instance!.PushPanel(Glamoria.Shell.GameNavigationController.GameState.RateUS);
-        host.RunFrames(1);
-        host.Click("**/RateUS/Stars/2");
-        host.Click("@btnRate");
-        var gate = AdOverlay.Ensure(host.Engine).Gate;
-        host.Key(Platform.Input.Key.Digit0 + (gate.First * gate.Second / 10));
-        host.Key(Platform.Input.Key.Digit0 + (gate.First * gate.Second % 10));
+        var settings = new MemorySettings();
+        using (var host = Start(settings))
+        {
+            host.Click("**/PrivacyMenu/AskGrownUp/PlayNow");
+            host.Wait(2);
 
-        Assert.StartsWith("mailto:feedback@glamoria.example.com?subject=Deficiencies%20in%20Glamoria", host.DumpText("opened.0"), StringComparison.Ordinal);
+            Assert.False(settings.HasKey(AdManager.ConsentKey));
+            Assert.Equal(3, Requests(host).Count(r => r.Extras["npa"] == "1"));
+            Assert.False(AdOverlay.Ensure(host.Engine).Gate.IsOpen);
+        }
+
+        using var next = Start(settings);
+        Assert.Empty(next.FindAll("**/PrivacyMenu"));
     }
 
     [Fact]
     public void Both_digits_of_an_answer_typed_within_one_frame_are_taken_in_the_order_typed()
     {
         using var host = Start();
-        host.Click("@agreetoPrivacy");
-        host.Click("**/RateButton");
+        host.Click("@PlayWithoutAnswer");
+        host.Click("**/MoreGamesButton");
         var gate = AdOverlay.Ensure(host.Engine).Gate;
         var answer = gate.First * gate.Second;
 
         host.Type(Platform.Input.Key.Digit0 + (answer / 10), Platform.Input.Key.Digit0 + (answer % 10));
 
         Assert.False(gate.IsOpen);
-        Assert.Equal("https://store.example.com/app/glamoria", host.DumpText("opened.0"));
+        Assert.Equal(Deployment.Current.DeveloperPageUrl, host.DumpText("opened.0"));
     }
 
-    private static HeadlessHost Start()
+    [Fact]
+    public void Two_stars_after_the_gate_open_the_feedback_mail_without_a_second_gate()
     {
-        var host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), AssetSources = [Scenes.RealGame.Art], Seed = 7 });
+        using var host = Start();
+        host.Click("@PlayWithoutAnswer");
+        host.Click("**/RateButton");
+        PassGate(host);
+        host.RunFrames(1);
+        host.Click("**/RateUS/Stars/2");
+        host.Click("@btnRate");
+
+        Assert.False(AdOverlay.Ensure(host.Engine).Gate.IsOpen);
+        Assert.StartsWith("mailto:feedback@glamoria.example.com?subject=Deficiencies%20in%20Glamoria", host.DumpText("opened.0"), StringComparison.Ordinal);
+    }
+
+    private static IReadOnlyList<AdRequestRecord> Requests(HeadlessHost host) => ((HouseAdNetwork)host.Engine.Ads!).AdLog.Requests;
+
+    private static void PassGate(HeadlessHost host)
+    {
+        var gate = AdOverlay.Ensure(host.Engine).Gate;
+        var answer = gate.First * gate.Second;
+        host.Click($"AdOverlay/ParentalGate/Dialog/Key{answer / 10}");
+        host.Click($"AdOverlay/ParentalGate/Dialog/Key{answer % 10}");
+        host.RunFrames(1);
+    }
+
+    private static HeadlessHost Start(IStoredSettings? settings = null)
+    {
+        var host = new HeadlessHost(new EngineOptions { Settings = settings ?? new MemorySettings(), AssetSources = [Scenes.RealGame.Art], Seed = 7 });
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.MainSceneName);
         host.RunFrames(2);

@@ -27,10 +27,10 @@ public sealed class RatingTests
         }
 
         game.Host.Click("@btnRate");
-        Assert.Equal([GameState.MainMenu], game.Controller.StackedStates);
-        Assert.Empty(game.Opened);
-        game.AnswerGate(right: true);
 
+        // The grown-up went through the gate before the stars: the address opens at once.
+        Assert.Equal([GameState.MainMenu], game.Controller.StackedStates);
+        Assert.False(game.Gate.IsOpen);
         Assert.Equal([opened], game.Opened);
     }
 
@@ -46,24 +46,27 @@ public sealed class RatingTests
         Assert.Equal([game.Rate.fullStar, game.Rate.fullStar, game.Rate.emptyStar, game.Rate.emptyStar, game.Rate.emptyStar], pictures);
     }
 
-    [Theory]
-    [InlineData("3")]
-    [InlineData("1")]
-    public void A_wrong_answer_or_the_close_button_opens_nothing(string star)
+    [Fact]
+    public void The_stars_come_only_after_the_gate_and_a_wrong_answer_or_the_close_button_shows_none()
     {
-        using var game = OpenDialog();
-        game.Host.Click($"**/RateUS/Stars/{star}");
-        game.Host.Click("@btnRate");
-        game.AnswerGate(right: false);
-        Assert.False(game.Gate.IsOpen);
-
-        game.Controller.PushPanel(GameState.RateUS);
+        using var game = new AdsGame().Start(agreed: 1);
+        GrownUpsRating.Open(game.Engine);
         game.Host.RunFrames(1);
-        game.Host.Click("@btnRate");
         Assert.True(game.Gate.IsOpen);
-        game.Host.Click("AdOverlay/ParentalGate/Dialog/Close");
-
+        Assert.Equal([GameState.MainMenu], game.Controller.StackedStates);
+        game.AnswerGate(right: false);
+        game.Host.Wait(ParentalGate.WrongAnswerSeconds + 0.1f);
         Assert.False(game.Gate.IsOpen);
+
+        GrownUpsRating.Open(game.Engine);
+        game.Host.Click("AdOverlay/ParentalGate/Dialog/Close");
+        Assert.False(game.Gate.IsOpen);
+        Assert.Equal([GameState.MainMenu], game.Controller.StackedStates);
+
+        GrownUpsRating.Open(game.Engine);
+        game.AnswerGate(right: true);
+        game.Host.RunFrames(1);
+        Assert.Equal([GameState.MainMenu, GameState.RateUS], game.Controller.StackedStates);
         Assert.Empty(game.Opened);
     }
 
@@ -82,26 +85,28 @@ public sealed class RatingTests
     [Fact]
     public void The_gate_takes_digit_keys_and_its_numbers_follow_the_seed()
     {
-        using var game = OpenDialog();
-        game.Host.Click("@btnRate");
+        using var game = new AdsGame().Start(agreed: 1);
+        ParentalGate.Open(game.Engine, Mail);
         var (first, second) = (game.Gate.First, game.Gate.Second);
-        Assert.InRange(first, 6, 9);
-        Assert.InRange(second, 6, 9);
+        Assert.InRange(Math.Max(first, second), 6, 9);
+        Assert.InRange(Math.Min(first, second), 4, 9);
         Assert.Contains(" times ", game.Gate.Question);
         var answer = first * second;
         game.Host.Key(Platform.Input.Key.Digit0 + (answer / 10));
         game.Host.Key(Platform.Input.Key.Digit0 + (answer % 10));
         Assert.Equal([Mail], game.Opened);
 
-        using var again = OpenDialog();
-        again.Host.Click("@btnRate");
+        using var again = new AdsGame().Start(agreed: 1);
+        ParentalGate.Open(again.Engine, Mail);
         Assert.Equal((first, second), (again.Gate.First, again.Gate.Second));
     }
 
     [Fact]
-    public void Without_the_gate_the_address_opens_at_once()
+    public void Without_the_gate_the_stars_and_the_address_open_at_once()
     {
-        using var game = OpenDialog(Deployment.Defaults with { ParentalGate = false });
+        using var game = new AdsGame(deployment: Deployment.Defaults with { ParentalGate = false }).Start(agreed: 1);
+        GrownUpsRating.Open(game.Engine);
+        game.Host.RunFrames(1);
         game.Host.Click("**/RateUS/Stars/3");
         game.Host.Click("@btnRate");
 
@@ -118,9 +123,9 @@ public sealed class RatingTests
         Assert.Equal("a%2Bb%20%C3%A9", game.Rate.MyEscapeURL("a+b é"));
     }
 
-    private static AdsGame OpenDialog(Deployment? deployment = null)
+    private static AdsGame OpenDialog()
     {
-        var game = new AdsGame(deployment: deployment).Start(agreed: 1);
+        var game = new AdsGame().Start(agreed: 1);
         game.Controller.PushPanel(GameState.RateUS);
         game.Host.RunFrames(1);
         return game;

@@ -90,6 +90,8 @@ public sealed class DressUpFlowTests
         var (girl, look) = (DressUpGarmentTests.GirlSnapshot(panel), DressUpGarmentTests.LookSnapshot(game.Look));
 
         game.Press("ClosingScreen/rateUsButton");
+        Assert.Equal(GameState.DressUp, game.Navigation.NavigationStackPeek());
+        game.Game.PassGate();
         Assert.Equal(GameState.RateUS, game.Navigation.NavigationStackPeek());
         Assert.True(panel.SceneObject.ActiveInHierarchy);
         game.Navigation.PopMenu();

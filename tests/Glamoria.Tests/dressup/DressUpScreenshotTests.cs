@@ -51,6 +51,8 @@ public sealed class DressUpScreenshotTests
         game.Press("Nextbtn");
         Shot("closing");
         game.Press("ClosingScreen/rateUsButton");
+        Shot("gate-over-closing");
+        game.Game.PassGate();
         Shot("rate-over-closing");
         game.Game.Click("**/RateUS/BackButton");
         Shot("after-rate");

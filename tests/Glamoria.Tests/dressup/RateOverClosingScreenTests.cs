@@ -11,6 +11,7 @@ public sealed class RateOverClosingScreenTests
     [Theory]
     [InlineData("ClosingScreen/rateUsButton")]
     [InlineData("ClosingScreen/moreGameButton")]
+    [InlineData("ClosingScreen/homeButton")]
     [InlineData("ClosingScreen/Praise")]
     public void A_tap_beside_the_dialog_reaches_nothing_beneath(string beneath)
     {
@@ -19,6 +20,7 @@ public sealed class RateOverClosingScreenTests
         game.Host.Wait(5);
         game.Press("Nextbtn");
         game.Press("ClosingScreen/rateUsButton");
+        game.Game.PassGate();
         var target = DressUpGame.Below(panel.SceneObject, beneath.Split('/')[0]);
         target = beneath.Contains('/', StringComparison.Ordinal) ? target.FindChild(beneath.Split('/')[1])! : target;
         var point = game.Engine.WorldToScreen(new Vector2(target.Position.X, target.Position.Y));

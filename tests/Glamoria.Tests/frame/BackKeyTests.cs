@@ -11,17 +11,17 @@ public sealed class BackKeyTests
     [Fact]
     public void The_back_key_goes_to_the_overlay_on_top_and_only_a_bare_screen_opens_the_exit_popup_once()
     {
-        var settings = new MemorySettings();
-        settings.SetInt(AdManager.ConsentKey, 0);
-        using var game = RealGame.AtMainMenu(settings);
+        using var game = RealGame.AtMainMenu();
         var gate = AdOverlay.Ensure(game.Engine).Gate;
 
-        // The privacy question must be answered: the key changes nothing.
+        // The "Ask a grown-up" card waits for Play or a grown-up: the key changes nothing.
+        GDPRManager.Instance!.EnablePrivacyMenu();
+        game.Host.RunFrame();
         Assert.Single(game.Host.FindAll("**/PrivacyMenu"));
         game.Host.Key(Key.Escape);
         Assert.Single(game.Host.FindAll("**/PrivacyMenu"));
         Assert.Equal(["MainMenu"], game.Stack);
-        game.Click("@agreetoPrivacy");
+        game.Click("@PlayWithoutAnswer");
 
         // The gate, the album and the rate dialog close as their close buttons would.
         game.Click("**/RateButton");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Ads;
 using Glamoria.Art.Rendering;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
@@ -9,7 +10,8 @@ namespace Glamoria.Tests.Scenes;
 
 /// <summary>
 /// Walks one frame's draw list and names what a player would see wrong: text cut by the edge of its card or
-/// the screen, a button or a text under another button or under the banner's strip, a picture cut by the
+/// the screen, a button or a text under another button, anything but the room (the girl, a tray, a list, a
+/// button, the target card) under the banner's strip where the banner can show, a picture cut by the
 /// screen's edge (unless it is marked to bleed), a button's name plate over another button, two labels
 /// on top of each other, and the girl's feet, shoes or hems cut by the screen or under the interface. What lies behind a
 /// picture over the whole screen (a dialog's dimmer) is not looked at: the player cannot reach it.
@@ -55,7 +57,12 @@ internal static class LayoutCheck
         var findings = new List<string>();
         TextsAgainstCardsAndScreen(texts, quads, findings);
         ThingsUnderButtons(buttons, texts, findings);
-        ThingsUnderTheBanner(buttons, texts, findings);
+        // Where the banner hides (under an overlay, or on a screen whose girl reaches the bottom) nothing lies under it.
+        if (quads.Count > 0 && !BannerAway.Hides(quads[0].Source.Engine))
+        {
+            ThingsUnderTheBanner(buttons, texts, findings);
+            PicturesUnderTheBanner(quads, findings);
+        }
         PicturesCutByTheScreen(quads, findings);
         GirlHiddenUnderTheInterface(quads, findings);
         PlatesOverButtons(quads, buttons, findings);
@@ -120,6 +127,20 @@ internal static class LayoutCheck
             }
         }
     }
+
+    // The girl, a tray, a list, the target card: any picture but the room behind everything.
+    private static void PicturesUnderTheBanner(List<Drawn> quads, List<string> findings)
+    {
+        foreach (var quad in quads)
+        {
+            if (!quad.Source.SceneObject.Path.StartsWith("AdOverlay/Banner", StringComparison.Ordinal) && !IsRoom(quad) && Visible(quad).Overlaps(BannerStrip))
+            {
+                findings.Add($"picture under the banner's strip: {Name(quad)}");
+            }
+        }
+    }
+
+    private static bool IsRoom(Drawn quad) => quad.Box.Right - quad.Box.Left >= Screen.Right - Slack && quad.Box.Bottom - quad.Box.Top >= Screen.Bottom - Slack;
 
     private static void PicturesCutByTheScreen(List<Drawn> quads, List<string> findings)
     {

@@ -109,7 +109,7 @@ public sealed class MainSceneFlowTests
     }
 
     [Fact]
-    public void Rate_and_shop_open_the_store_page_and_more_games_the_developer_page_each_behind_the_gate()
+    public void More_games_opens_the_developer_page_and_rate_the_stars_each_behind_the_gate()
     {
         using var game = RealGame.AtMainMenu();
 
@@ -119,12 +119,11 @@ public sealed class MainSceneFlowTests
         Assert.Equal(Vector3.One, game.Host.Find("**/MoreGamesButton").LocalScale);
 
         game.Click("**/RateButton");
-        Assert.Single(game.Engine.OpenedUrls);
-        game.PassGate();
-        game.Click("**/ShopButton");
-        game.PassGate();
-        Assert.Equal([Glamoria.Ads.Deployment.Current.StorePageUrl, Glamoria.Ads.Deployment.Current.StorePageUrl], game.Engine.OpenedUrls.Skip(1));
         Assert.Equal(["MainMenu"], game.Stack);
+        game.PassGate();
+        Assert.Equal(["MainMenu", "RateUS"], game.Stack);
+        Assert.Single(game.Engine.OpenedUrls);
+        Assert.Empty(game.Host.FindAll("**/ShopButton"));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal static class CopyDetailLayout
         var panel = SceneBuild.PanelTemplate<CopyDetailPanel>(engine, holder, GameState.CopyDetailState.ToString(), p => p.state = GameState.CopyDetailState);
         var root = panel.SceneObject;
         SceneBuild.Backdrop(engine, root, "ui/bg_chooser");
-        SceneBuild.Sprite(engine, root, "Stage", "ui/thumbnail_frame", new Vector3(0f, 10f, 0f), 5, new Vector2(420f, 650f));
+        SceneBuild.Sprite(engine, root, "Stage", "ui/thumbnail_frame", new Vector3(0f, 18f, 0f), 5, new Vector2(420f, 650f));
         var position = new Vector3(Mouth.X, Mouth.Y - (MouthPivot.MouthAboveCentre * GirlScale), 0f);
         var girl = TargetFigure.Build(engine, root, "Girl", position, GirlScale, GirlDepth);
         girl.Lips.SceneObject.AddComponent<MouthPivot>();

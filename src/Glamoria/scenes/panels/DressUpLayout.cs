@@ -46,6 +46,7 @@ internal static class DressUpLayout
     public static DressUpPanel Build(Engine engine, SceneObject holder)
     {
         var panel = SceneBuild.PanelTemplate<DressUpPanel>(engine, holder, GameState.DressUp.ToString(), p => p.state = GameState.DressUp);
+        panel.SceneObject.AddComponent<Ads.BannerAway>();
         var root = panel.SceneObject;
         panel.bg = SceneBuild.Backdrop(engine, root, "ui/bg_dressup");
         var figure = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false);
@@ -176,7 +177,7 @@ internal static class DressUpLayout
         picture.SceneObject.AddComponent<ItemPictureFit>(f => f.Box = ItemSize - 22f);
     }
 
-    /// <summary>What Next shows: sparkles round the girl, a word of praise, rate and start again above the room's bed.</summary>
+    /// <summary>What Next shows: sparkles round the girl, a word of praise, start again, home and a small rate us above the room's bed.</summary>
     private static SceneObject ClosingScreen(Engine engine, SceneObject root, DressUpPanel panel)
     {
         var closing = SceneBuild.Object(engine, root, "ClosingScreen");
@@ -198,10 +199,13 @@ internal static class DressUpLayout
 
         var praise = SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 270f, 0f), 64f, ButtonDepth);
         praise.SceneObject.AddComponent<PopIn>(p => (p.Delay, p.Sound, p.Breathes) = (0.3f, engine.Assets.GetClip("sounds/star 3"), true));
-        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, 162f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
-        rate.ClickBindings[0].Argument = rate.SceneObject;
-        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, 60f, 0f), new Vector2(300f, 90f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
+        // Start again and Home are the big ways on; rating is a grown-up's small button below them.
+        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, 160f, 0f), new Vector2(340f, 96f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
         again.ClickBindings[0].Argument = again.SceneObject;
+        var home = SceneBuild.Button(engine, closing, "homeButton", "ui/button_green", new Vector3(330f, 50f, 0f), new Vector2(340f, 96f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_home", caption: "Home");
+        home.ClickBindings[0].Argument = home.SceneObject;
+        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, -52f, 0f), new Vector2(220f, 62f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
+        rate.ClickBindings[0].Argument = rate.SceneObject;
         closing.SetActive(false);
         return closing;
     }

@@ -4,7 +4,7 @@ using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Scenes.Panels;
 
-/// <summary>The exit popup over the current panel: stay goes back, quit ends the game.</summary>
+/// <summary>The exit popup over the current panel, asked plainly: stay goes back, quit ends the game.</summary>
 internal static class ExitPopupLayout
 {
     private const int Depth = 1000;
@@ -20,8 +20,7 @@ internal static class ExitPopupLayout
         var exit = root.AddComponent<GameExit>();
         SceneBuild.Dimmer(engine, root, Depth);
         SceneBuild.Sprite(engine, root, "Card", "ui/panel_small", Vector3.Zero, Depth + 1, new Vector2(560f, 340f));
-        SceneBuild.Text(engine, root, "Question", "Leave Glamoria?", new Vector3(0f, 80f, 0f), 44f, Depth + 2);
-        SceneBuild.Text(engine, root, "Line", "Your girls will miss you!", new Vector3(0f, 25f, 0f), 26f, Depth + 2);
+        SceneBuild.Text(engine, root, "Question", "Leave the game?", new Vector3(0f, 55f, 0f), 44f, Depth + 2);
         var stay = SceneBuild.Button(
             engine, root, "StayButton", "ui/button_green", new Vector3(-125f, -80f, 0f), new Vector2(220f, 80f), Depth + 3,
             panel, nameof(BasePanel.BackBtnPressed), caption: "Stay");

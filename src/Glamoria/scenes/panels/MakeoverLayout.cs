@@ -56,6 +56,7 @@ internal static class MakeoverLayout
     public static Game_Play Build(Engine engine, SceneObject holder)
     {
         var panel = SceneBuild.PanelTemplate<Game_Play>(engine, holder, GameState.GamePlay.ToString(), p => p.state = GameState.GamePlay);
+        panel.SceneObject.AddComponent<Ads.BannerAway>();
         var root = panel.SceneObject;
         SceneBuild.Backdrop(engine, root, "ui/bg_makeover");
         var girl = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false);
