@@ -13,7 +13,7 @@ public class ReplayTests
         var replay = folder.File("replay.txt");
         File.WriteAllLines(replay,
         [
-            "# the "Ask a grown-up" card, the play button, a reload under the mode choice, back and the exit popup",
+            "# the ask-a-grown-up card, the play button, a reload under the mode choice, back and the exit popup",
             "seed 5",
             "click 490 440  # GDPRManager/PrivacyMenu/AskGrownUp/PlayNow",
             "wait 30",
