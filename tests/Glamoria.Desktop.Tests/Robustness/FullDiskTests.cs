@@ -16,7 +16,7 @@ public class FullDiskTests
         var pictures = Directory.CreateDirectory(folder.File("pictures")).FullName;
         var script = folder.Script(
             "wait 4",
-            "click **/PrivacyMenu/Agree",
+            "click **/PrivacyMenu/AskGrownUp/PlayNow",
             "click @PlayButtonClicked",
             "click @onClickFreeMode",
             "wait 5.2",
@@ -40,7 +40,7 @@ public class FullDiskTests
     {
         using var folder = new TempFolder();
         var data = Directory.CreateDirectory(folder.File("data")).FullName;
-        var script = folder.Script("wait 4", "click **/PrivacyMenu/Agree", "wait 1");
+        var script = folder.Script("wait 4", "click **/PrivacyMenu/AskGrownUp/PlayNow", "wait 1");
 
         // The disk is full before the game starts: its log file opens, and every line and the last save fail.
         var (code, output, error) = RunOnSmallDisk(
