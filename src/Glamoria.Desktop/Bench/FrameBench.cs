@@ -16,8 +16,14 @@ internal static class FrameBench
 {
     private const int WarmUpFrames = 30;
 
-    public static void Run(WindowHost host, int frames, TextWriter output)
+    /// <summary>The most frames one run measures: five arrays of them stay within a few tens of megabytes.</summary>
+    public const int MaxFrames = 1_000_000;
+
+    /// <summary>Measures and prints one line; prints nothing when <paramref name="stop"/> ends it first.</summary>
+    public static void Run(WindowHost host, int frames, TextWriter output, Func<bool> stop)
     {
+        ArgumentNullException.ThrowIfNull(stop);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(frames, MaxFrames);
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(output);
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
@@ -31,7 +37,7 @@ internal static class FrameBench
         host.Engine.Log.Info(string.Create(
             CultureInfo.InvariantCulture,
             $"Textures: {textures.PictureCount} pictures packed into {textures.AtlasCount} atlas textures in {(textures.UploadTime - uploadBefore).TotalMilliseconds:0.0} ms; first frame {first.Elapsed.TotalMilliseconds:0.0} ms"));
-        for (var i = 0; i < WarmUpFrames; i++)
+        for (var i = 0; i < WarmUpFrames && !stop(); i++)
         {
             host.Step(HeadlessHost.FrameSeconds);
         }
@@ -46,6 +52,11 @@ internal static class FrameBench
         var clock = new Stopwatch();
         for (var i = 0; i < frames; i++)
         {
+            if (stop())
+            {
+                return;
+            }
+
             clock.Restart();
             host.BuildFrame(HeadlessHost.FrameSeconds);
             Raylib.BeginDrawing();

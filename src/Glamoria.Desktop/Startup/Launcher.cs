@@ -183,10 +183,10 @@ internal static class Launcher
 
                 if (code == 0)
                 {
-                    FrameBench.Run(host, frames, output);
+                    FrameBench.Run(host, frames, output, () => signals.Requested);
                 }
 
-                return code;
+                return signals.Or(code);
             }
 
             // Played by hand, a signal is just a way to leave, as closing the window is.

@@ -22,9 +22,10 @@ internal static class ReplayRun
     {
         int? fileSeed;
         IReadOnlyList<PlayEvent> events;
+        IReadOnlyList<int> lines;
         try
         {
-            (fileSeed, events) = ReplayFile.Parse(RegularFile.ReadAllText(path, MaxReplayBytes));
+            (fileSeed, events, lines) = ReplayFile.ParseWithLines(RegularFile.ReadAllText(path, MaxReplayBytes));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
         {
@@ -47,10 +48,12 @@ internal static class ReplayRun
             host.LoadScene(GameSetup.FirstScene(host.Engine));
             return host;
         });
-        var failure = new RandomPlayer(game).Replay(seed, events, stop);
-        if (stop())
+        var failure = new RandomPlayer(game).Replay(seed, events, stop, out var stoppedAt);
+        if (stoppedAt >= 0 || (failure is null && stop()))
         {
-            output.WriteLine($"replayed with seed {seed}: stopped before the end: the game was asked to stop.");
+            // Named as a script names the step it stopped at.
+            var at = stoppedAt >= 0 ? $" line {lines[stoppedAt]}: {events[stoppedAt].ToLine()}:" : "";
+            output.WriteLine($"{path}{at} stopped at this event: the game was asked to stop.");
             return ScriptExitCode.Stopped;
         }
 

@@ -4,7 +4,10 @@ using Glamoria.Platform.Settings;
 
 namespace Glamoria.Desktop.Tests.Robustness;
 
-/// <summary>A long headless script asked to stop: it ends at once, says where, saves, and does not pass.</summary>
+/// <summary>
+/// A long headless script or replay, or a long frame measurement, asked to stop: it ends at once, says
+/// where, saves, and does not pass.
+/// </summary>
 public class StoppedScriptTests
 {
     [Theory]
@@ -27,5 +30,44 @@ public class StoppedScriptTests
         Assert.True(code == expected, $"exit code {code}: {output} {error}");
         Assert.Contains("line 3: wait 36000: stopped during this step", output, StringComparison.Ordinal);
         Assert.True(file.Load().Count > 100, "the settings were not saved whole");
+    }
+
+    [Theory]
+    [InlineData("INT", 130)]
+    [InlineData("TERM", 143)]
+    public void A_signal_ends_a_long_wait_of_a_replay_and_names_its_line(string signal, int expected)
+    {
+        using var folder = new TempFolder();
+        var replay = folder.File("replay.txt");
+        File.WriteAllLines(replay, ["seed 1", "wait 100000000"]);
+        using var child = new GlamoriaChild(new Dictionary<string, string?>(), "--headless", "--replay", replay);
+        Thread.Sleep(3000);
+
+        child.Terminate(signal);
+        var (code, output, error) = child.Wait(TimeSpan.FromSeconds(20));
+
+        Assert.True(code == expected, $"exit code {code}: {output} {error}");
+        Assert.Contains($"{replay} line 2: wait 100000000: stopped", output, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void A_signal_ends_a_long_frame_measurement_at_once()
+    {
+        using var display = new PrivateXvfbDisplay();
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var folder = new TempFolder();
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display.Display };
+        using var child = new GlamoriaChild(environment, "--settings-dir", folder.Path, "--bench-frames", "1000000");
+        for (var i = 0; i < 600 && !File.Exists(folder.File(SettingsFile.FileName)); i++)
+        {
+            Thread.Sleep(50);
+        }
+
+        Thread.Sleep(1000);
+        child.Terminate("HUP");
+        var (code, output, error) = child.Wait(TimeSpan.FromSeconds(20));
+
+        Assert.True(code == 129, $"exit code {code}: {output} {error}");
+        Assert.DoesNotContain("frame-ms", output, StringComparison.Ordinal);
     }
 }

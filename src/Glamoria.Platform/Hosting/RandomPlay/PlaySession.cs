@@ -37,6 +37,9 @@ internal sealed class PlaySession : IDisposable
     /// <summary>How often the game quit and was started again.</summary>
     public int Relaunches { get; private set; }
 
+    /// <summary>Asked between the frames of a wait: once true the wait ends there.</summary>
+    public Func<bool> StopRequested { get; init; } = static () => false;
+
     /// <summary>Runs frames until the game takes input; a failure when it never does or breaks a rule meanwhile.</summary>
     public PlayFailure? BecomeReady()
     {
@@ -109,7 +112,7 @@ internal sealed class PlaySession : IDisposable
                 RunFrame();
                 break;
             case PlayEventKind.Wait:
-                for (var frame = 0; frame < playEvent.Frames; frame++)
+                for (var frame = 0; frame < playEvent.Frames && !StopRequested(); frame++)
                 {
                     RunFrame();
                 }

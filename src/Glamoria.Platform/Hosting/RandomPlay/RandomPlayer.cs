@@ -57,14 +57,32 @@ public sealed class RandomPlayer
     }
 
     /// <summary>Plays <paramref name="events"/> on a fresh game; the first failure, or null when every rule held.</summary>
-    public PlayFailure? Replay(int seed, IReadOnlyList<PlayEvent> events, Func<bool>? stop = null)
+    public PlayFailure? Replay(int seed, IReadOnlyList<PlayEvent> events) => Replay(seed, events, static () => false, out _);
+
+    /// <summary>
+    /// As the other overload, until <paramref name="stop"/> says to stop (asked between events and between the
+    /// frames of a wait); <paramref name="stoppedAt"/> is then the index of the event it stopped at, else -1.
+    /// </summary>
+    public PlayFailure? Replay(int seed, IReadOnlyList<PlayEvent> events, Func<bool> stop, out int stoppedAt)
     {
         ArgumentNullException.ThrowIfNull(events);
-        using var session = new PlaySession(_game, seed);
+        ArgumentNullException.ThrowIfNull(stop);
+        stoppedAt = -1;
+        using var session = new PlaySession(_game, seed) { StopRequested = stop };
         var failure = session.BecomeReady();
-        for (var i = 0; failure is null && i < events.Count && stop?.Invoke() != true; i++)
+        for (var i = 0; failure is null && i < events.Count; i++)
         {
+            if (stop())
+            {
+                stoppedAt = i;
+                break;
+            }
+
             failure = session.Play(events[i], i);
+            if (failure is null && stop())
+            {
+                stoppedAt = i;
+            }
         }
 
         return failure;

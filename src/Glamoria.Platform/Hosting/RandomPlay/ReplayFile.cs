@@ -36,9 +36,17 @@ public static class ReplayFile
     /// <exception cref="FormatException">A line is neither an event nor the seed; the message names the line.</exception>
     public static (int? Seed, IReadOnlyList<PlayEvent> Events) Parse(string text)
     {
+        var (seed, events, _) = ParseWithLines(text);
+        return (seed, events);
+    }
+
+    /// <summary>As <see cref="Parse"/>, with the line number of each event, so a message can name it.</summary>
+    public static (int? Seed, IReadOnlyList<PlayEvent> Events, IReadOnlyList<int> Lines) ParseWithLines(string text)
+    {
         ArgumentNullException.ThrowIfNull(text);
         int? seed = null;
         var events = new List<PlayEvent>();
+        var lines = new List<int>();
         var number = 0;
         foreach (var line in text.ReplaceLineEndings("\n").Split('\n'))
         {
@@ -55,6 +63,7 @@ public static class ReplayFile
                 else if (PlayEvent.Parse(line) is { } playEvent)
                 {
                     events.Add(playEvent);
+                    lines.Add(number);
                 }
             }
             catch (FormatException e)
@@ -63,6 +72,6 @@ public static class ReplayFile
             }
         }
 
-        return (seed, events);
+        return (seed, events, lines);
     }
 }
