@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Glamoria.Desktop.Bench;
 using Glamoria.Platform.Ads;
 using Microsoft.Extensions.Logging;
 using GameLog = Glamoria.Platform.Logging.GameLog;
@@ -157,7 +158,12 @@ internal static class DesktopCommand
             CustomParser = r =>
             {
                 var frames = WholeNumber(r, "a number of frames");
-                return frames <= 0 ? Refused(r, "--bench-frames needs a number of frames above 0.") : frames;
+                return frames switch
+                {
+                    <= 0 => Refused(r, "--bench-frames needs a number of frames above 0."),
+                    > FrameBench.MaxFrames => Refused(r, $"--bench-frames measures at most {FrameBench.MaxFrames.ToString("N0", CultureInfo.InvariantCulture)} frames."),
+                    _ => frames,
+                };
             },
         };
 

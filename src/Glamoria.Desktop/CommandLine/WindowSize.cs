@@ -6,7 +6,8 @@ namespace Glamoria.Desktop.CommandLine;
 internal readonly record struct WindowSize(int Width, int Height)
 {
     public const int Smallest = 160;
-    public const int Largest = 16384;
+    /// <summary>Larger than any screen; a window beyond it asks the graphics card for more than it has.</summary>
+    public const int Largest = 8192;
 
     public static WindowSize Default => new(1280, 720);
 

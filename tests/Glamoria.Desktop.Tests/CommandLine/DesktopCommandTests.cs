@@ -65,9 +65,10 @@ public class DesktopCommandTests
     public void Bench_frames_are_read_as_a_count()
     {
         var (code, options, _, _) = Parse("--bench-frames", "120");
+        var (largestCode, largest, _, _) = Parse("--bench-frames", "1000000", "--size", "8192x8192");
 
-        Assert.Equal(0, code);
-        Assert.Equal(120, options?.BenchFrames);
+        Assert.Equal((0, 120), (code, options?.BenchFrames));
+        Assert.Equal((0, 1_000_000, new WindowSize(8192, 8192)), (largestCode, largest?.BenchFrames, largest?.Size));
     }
 
     [Theory]
@@ -79,6 +80,8 @@ public class DesktopCommandTests
     [InlineData("--seed many", "many")]
     [InlineData("--bench-frames 0", "above 0")]
     [InlineData("--bench-frames -3", "")]
+    [InlineData("--bench-frames 2000000000", "at most 1,000,000 frames")]
+    [InlineData("--size 8193x600", "out of range")]
     [InlineData("--log-level loud", "not a log level")]
     [InlineData("--script /no/such/script.txt", "does not exist")]
     [InlineData("--headless --bench-frames 10", "cannot be combined")]
