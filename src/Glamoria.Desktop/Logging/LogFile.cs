@@ -16,6 +16,9 @@ internal sealed class LogFile : ILogger, IDisposable
     /// <summary>This run's file and the files of the runs before it that are kept.</summary>
     public const int RunsKept = 3;
 
+    /// <summary>The names of the kept files, this run's first.</summary>
+    public static IEnumerable<string> Names => Enumerable.Range(0, RunsKept).Select(run => run == 0 ? FileName : $"{FileName}.{run}");
+
     private readonly LogLevel _least;
     private readonly StreamWriter _writer;
     private readonly FolderLock? _folderLock;

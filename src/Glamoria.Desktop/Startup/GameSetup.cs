@@ -1,5 +1,6 @@
 using Glamoria.Art;
 using Glamoria.Desktop.Bench;
+using Glamoria.Desktop.Logging;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Hosting;
@@ -56,7 +57,13 @@ internal static class GameSetup
     /// </summary>
     public static int RunScript(IScriptHost host, string scriptPath, string? settingsDir, TextWriter output, StopSignals signals)
     {
-        var runner = new ScriptRunner(host, output) { OutputDirectory = SettingsLocation.Resolve(settingsDir), StopRequested = () => signals.Requested };
+        var folder = SettingsLocation.Resolve(settingsDir);
+        var runner = new ScriptRunner(host, output)
+        {
+            OutputDirectory = folder,
+            StopRequested = () => signals.Requested,
+            GameFiles = [Path.Combine(folder, SettingsFile.FileName), .. LogFile.Names.Select(name => Path.Combine(folder, name))],
+        };
         return signals.Or((int)runner.RunFile(scriptPath).ExitCode);
     }
 

@@ -3,7 +3,10 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Glamoria.Platform.Files;
 
-/// <summary>The few system calls .NET does not offer: opening without blocking, and locking a folder.</summary>
+/// <summary>
+/// The few system calls .NET does not offer: opening without blocking, telling a device from a file, and
+/// locking a folder.
+/// </summary>
 internal static partial class Posix
 {
     private const int LockExclusive = 2;
@@ -43,6 +46,31 @@ internal static partial class Posix
         return error is WouldBlock or WouldBlockMac ? false : throw Failure(path, error);
     }
 
+    /// <summary>
+    /// Whether an open file is an ordinary file: a device such as /dev/zero seeks as one, and reads without
+    /// end. Only Linux is asked (the layout of its answer is the same on every processor); elsewhere true.
+    /// </summary>
+    public static bool IsRegular(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+
+        const int EmptyPath = 0x1000;
+        const uint TypeWanted = 0x1;
+        const int ModeOffset = 28;
+        var answer = new byte[256];
+        if (Statx((int)handle.DangerousGetHandle(), "", EmptyPath, TypeWanted, answer) != 0)
+        {
+            // An old system without the call: the callers' own checks still hold.
+            return true;
+        }
+
+        var mode = BitConverter.ToUInt16(answer, ModeOffset);
+        return (mode & 0xF000) == 0x8000;
+    }
+
     private static Exception Failure(string path, int error) => error switch
     {
         2 => new FileNotFoundException($"Could not find file '{path}'.", path),
@@ -52,6 +80,9 @@ internal static partial class Posix
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Statx(int directory, string path, int flags, uint mask, [Out] byte[] answer);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Flock(int fd, int operation);

@@ -24,7 +24,7 @@ public static class RegularFile
         try
         {
             var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-            if (!stream.CanSeek || Directory.Exists(path))
+            if (!stream.CanSeek || Directory.Exists(path) || !Posix.IsRegular(handle))
             {
                 stream.Dispose();
                 throw new IOException($"'{path}' is not a regular file.");

@@ -48,6 +48,12 @@ public sealed class ScriptRunner
     /// <summary>The folder relative dump and screenshot files go to; the current folder when not set.</summary>
     public string OutputDirectory { get; init; } = Directory.GetCurrentDirectory();
 
+    /// <summary>
+    /// The game's own files (its settings, its logs, the script itself), full paths: a dump or screenshot
+    /// step naming one is refused before anything runs.
+    /// </summary>
+    public IReadOnlyCollection<string> GameFiles { get; init; } = [];
+
     /// <summary>Reads and runs the script file at <paramref name="path"/>.</summary>
     public ScriptResult RunFile(string path)
     {
@@ -62,19 +68,28 @@ public sealed class ScriptRunner
             return Finish(new ScriptResult(ScriptExitCode.CouldNotRun, $"{path}: cannot read the script: {e.Message}", 0, 0));
         }
 
-        return Run(text, path);
+        return Run(text, path, Path.GetFullPath(path));
     }
 
     /// <summary>Runs <paramref name="script"/>; <paramref name="scriptName"/> names it in messages.</summary>
-    public ScriptResult Run(string script, string scriptName = "script")
+    public ScriptResult Run(string script, string scriptName = "script") => Run(script, scriptName, null);
+
+    private ScriptResult Run(string script, string scriptName, string? scriptFile)
     {
         ArgumentNullException.ThrowIfNull(script);
         var (steps, errors) = ScriptParser.Parse(script);
+        errors = [.. errors, .. OutputsRefused(steps, scriptFile)];
         if (errors.Count > 0)
         {
-            var lines = errors.Select(e => $"{Environment.NewLine}  line {e.Line}: {e.Message}");
+            var lines = errors.OrderBy(e => e.Line).Select(e => $"{Environment.NewLine}  line {e.Line}: {e.Message}");
             var message = $"{scriptName}: the script cannot run:{string.Concat(lines)}";
-            return Finish(new ScriptResult(ScriptExitCode.CouldNotRun, message, errors[0].Line, 0));
+            return Finish(new ScriptResult(ScriptExitCode.CouldNotRun, message, errors.Min(e => e.Line), 0));
+        }
+
+        // A script that does nothing passing would hide a wrong file name or an empty generated script.
+        if (steps.Count == 0)
+        {
+            return Finish(new ScriptResult(ScriptExitCode.CouldNotRun, $"{scriptName}: the script cannot run: it has no steps.", 0, 0));
         }
 
         var done = 0;
@@ -105,6 +120,29 @@ public sealed class ScriptRunner
         }
 
         return Finish(new ScriptResult(ScriptExitCode.Passed, $"{scriptName}: passed ({done} {(done == 1 ? "step" : "steps")}).", 0, done));
+    }
+
+    private IEnumerable<(int Line, string Message)> OutputsRefused(List<ScriptStep> steps, string? scriptFile)
+    {
+        var own = new HashSet<string>(GameFiles.Select(Path.GetFullPath), StringComparer.Ordinal);
+        if (scriptFile is not null)
+        {
+            own.Add(scriptFile);
+        }
+
+        foreach (var step in steps)
+        {
+            var file = step switch
+            {
+                ScreenshotStep shot => shot.File,
+                DumpStep dump => dump.File,
+                _ => null,
+            };
+            if (file is not null && own.Contains(OutputPath(file)))
+            {
+                yield return (step.Line, $"'{file}' is one of the game's own files; write to another name.");
+            }
+        }
     }
 
     private ScriptResult? RunGuarded(ScriptStep step, string scriptName)

@@ -17,6 +17,8 @@ public class HostileInputTests
     [InlineData("--art-sheet|", "--art-sheet needs a name; '' is blank.")]
     [InlineData("--seed|abc", "'abc' is not a seed: give a whole number")]
     [InlineData("--bench-frames|many", "'many' is not a number of frames")]
+    [InlineData("--bench-frames|2000000000", "--bench-frames measures at most 1,000,000 frames.")]
+    [InlineData("--size|9000x720", "'9000x720' is out of range")]
     [InlineData("--ads-fail|bogus", "Ad failure 'bogus' is not understood")]
     public void A_bad_option_is_one_clear_line_and_exit_2(string option, string message)
     {
@@ -46,16 +48,23 @@ public class HostileInputTests
     [InlineData("--script", "fifo")]
     [InlineData("--replay", "huge")]
     [InlineData("--replay", "fifo")]
-    public void A_script_or_replay_without_end_is_refused_in_one_line(string option, string kind)
+    [InlineData("--script", "device")]
+    [InlineData("--replay", "device")]
+    [InlineData("--script", "empty")]
+    public void A_script_or_replay_without_end_or_steps_is_refused_in_one_line(string option, string kind)
     {
         using var folder = new TempFolder();
-        var path = folder.File("input.txt");
-        if (kind == "fifo")
+        var path = kind == "device" ? "/dev/zero" : folder.File("input.txt");
+        if (kind == "empty")
+        {
+            File.WriteAllText(path, "# nothing to do\n");
+        }
+        else if (kind == "fifo")
         {
             using var mkfifo = Process.Start("mkfifo", path);
             mkfifo.WaitForExit();
         }
-        else
+        else if (kind == "huge")
         {
             // A gigabyte that takes no room on the disk.
             using var file = File.Create(path);
@@ -66,7 +75,7 @@ public class HostileInputTests
 
         Assert.True(code == 2, $"exit code {code}: {output}{error}");
         var line = Assert.Single(output.Split('\n'), l => l.Contains(path, StringComparison.Ordinal));
-        Assert.Contains(kind == "fifo" ? "not a regular file" : "more than the 16 MB", line, StringComparison.Ordinal);
+        Assert.Contains(kind switch { "fifo" or "device" => "not a regular file", "empty" => "no steps", _ => "more than the 16 MB" }, line, StringComparison.Ordinal);
     }
 
     [Fact]

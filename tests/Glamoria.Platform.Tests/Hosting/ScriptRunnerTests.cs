@@ -183,6 +183,36 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Contains("cannot write the dump", unwritable.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("# only a comment\n\n")]
+    public void A_script_without_steps_cannot_run(string script)
+    {
+        var result = Run(script);
+
+        Assert.Equal(ScriptExitCode.CouldNotRun, result.ExitCode);
+        Assert.Contains("it has no steps", result.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_dump_or_screenshot_over_the_games_own_files_or_the_script_is_refused_before_anything_runs()
+    {
+        var settings = Path.Combine(_output.Path, "settings.json");
+        var script = Path.Combine(_output.Path, "play.script");
+        File.WriteAllText(settings, "{}");
+        File.WriteAllText(script, "click Menu/Play\nscreenshot settings.json\ndump ../" + Path.GetFileName(_output.Path) + "/play.script\ndump fine.json");
+        var runner = new ScriptRunner(_host, _console) { OutputDirectory = _output.Path, GameFiles = [settings] };
+
+        var result = runner.RunFile(script);
+
+        Assert.Equal((ScriptExitCode.CouldNotRun, 2), (result.ExitCode, result.Line));
+        Assert.Contains("line 2: 'settings.json' is one of the game's own files", result.Message, StringComparison.Ordinal);
+        Assert.Contains("line 3: '../", result.Message, StringComparison.Ordinal);
+        Assert.Equal("{}", File.ReadAllText(settings));
+        Assert.Equal(0, Clicks("Menu/Play"));
+        Assert.False(File.Exists(Path.Combine(_output.Path, "fine.json")));
+    }
+
     [Fact]
     public void A_stop_ends_a_long_wait_within_a_frame_and_is_no_pass()
     {
