@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Glamoria.Art.Drawing;
+using Glamoria.Platform.Files;
 using SkiaSharp;
 
 namespace Glamoria.Art;
@@ -244,9 +245,9 @@ public static class ContactSheet
 
     internal static void WritePng(SKBitmap bitmap, string file)
     {
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
-        using var stream = File.Create(file);
-        data.SaveTo(stream);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90)
+            ?? throw new IOException($"The contact sheet '{file}' could not be encoded.");
+        TemporaryFile.WriteWhole(file, data.SaveTo, replace: true);
     }
 
     private sealed record Look(

@@ -95,32 +95,7 @@ public sealed class SoftwareFramePainter : IFramePainter, IDisposable
 
         // Written beside it under a name of its own and moved into place whole, so a full disk leaves no
         // half a picture; a new file only: a photo never replaces another one.
-        var temporary = TemporaryFile.Beside(path);
-        try
-        {
-            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                data.SaveTo(file);
-            }
-
-            File.Move(temporary, path, overwrite: false);
-        }
-        catch
-        {
-            TryDelete(temporary);
-            throw;
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Hidden and named .tmp: the album never lists it, and removes it when it next opens.
-        }
+        // The album never lists the hidden temporary file, and removes one a kill left when it next opens.
+        TemporaryFile.WriteWhole(path, data.SaveTo, replace: false);
     }
 }

@@ -21,6 +21,31 @@ public static class TemporaryFile
     }
 
     /// <summary>
+    /// Writes <paramref name="path"/> through a temporary file beside it, moved into place once whole: a full
+    /// disk or a failed <paramref name="write"/> leaves neither an empty nor a half-written file. With
+    /// <paramref name="replace"/> false a file already at <paramref name="path"/> stays and the move throws.
+    /// </summary>
+    public static void WriteWhole(string path, Action<Stream> write, bool replace)
+    {
+        ArgumentNullException.ThrowIfNull(write);
+        var temporary = Beside(path);
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                write(file);
+            }
+
+            File.Move(temporary, path, replace);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
     /// Removes the temporary files in <paramref name="folder"/> whose writer has ended; gives how many. A
     /// folder that cannot be read or a file that cannot be removed is left as it is: they are in nobody's way.
     /// </summary>

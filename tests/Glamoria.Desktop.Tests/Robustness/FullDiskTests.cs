@@ -51,6 +51,23 @@ public class FullDiskTests
         Assert.DoesNotContain("Unhandled exception", error, StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void Contact_sheets_that_do_not_fit_leave_no_empty_or_cut_picture()
+    {
+        using var folder = new TempFolder();
+        var sheets = Directory.CreateDirectory(folder.File("sheets")).FullName;
+
+        // Every file left must end as a PNG file ends: with the end chunk's checksum.
+        var (code, output, error) = RunOnSmallDisk(
+            sheets,
+            $"{Game} --art-sheet '{sheets}'; code=$?; "
+            + $"find '{sheets}' -type f | while read -r f; do tail -c 4 \"$f\" | od -An -tx1 | grep -q 'ae 42 60 82' || echo \"cut: $f\"; done; exit $code");
+
+        Assert.True(code == 1, $"exit code {code}: {output}{error}");
+        Assert.Contains("Cannot write art sheets", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("cut: ", output, StringComparison.Ordinal);
+    }
+
     private static string Game => $"dotnet '{Path.Combine(AppContext.BaseDirectory, "glamoria.dll")}'";
 
     /// <summary>
