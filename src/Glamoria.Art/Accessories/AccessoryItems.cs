@@ -113,7 +113,8 @@ internal static class AccessoryItems
                 case 5:
                     for (var k = 0; k < 3; k++)
                     {
-                        using var pearl = Ink.Radial(new SKPoint(lobe.X - 2, lobe.Y + 8 + (k * 13 * size)), 8 * size, SKColors.White, new SKColor(230, 220, 235));
+                        // Pearls take a blush of the item's stone, so two strings of pearls read apart.
+                        using var pearl = Ink.Radial(new SKPoint(lobe.X - 2, lobe.Y + 8 + (k * 13 * size)), 8 * size, SKColors.White, Palette.Mix(gem, SKColors.White, 0.35f));
                         canvas.DrawCircle(lobe.X, lobe.Y + 8 + (k * 13 * size), 6 * size, pearl);
                     }
 

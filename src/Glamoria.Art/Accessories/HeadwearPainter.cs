@@ -6,6 +6,15 @@ namespace Glamoria.Art.Accessories;
 /// <summary>Crowns, tiaras, bows, hats, headbands and flower crowns that sit on the top of the head.</summary>
 internal static class HeadwearPainter
 {
+    private static readonly SKColor[] TiaraMetals = [new(220, 225, 240), new(240, 196, 70), new(236, 160, 170)];
+
+    private static readonly (SKColor Light, SKColor Dark)[] Straws =
+    [
+        (new(255, 236, 180), new(232, 200, 130)),
+        (new(255, 214, 228), new(236, 160, 190)),
+        (new(214, 232, 255), new(150, 186, 236)),
+    ];
+
     public static void Draw(SKCanvas canvas, int i)
     {
         var colour = Palette.Bright[(i * 3) % Palette.Bright.Length];
@@ -16,7 +25,7 @@ internal static class HeadwearPainter
             case 0: Crown(canvas, i, Palette.Gold, accent, 5 + (i / 9)); break;
             case 1: Tiara(canvas, i, accent); break;
             case 2: Bow(canvas, colour, outline, i / 9); break;
-            case 3: SunHat(canvas, colour, accent, outline); break;
+            case 3: SunHat(canvas, colour, accent, outline, i / 9); break;
             case 4: Beret(canvas, colour, outline, i / 9); break;
             case 5: Headband(canvas, colour, accent, outline, i / 9); break;
             case 6: FlowerCrown(canvas, i); break;
@@ -47,7 +56,9 @@ internal static class HeadwearPainter
 
     private static void Tiara(SKCanvas canvas, int i, SKColor accent)
     {
-        using var band = Ink.Stroke(new SKColor(220, 225, 240), 6);
+        // Silver, gold and rose gold: the tiaras differ by their metal as well as their stone.
+        var metal = TiaraMetals[i / 9 % TiaraMetals.Length];
+        using var band = Ink.Stroke(metal, 6);
         canvas.DrawArc(new SKRect(318, 86, 482, 190), 200, 140, false, band);
         using var path = new SKPath();
         path.MoveTo(350, 98);
@@ -56,7 +67,7 @@ internal static class HeadwearPainter
         path.LineTo(415, 84);
         path.QuadTo(430, 70, 450, 98);
         path.Close();
-        Ink.FillAndOutline(canvas, path, new SKColor(235, 240, 255), new SKColor(130, 140, 170), 2.5f);
+        Ink.FillAndOutline(canvas, path, Palette.Lighter(metal, 0.3f), Palette.Darker(metal, 0.45f), 2.5f);
         using var gem = Ink.Radial(new SKPoint(398, 72), 12, Palette.Lighter(accent), accent);
         canvas.DrawCircle(400, 76, 9, gem);
         Sparkles(canvas, 430, 60);
@@ -84,17 +95,20 @@ internal static class HeadwearPainter
         }
     }
 
-    private static void SunHat(SKCanvas canvas, SKColor colour, SKColor accent, SKColor outline)
+    private static void SunHat(SKCanvas canvas, SKColor colour, SKColor accent, SKColor outline, int variant)
     {
+        // Each hat is its own straw, so two hats read apart on the thumbnail by more than a ribbon.
+        var (light, dark) = Straws[variant % Straws.Length];
+        var edge = Palette.Darker(dark, 0.45f);
         using var brim = new SKPath();
         brim.AddOval(new SKRect(228, 86, 572, 160));
-        using var straw = Ink.Vertical(new SKColor(255, 236, 180), new SKColor(232, 200, 130), 20, 160);
-        Ink.FillAndOutline(canvas, brim, straw, new SKColor(170, 130, 70), 3);
+        using var straw = Ink.Vertical(light, dark, 20, 160);
+        Ink.FillAndOutline(canvas, brim, straw, edge, 3);
         using var crown = new SKPath();
         crown.MoveTo(320, 120);
         crown.CubicTo(320, 20, 480, 20, 480, 120);
         crown.Close();
-        Ink.FillAndOutline(canvas, crown, straw, new SKColor(170, 130, 70), 3);
+        Ink.FillAndOutline(canvas, crown, straw, edge, 3);
         using var ribbon = Ink.Fill(colour);
         canvas.DrawRect(322, 96, 156, 18, ribbon);
         using var flower = Shapes.Flower(new SKPoint(462, 104), 30, 5);

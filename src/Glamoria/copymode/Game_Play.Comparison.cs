@@ -136,7 +136,7 @@ public partial class Game_Play
                 log.Info(target ?? "", this);
             }
 
-            _matched[i] = LookPairs.Matches(target, current, pair.Kind);
+            _matched[i] = LookPairs.Matches(pair, target, current);
             if (_matched[i])
             {
                 comparisonCounter++;

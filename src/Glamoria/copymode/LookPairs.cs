@@ -6,8 +6,9 @@ namespace Glamoria.CopyMode;
 
 /// <summary>
 /// The 29 pairs of target and current values that the comparison counts, in the order they are tested,
-/// and the matching rule: equal texts, or a current colour that looks the same as the target's first six
-/// digits (CIEDE2000 difference at most 3). An absent value (no text) on either side never matches.
+/// and the matching rule: equal texts, an item whose picture looks the same as hers (<see cref="LookAlikeItems"/>),
+/// or a current colour that looks the same as the target's first six digits (CIEDE2000 difference at most 3).
+/// An absent value (no text) on either side never matches.
 /// </summary>
 internal static class LookPairs
 {
@@ -49,6 +50,11 @@ internal static class LookPairs
     /// <summary>The pair of a make-up or accessory item: its key in the target and in the look, shown by its picture.</summary>
     private static LookPair Item(int number, LookItem item, string? matchLog, PairGroup group) =>
         new(number, item.Target!, item.Read, PairKind.Text, matchLog, group, PairPicture.Item, item.Folder);
+
+    /// <summary>The matching rule for one pair: an item also matches one that looks the same on the girl.</summary>
+    public static bool Matches(LookPair pair, string? target, string? current) =>
+        Matches(target, current, pair.Kind)
+        || (pair.Folder.Length > 0 && !string.IsNullOrEmpty(target) && !string.IsNullOrEmpty(current) && LookAlikeItems.Alike(pair.Folder, target, current));
 
     /// <summary>The matching rule for one pair of values.</summary>
     public static bool Matches(string? target, string? current, PairKind kind)
@@ -103,7 +109,7 @@ internal static class LookPairs
         for (var i = 0; i < All.Length; i++)
         {
             var pair = All[i];
-            var matched = Matches(pair.Target(target, hair), pair.Current(current), pair.Kind);
+            var matched = Matches(pair, pair.Target(target, hair), pair.Current(current));
             results[i] = matched;
             count += matched ? 1 : 0;
         }
