@@ -10,7 +10,7 @@ namespace Glamoria.CopyMode;
 // the list of what matched.
 public partial class Game_Play
 {
-    private static readonly Vector3 ComparisonThumbnailPosition = new(158f, 90f, 0f);
+    private static readonly Vector3 ComparisonThumbnailPosition = new(158f, 74f, 0f);
 
     /// <summary>The list under the stars that shows each of the 29 results.</summary>
     public MatchBreakdown? breakdown;
@@ -18,11 +18,29 @@ public partial class Game_Play
     /// <summary>The last comparison's results, pair by pair; the stars and the list both come from them.</summary>
     private readonly bool[] _matched = new bool[LookPairs.Count];
 
+    /// <summary>What each result means to the child: copied, the same from the start, neither has one, and so on.</summary>
+    private readonly PairResult[] _results = new PairResult[LookPairs.Count];
+
+    /// <summary>The look's values as the round began, pair by pair: a match still at its start is not one she copied.</summary>
+    private readonly string?[] _startValues = new string?[LookPairs.Count];
+
     private DollBaseClass? _comparedLook;
     private Hairbaseclass? _comparedHair;
 
     /// <summary>The results of the last comparison, in the order of the pairs.</summary>
     internal ReadOnlySpan<bool> MatchResults => _matched;
+
+    /// <summary>What the last comparison's results mean to the child, in the order of the pairs.</summary>
+    internal ReadOnlySpan<PairResult> Results => _results;
+
+    /// <summary>Notes the look as the round begins, so the result can tell what the child changed.</summary>
+    private void RememberStart(GameManager manager)
+    {
+        for (var i = 0; i < LookPairs.Count; i++)
+        {
+            _startValues[i] = LookPairs.All[i].Current(manager);
+        }
+    }
 
     private void ComparisonPanel()
     {
@@ -61,7 +79,7 @@ public partial class Game_Play
         CompareBothCharacters();
         if (_comparedLook is { } look && _comparedHair is { } hair)
         {
-            breakdown?.Show(_matched, look, hair, GameManager.Instance);
+            breakdown?.Show(_results, look, hair, GameManager.Instance, LookPairs.Stars(comparisonCounter));
         }
     }
 
@@ -137,6 +155,7 @@ public partial class Game_Play
             }
 
             _matched[i] = LookPairs.Matches(pair, target, current);
+            _results[i] = RoundResults.Classify(pair, target, current, _startValues[i], _matched[i]);
             if (_matched[i])
             {
                 comparisonCounter++;
@@ -158,6 +177,8 @@ public partial class Game_Play
         {
             stars[i]?.SetActive(true);
         }
+
+        BestStars.Record(Engine.Settings, Engine.Log, manager.characterNumber, earned);
     }
 
     private static void StopTween(Tween? tween)

@@ -53,6 +53,37 @@ public partial class Game_Play
         Navigation(nameof(ReplayButton))?.PopMenuToState(GameState.SelectionScene);
     }
 
+    /// <summary>The result card's "Again": the same girl from the start, a fresh make-over beside her thumbnail.</summary>
+    public void PlayAgain()
+    {
+        ClickSound();
+        if (Navigation(nameof(PlayAgain)) is not { } navigation)
+        {
+            return;
+        }
+
+        // Her page gave way to the make-over, so the chooser lies beneath: back to it and straight on, as her page's next goes.
+        if (!navigation.StackedStates.Contains(GameState.CopyModeState))
+        {
+            Engine.Log.Warning("Game_Play.PlayAgain: the chooser does not lie under the make-over; back to the choice of mode instead.", this);
+            navigation.PopMenuToState(GameState.SelectionScene);
+            return;
+        }
+
+        navigation.PopMenuToState(GameState.CopyModeState);
+        navigation.PushPanel(GameState.GamePlay);
+    }
+
+    /// <summary>The result card's "Girls": back to the twenty girls to choose another.</summary>
+    public void ChooseAnotherGirl()
+    {
+        ClickSound();
+        if (Navigation(nameof(ChooseAnotherGirl)) is { } navigation)
+        {
+            navigation.PopMenuToState(navigation.StackedStates.Contains(GameState.CopyModeState) ? GameState.CopyModeState : GameState.SelectionScene);
+        }
+    }
+
     public void HomeButton()
     {
         ClickSound();

@@ -161,6 +161,7 @@ public partial class Game_Play : DressingPanel
         }
 
         ResetLook(manager);
+        RememberStart(manager);
     }
 
     /// <summary>Leaving the panel, whichever way, puts every tool away.</summary>

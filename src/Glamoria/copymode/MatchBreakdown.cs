@@ -7,28 +7,31 @@ using Glamoria.Shell;
 namespace Glamoria.CopyMode;
 
 /// <summary>
-/// The list under the stars that shows a child what the score counts: each of the 29 compared values as
-/// the target's picture (her item, her skin, a swatch of her colour, the tool of her style or length) with
-/// a tick where the copy matches, a cross where it does not, and a dash where the target has no such lock,
-/// which no copy can match. A colour entry shows her swatch beside the copy's, so a wrong colour shows
-/// as two colours. Entries follow the order of the compared pairs.
+/// The result card's list of what counts: each of the 29 compared values as her piece (her item, her skin, a
+/// swatch of her colour, the tool of her style or length) beside yours, with a tick where they are the same
+/// and a cross where they are not. Where she has none of a kind the entry is grey and shows no picture of
+/// hers; where neither girl has one it is grey with a grey tick, apart from the pieces really copied. Over
+/// the list, kind words for the stars earned and a sentence naming what the child copied.
 /// </summary>
 public class MatchBreakdown : Component
 {
-    private const float NotInLookAlpha = 0.35f;
+    /// <summary>Each cut step as the length a child sees: past her waist, down her back, to her shoulders, a bob.</summary>
+    private static readonly string[] Cuts = ["long", "mid", "short", "bob"];
+    private static readonly string[] Totals = [.. Enumerable.Range(0, LookPairs.Count + 1).Select(n => string.Create(CultureInfo.InvariantCulture, $"{n} of {LookPairs.Count} the same"))];
 
-    private static readonly string[] Cuts = ["uncut", "1 cut", "2 cuts", "3 cuts"];
-    private static readonly string[] Totals = [.. Enumerable.Range(0, LookPairs.Count + 1).Select(n => string.Create(CultureInfo.InvariantCulture, $"{n} of {LookPairs.Count} match"))];
-
+    /// <summary>Her piece, by entry (the left half).</summary>
     public SpriteWidget?[] pictures = [];
 
-    /// <summary>The copy's own colour beside the target's, by entry; set on colour entries only.</summary>
+    /// <summary>Your piece, by entry (the right half).</summary>
     public SpriteWidget?[] copyPictures = [];
-    public SpriteWidget?[] marks = [];
-    public Label?[] notes = [];
 
-    /// <summary>What an entry shows where the target wears nothing of its kind, by entry.</summary>
-    public Sprite?[] nothingWorn = [];
+    /// <summary>Each entry's card, grey where she has none.</summary>
+    public SpriteWidget?[] cells = [];
+    public SpriteWidget?[] marks = [];
+
+    /// <summary>Her length and yours, under the two scissors of a length entry.</summary>
+    public Label?[] notes = [];
+    public Label?[] copyNotes = [];
 
     /// <summary>The styler of each style state.</summary>
     public Sprite?[] styles = [];
@@ -38,131 +41,154 @@ public class MatchBreakdown : Component
     public Sprite? tick;
     public Sprite? cross;
     public Sprite? notInLook;
-    public Color notInLookColor = new(0.55f, 0.5f, 0.6f);
 
-    /// <summary>The side of the square each picture is fitted into.</summary>
-    public float pictureBox = 50f;
-    public float markSize = 26f;
+    /// <summary>The grey of "she has none".</summary>
+    public Color noneColor = new(0.78f, 0.76f, 0.8f);
+
+    /// <summary>The side of the square each half's picture is fitted into.</summary>
+    public float pictureBox = 30f;
+    public float markSize = 24f;
     public Label? total;
+    public Label? headline;
+    public Label? sentence;
 
     /// <summary>
-    /// Shows the results <paramref name="matched"/> (one per pair, in pair order) against the target's values,
-    /// and beside each target colour the colour <paramref name="copy"/> records.
+    /// Shows <paramref name="results"/> (one per pair, in pair order) against the target's values and the values
+    /// <paramref name="copy"/> records, and the words for <paramref name="stars"/>.
     /// </summary>
-    public void Show(ReadOnlySpan<bool> matched, DollBaseClass look, Hairbaseclass hair, GameManager? copy = null)
+    internal void Show(ReadOnlySpan<PairResult> results, DollBaseClass look, Hairbaseclass hair, GameManager? copy, int stars)
     {
         ArgumentNullException.ThrowIfNull(look);
         ArgumentNullException.ThrowIfNull(hair);
         var count = 0;
-        for (var i = 0; i < LookPairs.Count && i < matched.Length; i++)
+        for (var i = 0; i < LookPairs.Count && i < results.Length; i++)
         {
             var pair = LookPairs.All[i];
-            var target = pair.Target(look, hair) ?? "";
-            var none = target is Look.LookItems.NoChoice or "";
-            var unreachable = none && !pair.NoneIsChoosable;
-            count += matched[i] ? 1 : 0;
-            ShowPicture(i, pair, target, none, unreachable, hair.artifical_Hair_color);
-            ShowCopyColour(i, pair, copy is null ? null : pair.Current(copy), none);
-            ShowMark(i, matched[i] ? tick : unreachable ? notInLook : cross, unreachable);
+            var result = results[i];
+            var same = result is PairResult.Copied or PairResult.AlreadySame or PairResult.BothWithout;
+            count += same ? 1 : 0;
+            var sheHasNone = result is PairResult.BothWithout or PairResult.SheHasNone;
+            var current = copy is null ? null : pair.Current(copy);
+
+            // A lock she has not got, or a piece neither wears: nothing to show of either girl.
+            var yoursShown = result == PairResult.SheHasNone && pair.NoneIsChoosable && current is { Length: > 0 } and not Look.LookItems.NoChoice;
+            ShowHalf(At(pictures, i), At(notes, i), pair, sheHasNone ? null : pair.Target(look, hair), hair.artifical_Hair_color, -1f);
+            ShowHalf(At(copyPictures, i), At(copyNotes, i), pair, sheHasNone && !yoursShown ? null : current, copy?.Currentartifical_Hair_color ?? "", 1f);
+            if (At(cells, i) is { } cell)
+            {
+                cell.Color = sheHasNone ? noneColor : Color.White;
+            }
+
+            ShowMark(i, result, yoursShown);
         }
 
         if (total is not null)
         {
             total.Text = Totals[count];
         }
+
+        if (headline is not null)
+        {
+            headline.Text = ResultWords.Headline(stars);
+        }
+
+        if (sentence is not null)
+        {
+            sentence.Text = ResultWords.Sentence(results);
+        }
     }
 
-    private void ShowPicture(int i, LookPair pair, string target, bool none, bool unreachable, string fringeColour)
+    /// <summary>One girl's half of an entry: her piece by its value, or nothing; <paramref name="side"/> is -1 for hers, 1 for yours.</summary>
+    private void ShowHalf(SpriteWidget? widget, Label? note, LookPair pair, string? value, string fringeColour, float side)
     {
-        if (i >= pictures.Length || pictures[i] is not { } widget)
+        if (note is not null)
+        {
+            note.Text = "";
+        }
+
+        if (widget is null)
         {
             return;
         }
 
-        var note = "";
+        var shown = !string.IsNullOrEmpty(value) && value != Look.LookItems.NoChoice;
+        widget.SceneObject.SetActive(shown);
+        if (!shown)
+        {
+            return;
+        }
+
         var colour = Color.White;
         Sprite? sprite;
         switch (pair.Picture)
         {
             case PairPicture.Colour:
                 sprite = swatch;
-                colour = none ? Color.White : ColourOf(target);
+                colour = ColourOf(value!);
                 break;
             case PairPicture.Style:
-                sprite = At(styles, none ? 0 : IndexOf(target));
+                sprite = At(styles, IndexOf(value!));
                 break;
             case PairPicture.Length:
                 sprite = scissor;
-                note = none ? "" : At(Cuts, IndexOf(target)) ?? "";
+                if (note is not null)
+                {
+                    note.Text = At(Cuts, IndexOf(value!)) ?? "";
+                }
+
                 break;
             case PairPicture.Skin:
-                sprite = At(skins, IndexOf(target));
+                sprite = At(skins, IndexOf(value!));
                 break;
             case PairPicture.Fringe:
-                sprite = none ? At(nothingWorn, i) : Engine.Assets.GetSprite(pair.Folder + target);
-                colour = none ? Color.White : ColourOf(fringeColour);
+                sprite = Engine.Assets.GetSprite(pair.Folder + value);
+                colour = ColourOf(fringeColour);
                 break;
             default:
-                sprite = none ? At(nothingWorn, i) : Engine.Assets.GetSprite(pair.Folder + target);
+                sprite = Engine.Assets.GetSprite(pair.Folder + value);
                 break;
         }
 
         widget.Sprite = sprite;
         widget.Color = colour;
-        widget.Alpha = unreachable || (none && pair.Picture is PairPicture.Item or PairPicture.Fringe) ? NotInLookAlpha : 1f;
-        Fit(widget);
-        if (i < notes.Length && notes[i] is { } label)
-        {
-            label.Text = note;
-        }
+        widget.Alpha = 1f;
+        widget.SceneObject.LocalPosition = new Vector3(side * pictureBox * 0.56f, 0f, 0f);
+        Fit(widget, pair.Picture == PairPicture.Colour);
     }
 
-    /// <summary>Halves a colour entry: her swatch on the left, the copy's on the right; no copy colour, her swatch alone.</summary>
-    private void ShowCopyColour(int i, LookPair pair, string? current, bool none)
+    private void ShowMark(int i, PairResult result, bool yoursShown)
     {
-        if (pair.Picture != PairPicture.Colour || i >= copyPictures.Length || copyPictures[i] is not { } widget || i >= pictures.Length || pictures[i] is not { } target)
+        if (At(marks, i) is not { } mark)
         {
             return;
         }
 
-        var shown = !none && current is { Length: >= 6 } && ColorText.TryFromHex(current, out _);
-        widget.SceneObject.SetActive(shown);
-        target.SceneObject.LocalPosition = shown ? new Vector3(-pictureBox * 0.27f, 0f, 0f) : Vector3.Zero;
-        if (!shown)
+        var unreachable = result == PairResult.SheHasNone && !yoursShown;
+        mark.Sprite = result switch
         {
-            return;
-        }
-
-        widget.Sprite = swatch;
-        widget.Color = ColourOf(current!);
-        widget.Pivot = new Vector2(0.5f, 0.5f);
-        widget.Width = widget.Height = target.Width = target.Height = pictureBox * 0.52f;
-        widget.SceneObject.LocalPosition = new Vector3(pictureBox * 0.27f, 0f, 0f);
-    }
-
-    private void ShowMark(int i, Sprite? sprite, bool unreachable)
-    {
-        if (i >= marks.Length || marks[i] is not { } mark)
-        {
-            return;
-        }
-
-        mark.Sprite = sprite;
-        mark.Color = unreachable ? notInLookColor : Color.White;
+            PairResult.Copied or PairResult.AlreadySame or PairResult.BothWithout => tick,
+            _ when unreachable => notInLook,
+            _ => cross,
+        };
+        mark.Color = result == PairResult.BothWithout || unreachable ? Deeper(noneColor) : Color.White;
         mark.Width = markSize;
         mark.Height = unreachable ? markSize * 0.3f : markSize;
     }
 
-    /// <summary>Centres the picture on its entry and scales it into the box, its shape kept.</summary>
-    private void Fit(SpriteWidget widget)
+    /// <summary>The grey of a mark on a grey card: a shade deeper, so it still shows.</summary>
+    private static Color Deeper(Color grey) => new(grey.R * 0.7f, grey.G * 0.7f, grey.B * 0.72f);
+
+    /// <summary>Scales a picture into its half, its shape kept; a swatch fills it.</summary>
+    private void Fit(SpriteWidget widget, bool fill)
     {
-        if (widget.Sprite?.Picture is not { } picture)
+        widget.Pivot = new Vector2(0.5f, 0.5f);
+        if (fill || widget.Sprite?.Picture is not { } picture)
         {
+            widget.Width = widget.Height = pictureBox;
             return;
         }
 
         var scale = MathF.Min(1.2f, MathF.Min(pictureBox / picture.Width, pictureBox / picture.Height));
-        widget.Pivot = new Vector2(0.5f, 0.5f);
         widget.Width = picture.Width * scale;
         widget.Height = picture.Height * scale;
     }

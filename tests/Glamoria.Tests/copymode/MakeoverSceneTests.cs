@@ -76,9 +76,9 @@ public sealed class MakeoverSceneTests
         game.Click("**/Nextbtn");
         game.Host.Wait(2.1);
         Assert.True(game.Host.Find("**/comparisonPanel").ActiveSelf);
-        game.Click("**/comparisonPanel/ReplayButton");
+        game.Click("**/comparisonPanel/HomeButton");
 
-        game.Click("**/FreeModeButton");
+        Play(game);
 
         var panel = Panel(game);
         Assert.Equal(Reset, LookFields.Read(game.Manager, Reset.Keys));

@@ -39,8 +39,7 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
             }
             else
             {
-                game.Click("**/comparisonPanel/ReplayButton");
-                game.Click("**/CopyModeButton");
+                game.Click("**/comparisonPanel/ChooserButton");
                 game.Click($"**/CopyModeState/Girls/{key}");
                 game.Click("**/CopyDetailState/NextButton");
                 game.Host.RunFrame();

@@ -65,8 +65,7 @@ public sealed class TargetDrawingTests
         TargetCopy.Write(game.Manager, DataStore.GetDollDictionary()["0"], Hair_Dictionary.GetHairDictionary()["0"]);
         CopyGame.Finish(game);
         Assert.Equal(3, CopyGame.Panel(game).stars.Count(s => s!.ActiveSelf));
-        game.Click("**/comparisonPanel/ReplayButton");
-        game.Click("**/CopyModeButton");
+        game.Click("**/comparisonPanel/ChooserButton");
         game.Click("**/CopyModeState/Girls/9");
         Assert.Equal("-1", CopyGame.Detail(game).Front_Left_State);
         Assert.Null(CopyGame.Detail(game).Front_Left!.Sprite);

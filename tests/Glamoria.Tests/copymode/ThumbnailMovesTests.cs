@@ -19,8 +19,8 @@ public sealed class ThumbnailMovesTests
         { "cross arrow", Corner, ThumbnailLayout.SmallScale, true, true, false },
         { "cross arrow tap", new Vector3(263f, 166f, 0f), 1.4f, false, false, false },
         { "tap tap cross arrow", Corner, ThumbnailLayout.SmallScale, true, true, false },
-        { "cross next", new Vector3(158f, 90f, 0f), 0.9f, false, false, false },
-        { "tap next", new Vector3(158f, 90f, 0f), 0.9f, false, false, false },
+        { "cross next", new Vector3(158f, 74f, 0f), 0.9f, false, false, false },
+        { "tap next", new Vector3(158f, 74f, 0f), 0.9f, false, false, false },
     };
 
     [Theory]

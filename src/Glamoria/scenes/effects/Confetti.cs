@@ -10,7 +10,9 @@ namespace Glamoria.Scenes.Effects;
 public sealed class Confetti : Component
 {
     public const string ObjectName = "Confetti";
-    private const int Pieces = 60;
+
+    /// <summary>The pieces of the full shower, which three stars bring.</summary>
+    public const int FullShower = 60;
     private const float LifeSeconds = 2.6f;
     private const int Depth = 4900;
 
@@ -22,12 +24,15 @@ public sealed class Confetti : Component
     private readonly List<Piece> _pieces = [];
     private float _age;
 
-    /// <summary>Starts a shower over <paramref name="parent"/>, which it follows and goes with.</summary>
-    public static Confetti Fall(Engine engine, SceneObject parent)
+    /// <summary>How many pieces fall.</summary>
+    public int Pieces { get; set; } = FullShower;
+
+    /// <summary>Starts a shower of <paramref name="pieces"/> over <paramref name="parent"/>, which it follows and goes with.</summary>
+    public static Confetti Fall(Engine engine, SceneObject parent, int pieces = FullShower)
     {
         ArgumentNullException.ThrowIfNull(engine);
         var obj = engine.CreateObject(ObjectName, parent);
-        return obj.AddComponent<Confetti>();
+        return obj.AddComponent<Confetti>(c => c.Pieces = pieces);
     }
 
     protected override void OnCreate()

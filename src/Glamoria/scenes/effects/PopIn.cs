@@ -33,6 +33,10 @@ public sealed class PopIn : Component
     [field: SceneValue]
     public bool ConfettiAfter { get; set; }
 
+    /// <summary>How many pieces of confetti fall with <see cref="ConfettiAfter"/>: a full shower unless told.</summary>
+    [field: SceneValue]
+    public int ConfettiPieces { get; set; } = Confetti.FullShower;
+
     /// <summary>Whether, once landed, it keeps gently growing and shrinking, so a still screen never looks frozen.</summary>
     [field: SceneValue]
     public bool Breathes { get; set; }
@@ -97,7 +101,7 @@ public sealed class PopIn : Component
 
         if (ConfettiAfter)
         {
-            Confetti.Fall(Engine, SceneObject.Parent ?? SceneObject);
+            Confetti.Fall(Engine, SceneObject.Parent ?? SceneObject, ConfettiPieces);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamoria.Catalogue;
+using Glamoria.CopyMode;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 using static Glamoria.Shell.GameNavigationController;
@@ -52,10 +53,27 @@ internal static class ChooserLayout
             {
                 engine.Log.Error($"ChooserLayout: target \"{key}\" has no look records; her button stays empty.");
             }
+
+            Stars(engine, button.SceneObject, key);
         }
 
         SceneBuild.RoundButton(engine, root, "CloseButton", "ui/icon_close", new Vector3(580f, 310f, 0f), 160, panel, nameof(copyModeScript.onCrossClick))
             .SceneObject.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         return panel;
+    }
+
+    /// <summary>Her best stars on a little plate at the foot of her card, over her shoes.</summary>
+    private static void Stars(Engine engine, SceneObject card, string key)
+    {
+        var foot = new Vector3(0f, (-CardHeight / 2f) + Border + 16f, 0f);
+        var plate = SceneBuild.Sprite(engine, card, "BestStars", "ui/panel_small", foot, 124, new Vector2(CardWidth - (2f * Border) - 4f, 32f));
+        var stars = new SpriteWidget?[3];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = SceneBuild.Sprite(engine, plate.SceneObject, $"Star{i}", "ui/star_empty", new Vector3(30f * (i - 1), 0f, 0f), 125, new Vector2(28f, 28f));
+        }
+
+        plate.SceneObject.AddComponent<BestStarsBadge>(b => (b.girl, b.stars, b.earned, b.notYet) =
+            (key, stars, engine.Assets.GetSprite("ui/star_full"), engine.Assets.GetSprite("ui/star_empty")));
     }
 }
