@@ -11,6 +11,9 @@ public partial class Game_Play
     private static readonly Vector3 EnlargedPosition = new(263f, 166f, 0f);
     private static readonly Vector3 HiddenPosition = new(-348f, -26f, 0f);
 
+    /// <summary>Her pieces beside the thumbnail, each ticked as the copy matches it.</summary>
+    public CopyProgressStrip? progressStrip;
+
     /// <summary>Set by copy mode's next: from then on the thumbnail belongs to the result.</summary>
     private bool comparisonBegun;
 
@@ -26,6 +29,11 @@ public partial class Game_Play
         TargetLookDrawing.DrawItems(this, girl, d, h);
         TargetLookDrawing.DrawSkin(this, girl, d);
         TargetLookDrawing.DrawHair(this, girl, h);
+        if (progressStrip is not null)
+        {
+            progressStrip.SceneObject.SetActive(true);
+            progressStrip.Show(d, h);
+        }
     }
 
     /// <summary>A tap on the thumbnail: the small one grows over the hidden controls, the big one shrinks back.</summary>

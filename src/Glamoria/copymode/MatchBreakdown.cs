@@ -15,8 +15,6 @@ namespace Glamoria.CopyMode;
 /// </summary>
 public class MatchBreakdown : Component
 {
-    /// <summary>Each cut step as the length a child sees: past her waist, down her back, to her shoulders, a bob.</summary>
-    private static readonly string[] Cuts = ["long", "mid", "short", "bob"];
     private static readonly string[] Totals = [.. Enumerable.Range(0, LookPairs.Count + 1).Select(n => string.Create(CultureInfo.InvariantCulture, $"{n} of {LookPairs.Count} the same"))];
 
     /// <summary>Her piece, by entry (the left half).</summary>
@@ -33,11 +31,8 @@ public class MatchBreakdown : Component
     public Label?[] notes = [];
     public Label?[] copyNotes = [];
 
-    /// <summary>The styler of each style state.</summary>
-    public Sprite?[] styles = [];
-    public Sprite?[] skins = [];
-    public Sprite? scissor;
-    public Sprite? swatch;
+    /// <summary>How each kind of value is pictured.</summary>
+    public PiecePictures look = new();
     public Sprite? tick;
     public Sprite? cross;
     public Sprite? notInLook;
@@ -118,35 +113,10 @@ public class MatchBreakdown : Component
             return;
         }
 
-        var colour = Color.White;
-        Sprite? sprite;
-        switch (pair.Picture)
+        var (sprite, colour, word) = look.For(Engine.Assets, pair, value!, fringeColour, this);
+        if (note is not null)
         {
-            case PairPicture.Colour:
-                sprite = swatch;
-                colour = ColourOf(value!);
-                break;
-            case PairPicture.Style:
-                sprite = At(styles, IndexOf(value!));
-                break;
-            case PairPicture.Length:
-                sprite = scissor;
-                if (note is not null)
-                {
-                    note.Text = At(Cuts, IndexOf(value!)) ?? "";
-                }
-
-                break;
-            case PairPicture.Skin:
-                sprite = At(skins, IndexOf(value!));
-                break;
-            case PairPicture.Fringe:
-                sprite = Engine.Assets.GetSprite(pair.Folder + value);
-                colour = ColourOf(fringeColour);
-                break;
-            default:
-                sprite = Engine.Assets.GetSprite(pair.Folder + value);
-                break;
+            note.Text = word;
         }
 
         widget.Sprite = sprite;
@@ -192,22 +162,6 @@ public class MatchBreakdown : Component
         widget.Width = picture.Width * scale;
         widget.Height = picture.Height * scale;
     }
-
-    private Color ColourOf(string text)
-    {
-        try
-        {
-            return ColorText.FromHex(text);
-        }
-        catch (FormatException e)
-        {
-            Engine.Log.Warning($"MatchBreakdown: {e.Message} The swatch shows white.", this);
-            return Color.White;
-        }
-    }
-
-    private static int IndexOf(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : -1;
 
     private static T? At<T>(T?[] array, int index)
         where T : class => index >= 0 && index < array.Length ? array[index] : null;

@@ -166,16 +166,22 @@ internal static class ComparisonLayout
             b.total = total;
             b.headline = headline;
             b.sentence = sentence;
-            b.styles = [.. HairStage.StylerNames.Select(n => engine.Assets.GetSprite($"tools/{n}/0"))];
-            b.skins = [.. Enumerable.Range(0, 4).Select(s => engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"girl/{s}/head")))];
-            b.scissor = engine.Assets.GetSprite("tools/Scissor/0");
-            b.swatch = engine.Assets.GetSprite("ui/swatch");
+            b.look = Pictures(engine);
             b.tick = engine.Assets.GetSprite("ui/tick");
             b.cross = engine.Assets.GetSprite("ui/cross_mark");
             b.notInLook = engine.Assets.GetSprite("ui/white");
             b.pictureBox = 30f;
         });
     }
+
+    /// <summary>The pictures of the compared values, as the result card and the strip beside the thumbnail show them.</summary>
+    public static PiecePictures Pictures(Engine engine) => new()
+    {
+        styles = [.. HairStage.StylerNames.Select(n => engine.Assets.GetSprite($"tools/{n}/0"))],
+        skins = [.. Enumerable.Range(0, 4).Select(s => engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"girl/{s}/head")))],
+        scissor = engine.Assets.GetSprite("tools/Scissor/0"),
+        swatch = engine.Assets.GetSprite("ui/swatch"),
+    };
 
     /// <summary>
     /// Kind words under the stars for every result, and what she copied: they land after the stars with a chime

@@ -241,6 +241,7 @@ internal static class MakeoverLayout
     private static void CopyModeParts(Engine engine, Game_Play panel)
     {
         ThumbnailLayout.Build(engine, panel);
+        panel.progressStrip = CopyStripLayout.Build(engine, panel);
         ComparisonLayout.Build(engine, panel);
     }
 }
