@@ -26,17 +26,17 @@ public sealed class RealInputTests : IClassFixture<PrivateXvfbDisplay>
         Skip.If(skip is not null, skip);
         using var folder = AgreedFolder();
         using var game = WindowedGame.Start(_x.Display!, folder.Path);
-        var soundOn = Settled(game, SoundIcon);
+        var soundOn = game.Settled(SoundIcon);
 
         game.QuickClick(SoundButton.X, SoundButton.Y);
-        Assert.True(Becomes(game, SoundIcon, p => WindowedGame.Difference(soundOn, p) > 10), $"the quick click left the sound button as it was\n{game.Log}");
-        var soundOff = Settled(game, SoundIcon);
+        Assert.True(game.Becomes(SoundIcon, p => WindowedGame.Difference(soundOn, p) > 10), $"the quick click left the sound button as it was\n{game.Log}");
+        var soundOff = game.Settled(SoundIcon);
 
         game.SlowClick(SoundButton.X, SoundButton.Y);
-        Assert.True(Becomes(game, SoundIcon, p => WindowedGame.Difference(soundOn, p) < 2), "the slow click did not switch the sound back on");
+        Assert.True(game.Becomes(SoundIcon, p => WindowedGame.Difference(soundOn, p) < 2), "the slow click did not switch the sound back on");
 
         game.QuickClick(SoundButton.X, SoundButton.Y);
-        Assert.True(Becomes(game, SoundIcon, p => WindowedGame.Difference(soundOff, p) < 2), "the second quick click did not switch the sound off as the first did");
+        Assert.True(game.Becomes(SoundIcon, p => WindowedGame.Difference(soundOff, p) < 2), "the second quick click did not switch the sound off as the first did");
     }
 
     [SkippableFact]
@@ -46,16 +46,16 @@ public sealed class RealInputTests : IClassFixture<PrivateXvfbDisplay>
         Skip.If(skip is not null, skip);
         using var folder = AgreedFolder();
         using var game = WindowedGame.Start(_x.Display!, folder.Path);
-        var menu = Settled(game, PlayButton);
+        var menu = game.Settled(PlayButton);
 
         game.QuickClick(RateButton.X, RateButton.Y);
-        Assert.True(Becomes(game, PlayButton, p => WindowedGame.Difference(menu, p) > 10), $"the quick click on Rate did not bring up the gate\n{game.Log}");
-        Settled(game, PlayButton);
+        Assert.True(game.Becomes(PlayButton, p => WindowedGame.Difference(menu, p) > 10), $"the quick click on Rate did not bring up the gate\n{game.Log}");
+        game.Settled(PlayButton);
 
         // Every product asked is 36 or more: 1 then 2 is a whole, wrong answer, and closes the gate.
         game.Xdo("key", "--window", "{window}", "--delay", "0", "1", "2");
 
-        Assert.True(Becomes(game, PlayButton, p => WindowedGame.Difference(menu, p) < 2), $"the gate is still up after two quick digits\n{game.Log}");
+        Assert.True(game.Becomes(PlayButton, p => WindowedGame.Difference(menu, p) < 2), $"the gate is still up after two quick digits\n{game.Log}");
         Assert.True(game.Logs("The grown-ups' gate was answered wrong"), game.Log);
     }
 
@@ -65,40 +65,5 @@ public sealed class RealInputTests : IClassFixture<PrivateXvfbDisplay>
         var folder = new TempFolder();
         File.WriteAllText(folder.File("settings.json"), """{ "version": 1, "values": { "agreedprivacy": { "int": 1 } } }""");
         return folder;
-    }
-
-    // Whether the area comes to pass the test within a while: a loaded machine may take a moment per frame.
-    private static bool Becomes(WindowedGame game, (int X, int Y, int Width, int Height) area, Func<byte[], bool> test)
-    {
-        for (var i = 0; i < 100; i++)
-        {
-            if (test(game.Pixels(area)))
-            {
-                return true;
-            }
-
-            Thread.Sleep(150);
-        }
-
-        return false;
-    }
-
-    // The area once two readings a fifth of a second apart agree: buttons and panels have finished moving.
-    private static byte[] Settled(WindowedGame game, (int X, int Y, int Width, int Height) area)
-    {
-        var previous = game.Pixels(area);
-        for (var i = 0; i < 40; i++)
-        {
-            Thread.Sleep(200);
-            var now = game.Pixels(area);
-            if (WindowedGame.Difference(previous, now) < 0.5)
-            {
-                return now;
-            }
-
-            previous = now;
-        }
-
-        return previous;
     }
 }

@@ -16,15 +16,12 @@ public sealed class WindowedGame : IDisposable
     private readonly string _window = "";
     private readonly List<string> _errors = [];
 
-    private WindowedGame(string display, string settingsDir)
+    private WindowedGame(string display, ProcessStartInfo start)
     {
         _display = display;
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "glamoria.dll"), "--settings-dir", settingsDir, "--log-level", "info" })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
+        start.UseShellExecute = false;
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         var started = new ManualResetEventSlim();
         _game = Process.Start(start)!;
@@ -53,7 +50,8 @@ public sealed class WindowedGame : IDisposable
             throw new TimeoutException($"The game did not take input within {StartLimit.TotalSeconds} s:\n{Log}");
         }
 
-        _window = Tool("xdotool", "search", "--sync", "--pid", _game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        // Wine makes hidden windows of its own for the process too: the game's is the one shown.
+        _window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", _game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
     }
 
     /// <summary>Why the window cannot be played by real X input here, or null.</summary>
@@ -67,7 +65,26 @@ public sealed class WindowedGame : IDisposable
     }
 
     /// <summary>Starts the game in a window on <paramref name="display"/> and waits until its main scene takes input.</summary>
-    public static WindowedGame Start(string display, string settingsDir) => new(display, settingsDir);
+    public static WindowedGame Start(string display, string settingsDir)
+    {
+        var start = new ProcessStartInfo("dotnet");
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "glamoria.dll"), "--settings-dir", settingsDir, "--log-level", "info" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return new(display, start);
+    }
+
+    /// <summary>
+    /// Starts the game as <paramref name="start"/> says (another build, another way of starting it; with
+    /// "--log-level info" among its arguments) on <paramref name="display"/>, and waits until its main scene takes input.
+    /// </summary>
+    public static WindowedGame Start(string display, ProcessStartInfo start)
+    {
+        ArgumentNullException.ThrowIfNull(start);
+        return new(display, start);
+    }
 
     /// <summary>What the game has logged so far.</summary>
     public string Log
@@ -107,8 +124,12 @@ public sealed class WindowedGame : IDisposable
     public void SlowClick(int x, int y) => Xdo("mousemove", "--window", "{window}", $"{x}", $"{y}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
 
     /// <summary>Reads the window back; the pixels of <paramref name="area"/> as RGB triples.</summary>
-    public byte[] Pixels((int X, int Y, int Width, int Height) area)
+    public byte[] Pixels((int X, int Y, int Width, int Height) area) => Pixels([area])[0];
+
+    /// <summary>Reads the window back once; the pixels of each of <paramref name="areas"/> as RGB triples.</summary>
+    public byte[][] Pixels(IReadOnlyList<(int X, int Y, int Width, int Height)> areas)
     {
+        ArgumentNullException.ThrowIfNull(areas);
         var file = Path.Combine(Path.GetTempPath(), $"glamoria-window-{Guid.NewGuid():N}.png");
         try
         {
@@ -116,18 +137,7 @@ public sealed class WindowedGame : IDisposable
             var image = Raylib.LoadImage(file);
             try
             {
-                var pixels = new byte[area.Width * area.Height * 3];
-                for (var y = 0; y < area.Height; y++)
-                {
-                    for (var x = 0; x < area.Width; x++)
-                    {
-                        var colour = Raylib.GetImageColor(image, area.X + x, area.Y + y);
-                        var at = ((y * area.Width) + x) * 3;
-                        (pixels[at], pixels[at + 1], pixels[at + 2]) = (colour.R, colour.G, colour.B);
-                    }
-                }
-
-                return pixels;
+                return [.. areas.Select(area => Read(image, area))];
             }
             finally
             {
@@ -138,6 +148,46 @@ public sealed class WindowedGame : IDisposable
         {
             File.Delete(file);
         }
+    }
+
+    /// <summary>Whether the areas come to pass the test within a while (15 s): a loaded machine may take a moment per frame.</summary>
+    public bool Becomes(IReadOnlyList<(int X, int Y, int Width, int Height)> areas, Func<byte[][], bool> test)
+    {
+        ArgumentNullException.ThrowIfNull(test);
+        for (var i = 0; i < 100; i++)
+        {
+            if (test(Pixels(areas)))
+            {
+                return true;
+            }
+
+            Thread.Sleep(150);
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the area comes to pass the test within a while.</summary>
+    public bool Becomes((int X, int Y, int Width, int Height) area, Func<byte[], bool> test) =>
+        Becomes([area], areas => test(areas[0]));
+
+    /// <summary>The area once two readings a fifth of a second apart agree: buttons and panels have finished moving.</summary>
+    public byte[] Settled((int X, int Y, int Width, int Height) area)
+    {
+        var previous = Pixels(area);
+        for (var i = 0; i < 40; i++)
+        {
+            Thread.Sleep(200);
+            var now = Pixels(area);
+            if (Difference(previous, now) < 0.5)
+            {
+                return now;
+            }
+
+            previous = now;
+        }
+
+        return previous;
     }
 
     /// <summary>How far apart two readings of one area are: the mean difference of a colour channel, 0 to 255.</summary>
@@ -195,6 +245,22 @@ public sealed class WindowedGame : IDisposable
         }
 
         return output.Result;
+    }
+
+    private static byte[] Read(Image image, (int X, int Y, int Width, int Height) area)
+    {
+        var pixels = new byte[area.Width * area.Height * 3];
+        for (var y = 0; y < area.Height; y++)
+        {
+            for (var x = 0; x < area.Width; x++)
+            {
+                var colour = Raylib.GetImageColor(image, area.X + x, area.Y + y);
+                var at = ((y * area.Width) + x) * 3;
+                (pixels[at], pixels[at + 1], pixels[at + 2]) = (colour.R, colour.G, colour.B);
+            }
+        }
+
+        return pixels;
     }
 
     private static string? OnPath(string program) =>

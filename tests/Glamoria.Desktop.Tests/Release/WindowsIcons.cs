@@ -1,6 +1,6 @@
 using System.Reflection.PortableExecutable;
 
-namespace Glamoria.Desktop.Tests.Hosting;
+namespace Glamoria.Desktop.Tests.Release;
 
 /// <summary>Reads the sizes of the first icon group in a Windows executable's resources, as Explorer picks it.</summary>
 internal static class WindowsIcons
