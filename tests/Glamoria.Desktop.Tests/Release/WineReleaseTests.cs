@@ -15,9 +15,9 @@ public sealed class WineReleaseTests : IClassFixture<PrivateXvfbDisplay>
     private const int WindowHeight = 576;
 
     // Virtual-screen points and areas of the first start and the mode choice.
-    private static readonly Vector2 PrivacyNo = new(790, 423);
+    private static readonly Vector2 FirstStartPlay = new(640, 428);
     private static readonly Vector2 PlayButton = new(890, 293);
-    private static readonly ClipRect PrivacyCard = new(300, 130, 700, 440);
+    private static readonly ClipRect FirstStartCard = new(300, 130, 700, 440);
     private static readonly ClipRect[] ModeCardInsides = [new(200, 180, 60, 80), new(1020, 200, 50, 100), new(195, 320, 40, 160), new(700, 450, 60, 60)];
 
     private readonly PrivateXvfbDisplay _x;
@@ -47,12 +47,13 @@ public sealed class WineReleaseTests : IClassFixture<PrivateXvfbDisplay>
         var start = wine.Start(exe, "--settings-dir", Wine.WindowsPath(data.File("window")), "--size", $"{WindowWidth}x{WindowHeight}", "--log-level", "info");
         using var game = WindowedGame.Start(_x.Display!, start);
         var box = Letterbox.Fit(WindowWidth, WindowHeight);
-        var asked = game.Settled(box.ToWindowPixels(PrivacyCard));
+        var asked = game.Settled(box.ToWindowPixels(FirstStartCard));
 
-        // A Windows window reads the button once a frame: each tap is held a moment, as a hand holds it.
-        Tap(game, box, PrivacyNo);
-        Assert.True(game.Becomes(box.ToWindowPixels(PrivacyCard), p => WindowedGame.Difference(asked, p) > 10), $"the privacy question stayed up\n{game.Log}");
-        game.Settled(box.ToWindowPixels(PrivacyCard));
+        // The first start asks for a grown-up; the child plays on at once (the advertisements stay
+        // unpersonalised). A Windows window reads the button once a frame: each tap is held a moment.
+        Tap(game, box, FirstStartPlay);
+        Assert.True(game.Becomes(box.ToWindowPixels(FirstStartCard), p => WindowedGame.Difference(asked, p) > 10), $"the first start's card stayed up\n{game.Log}");
+        game.Settled(box.ToWindowPixels(FirstStartCard));
 
         Tap(game, box, PlayButton);
         var choice = ModeCardInsides.Select(box.ToWindowPixels).ToArray();
