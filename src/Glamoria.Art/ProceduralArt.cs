@@ -35,6 +35,7 @@ public sealed class ProceduralArt : IAssetSource
         var catalog = new PictureCatalog();
         GirlLayers.AddTo(catalog);
         FaceItems.AddTo(catalog);
+        FaceExpressions.AddTo(catalog);
         FaceCream.AddTo(catalog);
         AccessoryItems.AddTo(catalog);
         Garments.AddTo(catalog);

@@ -10,7 +10,8 @@ public sealed class PictureLookTests(ArtFixture fixture) : IClassFixture<ArtFixt
     public void No_two_pictures_of_a_folder_look_alike()
     {
         var failures = new List<string>();
-        foreach (var folder in fixture.Art.PicturePaths.GroupBy(ContactSheet.FolderOf))
+        // Her passing expressions ("face/") are never offered side by side: each stands in for a picture that is.
+        foreach (var folder in fixture.Art.PicturePaths.Where(p => !(p.StartsWith("face/", StringComparison.Ordinal) && ContactSheet.FolderOf(p) != "face/")).GroupBy(ContactSheet.FolderOf))
         {
             var paths = folder.ToList();
             if (paths.Count < 2) continue;

@@ -22,8 +22,11 @@ internal static class EyePainter
         return path;
     }
 
-    /// <summary>Both eyes; the iris is painted by <paramref name="paintIris"/> (centre, radius).</summary>
-    public static void DrawOpen(SKCanvas canvas, Action<SKCanvas, SKPoint, float> paintIris)
+    /// <summary>Both eyes looking straight at us; the iris is painted by <paramref name="paintIris"/> (centre, radius).</summary>
+    public static void DrawOpen(SKCanvas canvas, Action<SKCanvas, SKPoint, float> paintIris) => DrawOpen(canvas, default, paintIris);
+
+    /// <summary>Both eyes turned towards <paramref name="look"/> (-1 to 1 across and down); the iris is painted by <paramref name="paintIris"/>.</summary>
+    public static void DrawOpen(SKCanvas canvas, SKPoint look, Action<SKCanvas, SKPoint, float> paintIris)
     {
         foreach (var (c, side) in new[] { (GirlFrame.EyeLeft, -1), (GirlFrame.EyeRight, 1) })
         {
@@ -32,7 +35,7 @@ internal static class EyePainter
             canvas.DrawPath(almond, white);
             canvas.Save();
             canvas.ClipPath(almond, antialias: true);
-            var irisCentre = new SKPoint(c.X + (side * 1), c.Y - 1);
+            var irisCentre = new SKPoint(c.X + (side * 1) + (look.X * 9), c.Y - 1 + (look.Y * 5));
             paintIris(canvas, irisCentre, 20.5f);
             using var pupil = Ink.Fill(new SKColor(30, 20, 36));
             canvas.DrawCircle(irisCentre, 9f, pupil);
@@ -69,6 +72,39 @@ internal static class EyePainter
         canvas.DrawCircle(c, r, iris);
         using var rim = Ink.Stroke(Palette.Darker(colour, 0.55f), 2);
         canvas.DrawCircle(c, r - 1, rim);
+    }
+
+    /// <summary>Eyes shut tight with joy: lids over the eyes and a lash line arched upwards.</summary>
+    public static void DrawHappyClosed(SKCanvas canvas, int skin) => DrawShut(canvas, skin, (path, c, side, w) =>
+    {
+        path.MoveTo(c.X - (side * w), c.Y + 4);
+        path.QuadTo(c.X, c.Y - 18, c.X + (side * (w + 2)), c.Y + 2);
+    });
+
+    /// <summary>Eyes squeezed shut: each lash line folds to a point at the eye's middle.</summary>
+    public static void DrawSqueezed(SKCanvas canvas, int skin) => DrawShut(canvas, skin, (path, c, side, w) =>
+    {
+        path.MoveTo(c.X - (side * (w - 4)), c.Y - 10);
+        path.LineTo(c.X + (side * 8), c.Y);
+        path.LineTo(c.X - (side * (w - 4)), c.Y + 10);
+    });
+
+    private static void DrawShut(SKCanvas canvas, int skin, Action<SKPath, SKPoint, int, float> lashLine)
+    {
+        foreach (var (c, side) in new[] { (GirlFrame.EyeLeft, -1), (GirlFrame.EyeRight, 1) })
+        {
+            using var lidShape = Almond(c, side, 3);
+            using var lid = Ink.Vertical(SkinTone.Light(skin), SkinTone.Base(skin), c.Y - 26, c.Y + 10);
+            canvas.DrawPath(lidShape, lid);
+            var w = GirlFrame.EyeHalfWidth;
+            using var line = Ink.Stroke(new SKColor(48, 30, 46), 4.5f);
+            line.StrokeJoin = SKStrokeJoin.Round;
+            using var path = new SKPath();
+            lashLine(path, c, side, w);
+            canvas.DrawPath(path, line);
+            using var lash = Ink.Stroke(new SKColor(48, 30, 46), 3f);
+            canvas.DrawLine(c.X + (side * (w + 1)), c.Y, c.X + (side * (w + 9)), c.Y - 6, lash);
+        }
     }
 
     public static void DrawClosed(SKCanvas canvas, int skin)

@@ -18,18 +18,28 @@ internal static class FaceItems
 
     private static void Lips(SKCanvas canvas, int i)
     {
+        var look = LipLook(i);
+        LipPainter.Draw(canvas, look.Colour, look.Shape, look.Finish, look.Second);
+    }
+
+    /// <summary>Lipstick <paramref name="i"/>: its colour, shape, finish and second colour.</summary>
+    public static LipPainter.Look LipLook(int i)
+    {
         var colour = Palette.Hsv(330 + (i * 23 % 90) - 40 + (i / 14 * 7), 0.45f + (i % 4 * 0.13f), 0.55f + (i % 3 * 0.18f));
         if (i % 9 == 8) colour = Palette.Hsv(i * 41, 0.6f, 0.7f);
         var second = Palette.Hsv(i * 67, 0.5f, 1);
-        LipPainter.Draw(canvas, colour, i % 5, (i / 5) % 5, second);
+        return new LipPainter.Look(colour, i % 5, (i / 5) % 5, second);
     }
 
-    private static void Lens(SKCanvas canvas, int i)
+    private static void Lens(SKCanvas canvas, int i) => Lens(canvas, i, default);
+
+    /// <summary>Lens <paramref name="i"/> with the eyes turned towards <paramref name="look"/> (-1 to 1 each way).</summary>
+    public static void Lens(SKCanvas canvas, int i, SKPoint look)
     {
         var colour = Palette.Hsv(i * 360f / 14 + (i / 14 * 9), 0.55f + (i / 14 % 2 * 0.2f), 0.85f);
         var second = Palette.Hsv((i * 360f / 14) + 150, 0.6f, 0.95f);
         var pattern = i / 14;
-        EyePainter.DrawOpen(canvas, (cv, p, r) =>
+        EyePainter.DrawOpen(canvas, look, (cv, p, r) =>
         {
             EyePainter.PlainIris(cv, p, r, colour);
             switch (pattern)

@@ -5,7 +5,7 @@ namespace Glamoria.Art.Girl;
 /// <summary>Registers the girl's own layers for each skin tone.</summary>
 internal static class GirlLayers
 {
-    private static readonly SkiaSharp.SKColor[] EyeColours = [new(86, 150, 220), new(110, 150, 80), new(140, 90, 50), new(90, 56, 36)];
+    public static readonly SkiaSharp.SKColor[] EyeColours = [new(86, 150, 220), new(110, 150, 80), new(140, 90, 50), new(90, 56, 36)];
 
     public static void AddTo(PictureCatalog catalog)
     {

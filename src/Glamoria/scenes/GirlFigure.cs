@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.Feel;
 using Glamoria.Look;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
@@ -69,6 +70,9 @@ internal sealed class GirlFigure
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>What makes her face live: her expressions and where she looks.</summary>
+    public GirlFace Face { get; private set; } = null!;
 
     public SpriteWidget BackHairs { get; }
 
@@ -155,6 +159,11 @@ internal sealed class GirlFigure
         }
 
         root.AddComponent<DressCovers>(c => (c.Top, c.Pants, c.Dress, c.FullDress) = (figure.Top, figure.Pants, figure.Dress, figure.FullDress));
+        figure.Face = root.AddComponent<GirlFace>(f =>
+        {
+            (f.Head, f.Eyes, f.Lips, f.Lashes, f.Lids) = (figure.Head, figure.Eyelense, figure.Lips, figure.EyeLashes, figure.eyelidOnEye);
+            f.Picks = [.. figure.Widgets().Except([.. figure.HairLocks, figure.eyelidOnEye, figure.Head, figure.Body])];
+        });
         figure.ShowDefault(0);
         return figure;
     }

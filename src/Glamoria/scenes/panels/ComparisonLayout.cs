@@ -71,6 +71,9 @@ internal static class ComparisonLayout
         (panel.comparisonGirlEyeShades, panel.comparisonGirlEyeLashes, panel.comparisonGirlEyelense) = (girl.EyeShades, girl.EyeLashes, girl.Eyelense);
         (panel.comparisonGirlNecklace, panel.comparisonGirleyelidOnEye) = (girl.Necklace, girl.eyelidOnEye);
         panel.comparisonGirlsHair = [.. girl.HairLocks];
+
+        // She lights up as her first star lands, whatever she earns.
+        card.AddComponent<Feel.FaceOnShow>(f => (f.Face, f.Delay) = (girl.Face, 0.5f));
         return frame;
     }
 

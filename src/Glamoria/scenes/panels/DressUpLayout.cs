@@ -75,7 +75,7 @@ internal static class DressUpLayout
         next.SceneObject.SetActive(false);
         panel.Nextbtn = next.SceneObject;
 
-        var closing = ClosingScreen(engine, root, panel);
+        var closing = ClosingScreen(engine, root, panel, figure);
 
         // The camera stays on the closing screen too.
         var camera = CameraLayout.Build(engine, root, new Vector3(-570f, 40f, 0f), ButtonDepth, panel.bg, figure.Root);
@@ -178,7 +178,7 @@ internal static class DressUpLayout
     }
 
     /// <summary>What Next shows: sparkles round the girl, a word of praise, start again, home and a small rate us above the room's bed.</summary>
-    private static SceneObject ClosingScreen(Engine engine, SceneObject root, DressUpPanel panel)
+    private static SceneObject ClosingScreen(Engine engine, SceneObject root, DressUpPanel panel, GirlFigure girl)
     {
         var closing = SceneBuild.Object(engine, root, "ClosingScreen");
         var sparkles = SceneBuild.Object(engine, closing, "Sparkle", GirlPosition);
@@ -206,6 +206,7 @@ internal static class DressUpLayout
         home.ClickBindings[0].Argument = home.SceneObject;
         var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, -52f, 0f), new Vector2(220f, 62f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
         rate.ClickBindings[0].Argument = rate.SceneObject;
+        closing.AddComponent<Feel.FaceOnShow>(f => (f.Face, f.Delay) = (girl.Face, 0.3f));
         closing.SetActive(false);
         return closing;
     }

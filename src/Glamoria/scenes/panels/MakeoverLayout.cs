@@ -76,6 +76,7 @@ internal static class MakeoverLayout
 
         var tools = SceneBuild.Object(engine, root, "Tools", ToolsPosition);
         var stage = HairStage.Build(engine, girl.Root, tools, StageOptions);
+        girl.Face.Tools = [.. stage.ToolHandles];
         LinkGirl(engine, panel, girl, stage);
         panel.UIPanel = controls;
         panel.subScrollView = MakeoverLists.Build(engine, controls, panel);

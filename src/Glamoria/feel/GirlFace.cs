@@ -1,0 +1,221 @@
+using Glamoria.Platform.Copying;
+using Glamoria.Platform.UI;
+
+namespace Glamoria.Feel;
+
+/// <summary>
+/// Her face lives: her eyes follow the tool she is styled with, the comb, the brush and the eye-shade brush
+/// tickle her into a giggle, the scissors make her wince and then smile, every pick delights her and a tap
+/// on her makes her giggle. An expression is drawn in place of her own mouth and eyes (a stand-in, see
+/// <see cref="SpriteWidget.StandIn"/>), so it never becomes part of the look, the undo or the comparison.
+/// </summary>
+public sealed class GirlFace : Component
+{
+    private const string Folder = "face/";
+    private const float DelightSeconds = 1.4f;
+
+    // The turn of her eyes by the angle to the tool, a slice of 45 degrees each, from the right going round anticlockwise.
+    private static readonly string[] Looks = ["look right", "look up right", "look up", "look up left", "look left", "look down left", "look down", "look down right"];
+    private static readonly string[] Tickles = ["Comb", "LayerComb"];
+    private static readonly string[] FaceTools = ["EyeShadeBrush", "Cream", "Wipe"];
+
+    private readonly Queue<(Expression Face, float Seconds)> _next = new();
+    private readonly List<object?> _seen = [];
+    private float _left;
+    private SceneObject? _working;
+    private bool _wasStroking;
+    private string? _look;
+
+    [field: SceneValue]
+    public SpriteWidget? Head { get; set; }
+
+    [field: SceneValue]
+    public SpriteWidget? Eyes { get; set; }
+
+    [field: SceneValue]
+    public SpriteWidget? Lips { get; set; }
+
+    [field: SceneValue]
+    public SpriteWidget? Lashes { get; set; }
+
+    [field: SceneValue]
+    public SpriteWidget? Lids { get; set; }
+
+    /// <summary>What she wears and how she is made up: a change of any is a pick that delights her.</summary>
+    [field: SceneValue]
+    public List<SpriteWidget?> Picks { get; set; } = [];
+
+    /// <summary>The handles of the tools she watches (their objects are named after the tool, "ScissorHandle").</summary>
+    [field: SceneValue]
+    public List<SceneObject?> Tools { get; set; } = [];
+
+    /// <summary>The face she comes back to between moments.</summary>
+    public Expression Resting { get; set; }
+
+    /// <summary>The face she makes now.</summary>
+    public Expression Current { get; private set; }
+
+    /// <summary>Makes the faces one after the other for their seconds, then comes back to <see cref="Resting"/>.</summary>
+    public void Play(params (Expression Face, float Seconds)[] steps)
+    {
+        _next.Clear();
+        foreach (var step in steps)
+        {
+            _next.Enqueue(step);
+        }
+
+        _left = 0f;
+        Advance(0f);
+    }
+
+    /// <summary>A delighted smile: a pick made, the stars, the closing screen.</summary>
+    public void Delight() => Play((Expression.BigSmile, DelightSeconds));
+
+    protected override void OnEnable()
+    {
+        // What was played as she came on screen (the closing screen's smile) stays; only what she watched is forgotten.
+        (_working, _look, _wasStroking) = (null, null, false);
+        _seen.Clear();
+        Apply();
+    }
+
+    protected override void OnFrame()
+    {
+        Advance(Engine.Time.DeltaTime);
+        WatchTheTool();
+        WatchPicks();
+        WatchTaps();
+        Apply();
+    }
+
+    private void Advance(float seconds)
+    {
+        _left -= seconds;
+        if (_left > 0f)
+        {
+            return;
+        }
+
+        (Current, _left) = _next.TryDequeue(out var step) ? step : (Resting, float.MaxValue);
+    }
+
+    private void WatchTheTool()
+    {
+        var held = DragHandle.Held(Engine)?.SceneObject;
+        var working = Tools.FirstOrDefault(t => t is { IsDestroyed: false, ActiveInHierarchy: true } && (t == held || Stroking(t)));
+        if (working is null || Head is null)
+        {
+            (_working, _look, _wasStroking) = (null, null, false);
+            return;
+        }
+
+        var kind = working.Name.EndsWith("Handle", StringComparison.Ordinal) ? working.Name[..^"Handle".Length] : working.Name;
+        var stroking = Stroking(working);
+        if (stroking && !(_wasStroking && working == _working))
+        {
+            // The stroke begins: a cut makes her wince, then she is pleased with it.
+            if (kind == "Scissor")
+            {
+                Play((Expression.Wince, 0.45f), (Expression.Smile, 1.2f));
+            }
+        }
+
+        var onHerFace = working == held && FaceTools.Contains(kind, StringComparer.Ordinal) && Head.WorldBounds.Contains(new Vector2(working.Position.X, working.Position.Y));
+        if (((stroking && Tickles.Contains(kind, StringComparer.Ordinal)) || onHerFace) && Current != Expression.Giggle)
+        {
+            Play((Expression.Giggle, 1f));
+        }
+
+        (_working, _wasStroking) = (working, stroking);
+        var face = Head.WorldBounds.Center;
+        var to = new Vector2(working.Position.X, working.Position.Y) - face;
+        var near = Head.WorldBounds.Size.X * 0.25f;
+        _look = to.Length() < near ? null : Looks[(int)MathF.Round(MathF.Atan2(to.Y, to.X) / (MathF.PI / 4) + 8) % 8];
+    }
+
+    // A tool plays its stroke with its handle's input switched off.
+    private static bool Stroking(SceneObject handle) => handle.ActiveInHierarchy && handle.GetComponent<DragHandle>() is { Enabled: false };
+
+    private void WatchPicks()
+    {
+        var first = _seen.Count != Picks.Count;
+        for (var i = 0; i < Picks.Count; i++)
+        {
+            var now = Picks[i] is { IsDestroyed: false } p && p.SceneObject.ActiveSelf ? p.Sprite : null;
+            if (first)
+            {
+                _seen.Add(now);
+            }
+            else if (!ReferenceEquals(now, _seen[i]))
+            {
+                _seen[i] = now;
+                if (_working is null)
+                {
+                    Delight();
+                }
+            }
+        }
+    }
+
+    private void WatchTaps()
+    {
+        var input = Engine.Input;
+        if (input.PointerPressedThisFrame && _working is null && DragHandle.Held(Engine) is null && Head is { Sprite: not null }
+            && Head.WorldBounds.Contains(Engine.ScreenToWorld(input.PointerPosition)))
+        {
+            Play((Expression.Surprised, 0.3f), (Expression.Giggle, 0.9f), (Expression.Smile, 0.6f));
+        }
+    }
+
+    private void Apply()
+    {
+        var mouth = Current switch
+        {
+            Expression.Smile => "smile",
+            Expression.BigSmile or Expression.Giggle => "grin",
+            Expression.Surprised or Expression.Wince => "oh",
+            _ => null,
+        };
+        var shut = Current switch
+        {
+            Expression.Giggle => "giggle",
+            Expression.Wince => "wince",
+            _ => null,
+        };
+        StandIn(Lips, mouth is null ? null : Folder + mouth + "/" + Lips?.Sprite?.Path);
+        if (shut is not null && Skin() is { } skin)
+        {
+            StandIn(Eyes, $"{Folder}{shut}/girl/{skin}/eyes");
+            Lashes?.StandIn(null);
+            Lids?.StandIn(null);
+        }
+        else
+        {
+            StandIn(Eyes, _look is null ? null : Folder + _look + "/" + Eyes?.Sprite?.Path);
+            Lashes?.EndStandIn();
+            Lids?.EndStandIn();
+        }
+    }
+
+    // The variant of the picture the widget holds, when there is one; otherwise her own picture shows.
+    private void StandIn(SpriteWidget? widget, string? path)
+    {
+        if (widget is null)
+        {
+            return;
+        }
+
+        if (path is not null && widget.Sprite is not null && Engine.Assets.HasPicture(path))
+        {
+            widget.StandIn(Engine.Assets.GetSprite(path));
+        }
+        else
+        {
+            widget.EndStandIn();
+        }
+    }
+
+    // Her skin from her head's picture, "girl/<skin>/head".
+    private string? Skin() =>
+        Head?.Sprite?.Path.Split('/') is ["girl", var skin, "head"] ? skin : null;
+}
