@@ -43,6 +43,9 @@ public static class ContactSheet
             files.Add(single);
         }
 
+        var close = Path.Combine(directory, "_hair close up.png");
+        WritePng(HairCloseUp(art), close);
+        files.Add(close);
         var composed = Path.Combine(directory, "_composed girls.png");
         WritePng(ComposedGirls(art), composed);
         files.Add(composed);
@@ -124,6 +127,21 @@ public static class ContactSheet
         var tint = new SKColor(200, 120, 80);
         return StateByStep(220, 155, 0.24f, (state, step) => $"state {state} step {step}", (canvas, suffix) =>
         {
+            DrawPicture(canvas, art, "hair/BackHairs" + suffix, tint);
+            DrawPicture(canvas, art, "girl/1/body", null);
+            DrawPicture(canvas, art, "girl/1/head", null);
+            DrawPicture(canvas, art, "girl/1/eyes", null);
+            foreach (var lk in FrontLocks) DrawPicture(canvas, art, $"hair/{lk}{suffix}", tint);
+        });
+    }
+
+    /// <summary>The whole head of hair from the crown to the waist, large enough to judge tips, shine and curls.</summary>
+    internal static SKBitmap HairCloseUp(ProceduralArt art)
+    {
+        var tint = new SKColor(150, 90, 60);
+        return StateByStep(300, 0, 0.5f, (state, step) => $"state {state} step {step}", (canvas, suffix) =>
+        {
+            canvas.Translate(0, 560);
             DrawPicture(canvas, art, "hair/BackHairs" + suffix, tint);
             DrawPicture(canvas, art, "girl/1/body", null);
             DrawPicture(canvas, art, "girl/1/head", null);

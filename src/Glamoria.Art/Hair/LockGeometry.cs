@@ -21,6 +21,9 @@ internal sealed class LockGeometry
 
     public HairStyle Style { get; }
 
+    /// <summary>The cut step, 0 the uncut lock.</summary>
+    public int Step { get; private set; }
+
     public List<SKPoint> Points { get; } = [];
 
     public List<SKPoint> Normals { get; } = [];
@@ -37,7 +40,7 @@ internal sealed class LockGeometry
 
     public static LockGeometry Build(LockShape shape, HairStyle style, int step)
     {
-        var g = new LockGeometry(shape, style);
+        var g = new LockGeometry(shape, style) { Step = step };
         var (dense, widths) = SampleSpine(shape);
         var bottom = shape.StepBottoms[step];
         var arc = 0f;
@@ -72,14 +75,16 @@ internal sealed class LockGeometry
         return new SKPoint(Points[i].X + (n.X * h * fraction), Points[i].Y + (n.Y * h * fraction));
     }
 
-    /// <summary>The closed outline, with the bottom end cut the way the style wants.</summary>
-    public SKPath Outline()
+    /// <summary>
+    /// The root of the lock: its two edges down to <paramref name="toIndex"/>, closed by a round cap at the
+    /// top (and, for the back hair, the dome round the head). The clumps hang from it.
+    /// </summary>
+    public SKPath Root(int toIndex)
     {
         var pts = new List<SKPoint>();
-        var n = Points.Count;
-        for (var i = 0; i < n; i++) pts.Add(Across(i, -1));
-        pts.AddRange(BottomCap());
-        for (var i = n - 1; i >= 0; i--) pts.Add(Across(i, 1));
+        var n = Math.Clamp(toIndex, 1, Points.Count - 1);
+        for (var i = 0; i <= n; i++) pts.Add(Across(i, -1));
+        for (var i = n; i >= 0; i--) pts.Add(Across(i, 1));
         pts.AddRange(TopCap());
         var path = new SKPath();
         path.AddPoly([.. pts], true);
@@ -87,31 +92,49 @@ internal sealed class LockGeometry
         {
             using var dome = new SKPath();
             dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
-            using var united = path.Op(dome, SKPathOp.Union);
-            if (united is not null) path = new SKPath(united);
+            path = Union(path, dome);
         }
-
-        if (Style is HairStyle.SoftRolls or HairStyle.BigCurls && !Shape.IsBack)
+        else if (Shape.Spine[0].Y < 100)
         {
-            var end = Across(n - 1, 0.15f);
-            var d = Direction(n - 1);
-            using var roll = new SKPath();
-            var r = Left[n - 1] * (Style == HairStyle.BigCurls ? 1.05f : 0.95f);
-            roll.AddCircle(end.X - (d.X * r * 0.4f), end.Y - (d.Y * r * 0.4f), r);
-            using var united = path.Op(roll, SKPathOp.Union);
-            if (united is not null) path = new SKPath(united);
-        }
-
-        if (!Shape.IsBack)
-        {
-            // Whatever the style, a front lock stops at the edge of the face: eyes and cheeks stay clear.
-            using var face = new SKPath();
-            face.AddRoundRect(FaceKeepOut, 30, 30);
-            using var clear = path.Op(face, SKPathOp.Difference);
-            if (clear is not null) path = new SKPath(clear);
+            // The top lock covers its half of the crown up to the parting, where it meets its pair.
+            using var skull = new SKPath();
+            skull.AddCircle(400, 192, 124);
+            using var half = new SKPath();
+            half.AddRect(new SKRect(260, 0, 404, 116));
+            using var crown = skull.Op(half, SKPathOp.Intersect);
+            if (crown is not null) path = Union(path, crown);
         }
 
         return path;
+    }
+
+    /// <summary>Keeps a front lock off the face: eyes and cheeks stay clear whatever the style.</summary>
+    public SKPath ClearOfFace(SKPath path)
+    {
+        if (Shape.IsBack) return path;
+        using var face = new SKPath();
+        face.AddRoundRect(FaceKeepOut, 30, 30);
+        var clear = path.Op(face, SKPathOp.Difference);
+        if (clear is null) return path;
+        path.Dispose();
+        return clear;
+    }
+
+    /// <summary>The union of two paths; the first is consumed.</summary>
+    public static SKPath Union(SKPath into, SKPath other)
+    {
+        var united = into.Op(other, SKPathOp.Union);
+        if (united is null) return into;
+        into.Dispose();
+        return united;
+    }
+
+    /// <summary>The sample nearest arc length <paramref name="s"/> down the spine.</summary>
+    public int IndexAt(float s)
+    {
+        var i = Arc.BinarySearch(s);
+        if (i < 0) i = ~i;
+        return Math.Clamp(i, 0, Points.Count - 1);
     }
 
     /// <summary>The part of the face no front lock covers: brows, eyes, cheeks, nose and mouth.</summary>
@@ -189,32 +212,29 @@ internal sealed class LockGeometry
         }
     }
 
+    /// <summary>
+    /// The body of the lock as the style shapes it, smooth everywhere: waves sway the spine, curls and crimp
+    /// puff the mass out towards the ends, the comb fans it out. Tips and texture come later, from the clumps.
+    /// </summary>
     private void ApplyStyle()
     {
         var n = Points.Count;
         var scale = WidthScale(Style);
         var length = Length;
         var w = MeanWidth;
-        var taper = MathF.Min(70, length * 0.3f);
         for (var i = 0; i < n; i++)
         {
             var s = Arc[i];
-            var u = Math.Clamp((s - (length - taper)) / taper, 0, 1);
-            var tipFactor = Style switch
-            {
-                HairStyle.Straight => MathF.Sqrt(1 - (u * u * 0.85f)),
-                HairStyle.DenseCurls or HairStyle.BigCurls => 1 - (u * u * 0.15f),
-                _ => 1f,
-            };
             var lateral = 0f;
-            float bumpL = 0, bumpR = 0;
-            var ramp = Math.Clamp((s - (length * 0.15f)) / (length * 0.15f + 1), 0, 1);
+            float growL = 0, growR = 0;
+            var ramp = Math.Clamp((s - (length * 0.15f)) / ((length * 0.15f) + 1), 0, 1);
+            var down = Math.Clamp((Points[i].Y - Points[0].Y) / MathF.Max(Shape.StepBottoms[0] - Points[0].Y, 1), 0, 1);
             switch (Style)
             {
                 case HairStyle.SoftRolls:
                     if (Shape.IsBack)
                     {
-                        bumpL = bumpR = w * 0.12f * MathF.Sin(s / 120f * MathF.Tau) * ramp;
+                        growL = growR = w * 0.1f * MathF.Sin(s / 120f * MathF.Tau) * ramp;
                     }
                     else
                     {
@@ -222,35 +242,27 @@ internal sealed class LockGeometry
                     }
 
                     break;
-                case HairStyle.DenseCurls:
-                    bumpL = (Shape.IsBack ? 9 : 5) * MathF.Abs(MathF.Sin(s / 13f * MathF.PI));
-                    bumpR = (Shape.IsBack ? 9 : 5) * MathF.Abs(MathF.Sin((s + 6) / 13f * MathF.PI));
+                case HairStyle.DenseCurls or HairStyle.Layered:
+                    // A fuller mass that puffs out below the crown.
+                    growL = growR = w * (Shape.IsBack ? 0.08f : 0.1f) * MathF.Sqrt(down) * ramp;
                     break;
                 case HairStyle.BigCurls:
-                    var period = Shape.IsBack ? 70f : MathF.Max(w * 0.95f, 36);
-                    bumpL = (Shape.IsBack ? 22 : w * 0.18f) * MathF.Abs(MathF.Sin(s / period * MathF.PI)) * ramp;
-                    bumpR = (Shape.IsBack ? 22 : w * 0.18f) * MathF.Abs(MathF.Sin((s + (period / 2)) / period * MathF.PI)) * ramp;
-                    lateral = Shape.IsBack ? 0 : w * 0.1f * MathF.Sin(s / period * MathF.PI) * ramp;
-                    break;
-                case HairStyle.Layered:
-                    var tooth = (s / 44f) - MathF.Floor(s / 44f);
-                    bumpL = bumpR = (Shape.IsBack ? 36 : w * 0.16f) * tooth * ramp;
+                    growL = growR = w * (Shape.IsBack ? 0.06f : 0.04f) * down * ramp;
                     break;
                 case HairStyle.Combed:
                     // Brushed out: the lock fans wider towards its ends and sweeps away from the face.
                     // Measured on the uncut lock, so a short cut flares less than a long one.
-                    var uncut = Shape.StepBottoms[0] - Points[0].Y;
-                    var fan = Math.Clamp((Points[i].Y - Points[0].Y) / uncut, 0, 1);
+                    var fan = down;
                     if (!Shape.IsBack) fan = MathF.Max(fan, s / MathF.Max(length, 1) * 0.55f);
                     if (Shape.IsBack)
                     {
-                        bumpL = bumpR = w * 0.55f * MathF.Pow(fan, 1.3f);
+                        growL = growR = w * 0.5f * MathF.Pow(fan, 1.4f);
                     }
                     else
                     {
-                        lateral = -w * 0.75f * fan * fan;
-                        bumpL = w * 0.7f * MathF.Pow(fan, 1.4f);
-                        bumpR = w * 0.15f * fan;
+                        lateral = -w * 0.7f * fan * fan;
+                        growL = w * 0.6f * MathF.Pow(fan, 1.4f);
+                        growR = w * 0.12f * fan;
                     }
 
                     break;
@@ -258,71 +270,8 @@ internal sealed class LockGeometry
 
             var nrm = Normals[i];
             Points[i] = new SKPoint(Points[i].X + (nrm.X * lateral), Points[i].Y + (nrm.Y * lateral));
-            Left[i] = (Left[i] * scale * tipFactor) + bumpL;
-            Right[i] = (Right[i] * scale * tipFactor) + bumpR;
-        }
-    }
-
-    private IEnumerable<SKPoint> BottomCap()
-    {
-        var last = Points.Count - 1;
-        var c = Points[last];
-        var d = Direction(last);
-        var nrm = Normals[last];
-        var hl = Left[last];
-        var hr = Right[last];
-        switch (Style)
-        {
-            case HairStyle.DeadStraight:
-                yield break;
-            case HairStyle.Layered:
-                var teeth = Shape.IsBack ? 6 : 3;
-                for (var k = 1; k < teeth * 2; k++)
-                {
-                    var f = -1 + (k / (float)teeth);
-                    var depth = k % 2 == 1 ? (Shape.IsBack ? 44 : 22) : 2;
-                    var h = f < 0 ? hl : hr;
-                    yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
-                }
-
-                break;
-            case HairStyle.Combed:
-                // Feathered ends, as a brush leaves them.
-                var points = Shape.IsBack ? 16 : 7;
-                for (var k = 1; k < points * 2; k++)
-                {
-                    var f = -1 + (k / (float)points);
-                    var depth = k % 2 == 1 ? (Shape.IsBack ? 14 : 16) : 0;
-                    var h = f < 0 ? hl : hr;
-                    yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
-                }
-
-                break;
-            case HairStyle.DenseCurls or HairStyle.BigCurls when Shape.IsBack:
-                var bumps = Style == HairStyle.DenseCurls ? 10 : 5;
-                for (var k = 0; k <= bumps * 4; k++)
-                {
-                    var f = -1 + (2f * k / (bumps * 4));
-                    var phase = (k % 4) / 4f;
-                    var depth = MathF.Sin(phase * MathF.PI) * (Style == HairStyle.DenseCurls ? 12 : 26);
-                    var h = f < 0 ? hl : hr;
-                    yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
-                }
-
-                break;
-            default:
-                var bulge = Style is HairStyle.Straight ? 0.9f : 0.5f;
-                if (Shape.IsBack) bulge = Style == HairStyle.Straight ? 0.4f : 0.2f;
-                for (var k = 1; k < 12; k++)
-                {
-                    var a = k / 12f * MathF.PI;
-                    var f = -MathF.Cos(a);
-                    var h = f < 0 ? hl : hr;
-                    var depth = MathF.Sin(a) * (hl + hr) * 0.5f * bulge;
-                    yield return new SKPoint(c.X + (nrm.X * h * f) + (d.X * depth), c.Y + (nrm.Y * h * f) + (d.Y * depth));
-                }
-
-                break;
+            Left[i] = (Left[i] * scale) + growL;
+            Right[i] = (Right[i] * scale) + growR;
         }
     }
 

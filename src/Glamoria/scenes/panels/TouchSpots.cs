@@ -16,7 +16,7 @@ internal static class TouchSpots
     private const string BackHairName = "BackHairs";
 
     /// <summary>The frame area the widest back hair (combed out, uncut) reaches, gridded at the spot spacing.</summary>
-    private static readonly (Vector2 From, Vector2 To) BackHairArea = (new(40f, 120f), new(760f, 880f));
+    private static readonly (Vector2 From, Vector2 To) BackHairArea = (new(40f, 40f), new(760f, 880f));
 
     private static readonly Dictionary<string, Vector2[]> Spines = new()
     {

@@ -1,0 +1,105 @@
+using Glamoria.Art.Drawing;
+using SkiaSharp;
+
+namespace Glamoria.Art.Hair;
+
+/// <summary>
+/// Where the light catches the hair, shaped by the style: a band broken over the clumps of straight and
+/// waved hair, a wide glossy band over sleek hair, long swept streaks over combed hair, small glints on
+/// the crests of crimp. Curls carry their own light on every turn (see <see cref="HairTexture"/>).
+/// </summary>
+internal static class HairShine
+{
+    public static void Draw(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
+    {
+        switch (g.Style)
+        {
+            case HairStyle.Straight:
+                Band(canvas, g, clumps, BandAt(g), g.Shape.IsBack ? 44 : 30, 245);
+                break;
+            case HairStyle.SoftRolls:
+                Band(canvas, g, clumps, BandAt(g) * 0.8f, g.Shape.IsBack ? 34 : 24, 230);
+                break;
+            case HairStyle.Combed:
+                foreach (var c in clumps) Streak(canvas, c, 0.08f, 0.55f, 0.8f, 170);
+                break;
+            case HairStyle.DeadStraight:
+                Band(canvas, g, clumps, BandAt(g), g.Shape.IsBack ? 70 : 46, 250);
+                if (g.Length > 260) Band(canvas, g, clumps, g.Length * 0.72f, g.Shape.IsBack ? 30 : 20, 150);
+                break;
+            case HairStyle.Layered:
+                Glints(canvas, g, clumps);
+                break;
+        }
+    }
+
+    /// <summary>How far down the spine the band crosses: high on the head, where light falls.</summary>
+    private static float BandAt(LockGeometry g) => g.Shape.IsBack
+        ? MathF.Min(g.Length * 0.42f, 150)
+        : MathF.Min(g.Length * 0.32f, g.Shape.Spine[0].Y < 100 ? 120 : 90);
+
+    /// <summary>A band across the lock, one soft dash per clump, dipping in the middle as light on a round head does.</summary>
+    private static void Band(SKCanvas canvas, LockGeometry g, List<Clump> clumps, float at, float length, byte alpha)
+    {
+        foreach (var c in clumps)
+        {
+            var dip = 14 * (1 - (c.Centre * c.Centre));
+            var from = (at + dip - (length / 2)) / g.Length;
+            var to = (at + dip + (length / 2)) / g.Length;
+            Streak(canvas, c, from, to, 1.5f, alpha);
+            Shade(canvas, c, to, to + (length * 0.8f / g.Length));
+        }
+    }
+
+    private static void Streak(SKCanvas canvas, Clump c, float from, float to, float widthShare, byte alpha)
+    {
+        if (to <= from || from >= 1) return;
+        using var paint = Ink.Stroke(HairTones.Light.WithAlpha(alpha), MathF.Max(3, c.HalfWidth * widthShare));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1.5f, c.HalfWidth * 0.18f));
+        using var path = LockPainter.Line(c.Middle, Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1), -c.HalfWidth * 0.15f);
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>The soft shade just under a band, which makes the band read as gloss.</summary>
+    private static void Shade(SKCanvas canvas, Clump c, float from, float to)
+    {
+        if (to <= from || from >= 1) return;
+        using var paint = Ink.Stroke(HairTones.Shadow.WithAlpha(110), MathF.Max(3, c.HalfWidth * 1.5f));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(2, c.HalfWidth * 0.3f));
+        using var path = LockPainter.Line(c.Middle, Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1), 0);
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Crimp catches the light in broken glints on the crests of its zigzags, in two bands.</summary>
+    private static void Glints(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
+    {
+        using var paint = Ink.Stroke(HairTones.Light.WithAlpha(235), g.Shape.IsBack ? 4 : 3);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1);
+        float[] bands = [BandAt(g), BandAt(g) + (g.Shape.IsBack ? 190 : 130)];
+        foreach (var c in clumps)
+        {
+            foreach (var at in bands)
+            {
+                for (var s = at - 27; s <= at + 27; s += 18)
+                {
+                    var i = (int)(s / g.Length * c.Middle.Length);
+                    if (i < 1 || i >= c.Middle.Length - 2) continue;
+                    var p = c.Middle[i];
+                    var d = Flow(c.Middle, i);
+                    var w = c.HalfWidth * 0.55f;
+                    canvas.DrawLine(p.X - (d.Y * w) - (d.X * 2), p.Y + (d.X * w) - (d.Y * 2), p.X + (d.Y * w) + (d.X * 2), p.Y - (d.X * w) + (d.Y * 2), paint);
+                }
+            }
+        }
+    }
+
+    /// <summary>The unit direction a middle line runs at point <paramref name="i"/>.</summary>
+    public static SKPoint Flow(SKPoint[] line, int i)
+    {
+        var a = line[Math.Max(i - 2, 0)];
+        var b = line[Math.Min(i + 2, line.Length - 1)];
+        var d = new SKPoint(b.X - a.X, b.Y - a.Y);
+        var len = MathF.Max(d.Length, 0.001f);
+        return new SKPoint(d.X / len, d.Y / len);
+    }
+}

@@ -1,0 +1,229 @@
+using Glamoria.Art.Drawing;
+using SkiaSharp;
+
+namespace Glamoria.Art.Hair;
+
+/// <summary>
+/// One clump of a lock: a smooth shape hanging from the root that tapers to its own tip, the line down its
+/// middle (for light and strands) and its half width in pixels at the widest.
+/// </summary>
+internal sealed class Clump(SKPath outline, SKPoint[] middle, float halfWidth, float centre) : IDisposable
+{
+    public SKPath Outline { get; private set; } = outline;
+
+    /// <summary>The turns of a ringlet, top to bottom; empty for every other style.</summary>
+    public List<Coil> Coils { get; } = [];
+
+    public SKPoint[] Middle { get; } = middle;
+
+    public float HalfWidth { get; } = halfWidth;
+
+    /// <summary>Where the clump sits across the lock: -1 the outer edge, +1 the inner.</summary>
+    public float Centre { get; } = centre;
+
+    /// <summary>Adds the ringlet's turns to its outline, so each bounces out of the silhouette.</summary>
+    public void AddCoils(IEnumerable<Coil> coils)
+    {
+        foreach (var coil in coils)
+        {
+            Coils.Add(coil);
+            using var turn = coil.Path();
+            Outline = LockGeometry.Union(Outline, turn);
+        }
+    }
+
+    public void Dispose() => Outline.Dispose();
+}
+
+/// <summary>One turn of a ringlet: an oval round <paramref name="Centre"/>, its long axis across the flow <paramref name="Flow"/>.</summary>
+internal readonly record struct Coil(SKPoint Centre, SKPoint Flow, float Across, float Along)
+{
+    public SKPath Path()
+    {
+        var path = new SKPath();
+        path.AddOval(new SKRect(-Across, -Along, Across, Along));
+        var angle = MathF.Atan2(Flow.Y, Flow.X) - (MathF.PI / 2);
+        path.Transform(SKMatrix.CreateRotation(angle).PostConcat(SKMatrix.CreateTranslation(Centre.X, Centre.Y)));
+        return path;
+    }
+
+    /// <summary>A point on the oval at <paramref name="angle"/> (0 across to the outer side, a quarter turn down the flow).</summary>
+    public SKPoint At(float angle, float scale = 1)
+    {
+        var side = new SKPoint(Flow.Y, -Flow.X);
+        var x = MathF.Cos(angle) * Across * scale;
+        var y = MathF.Sin(angle) * Along * scale;
+        return new SKPoint(Centre.X + (side.X * x) + (Flow.X * y), Centre.Y + (side.Y * x) + (Flow.Y * y));
+    }
+}
+
+/// <summary>
+/// Splits a lock into the few clumps hair is drawn as: side by side across the lock, overlapping, each
+/// ending in a soft point of its own length (a paint brush, never a saw), or in a round coil for curls.
+/// </summary>
+internal static class LockClumps
+{
+    /// <summary>The clumps, outer ones first, so the middle of the lock lies on top.</summary>
+    public static List<Clump> Build(LockGeometry g)
+    {
+        var count = Count(g);
+        var half = count == 1 ? 1f : 1.35f / count;
+        var clumps = new List<Clump>(count);
+        for (var k = 0; k < count; k++)
+        {
+            var centre = count == 1 ? 0 : -1 + half + (k * (2 - (2 * half)) / (count - 1));
+            clumps.Add(One(g, k, count, centre, half));
+        }
+
+        return [.. clumps.OrderByDescending(c => MathF.Abs(c.Centre))];
+    }
+
+    private static int Count(LockGeometry g) => (g.Style, g.Shape.IsBack) switch
+    {
+        (HairStyle.BigCurls, true) => 5,
+        (HairStyle.BigCurls, false) => 1,
+        (HairStyle.DenseCurls, true) => 9,
+        (HairStyle.DenseCurls, false) => 2,
+        (HairStyle.DeadStraight, true) => 6,
+        (_, true) => 8,
+        (HairStyle.DeadStraight, false) => 3,
+        _ => 3,
+    };
+
+    /// <summary>How long the tip of a clump is, from where it starts to narrow.</summary>
+    public static float TaperLength(LockGeometry g, float clumpHalf) => g.Style switch
+    {
+        HairStyle.Straight => MathF.Min(95, g.Length * 0.35f),
+        HairStyle.SoftRolls => MathF.Min(75, g.Length * 0.3f),
+        HairStyle.Layered => MathF.Min(60, g.Length * 0.3f),
+        HairStyle.Combed => MathF.Min(85, g.Length * 0.35f),
+        HairStyle.DeadStraight => MathF.Min(g.Step == 3 ? 14 : 24, g.Length * 0.15f),
+        _ => MathF.Min(clumpHalf * 1.1f, g.Length * 0.3f),
+    };
+
+    private static float Stagger(HairStyle style) => style switch
+    {
+        HairStyle.Straight => 0.55f,
+        HairStyle.SoftRolls => 0.3f,
+        HairStyle.Layered => 0.45f,
+        HairStyle.Combed => 0.15f,
+        HairStyle.DeadStraight => 0.3f,
+        _ => 0.9f,
+    };
+
+    private static Clump One(LockGeometry g, int k, int count, float centre, float half)
+    {
+        var seed = (g.Shape.Name.Length * 31) + (int)g.Style;
+        var meanHalf = g.MeanWidth * 0.5f * half;
+        var taper = TaperLength(g, meanHalf);
+
+        // Tips of different lengths: the longest reaches the cut, the others stop a little short of it.
+        var drop = Noise.Unit(seed, k) * taper * Stagger(g.Style);
+        if (g.Style is HairStyle.DenseCurls or HairStyle.BigCurls) drop = Noise.Unit(seed, k) * meanHalf * 0.9f;
+        if (k == count / 2) drop = 0;
+        var end = g.Length - drop;
+        var last = g.IndexAt(end);
+        var left = new List<SKPoint>(last + 2);
+        var right = new List<SKPoint>(last + 2);
+        var middle = new List<SKPoint>(last + 2);
+        for (var i = 0; i <= last; i++)
+        {
+            var s = g.Arc[i];
+            var u = Math.Clamp((s - (end - taper)) / taper, 0, 1);
+            var width = Profile(g.Style, u) * Tube(g, s);
+            var c = centre + TipShift(g, centre, u);
+            var shift = Ripple(g, s, centre);
+            left.Add(Offset(g, i, c - (half * width), shift));
+            right.Add(Offset(g, i, c + (half * width), shift));
+            middle.Add(Offset(g, i, c, shift));
+        }
+
+        var path = new SKPath();
+        path.MoveTo(left[0]);
+        for (var i = 1; i < left.Count; i++) path.LineTo(left[i]);
+        for (var i = right.Count - 1; i >= 0; i--) path.LineTo(right[i]);
+        path.Close();
+        var clump = new Clump(path, [.. middle], meanHalf, centre);
+        if (g.Style is HairStyle.BigCurls or HairStyle.DenseCurls) clump.AddCoils(Ringlet(g, clump, end, k));
+        return clump;
+    }
+
+    /// <summary>Where a ringlet starts to turn: below the crown, so the root lies smooth on the head.</summary>
+    public static float CoilStart(LockGeometry g) => g.Style == HairStyle.DenseCurls
+        ? (g.Shape.IsBack ? MathF.Min(80, g.Length * 0.25f) : g.Length * 0.12f)
+        : (g.Shape.IsBack ? MathF.Min(110, g.Length * 0.3f) : g.Length * 0.24f);
+
+    /// <summary>The turns of a ringlet (small springs for tight curls) down a clump, a little wider as they go, the last one small at the tip.</summary>
+    private static IEnumerable<Coil> Ringlet(LockGeometry g, Clump clump, float end, int k)
+    {
+        var half = clump.HalfWidth;
+        var pitch = g.Style == HairStyle.DenseCurls ? MathF.Max(half * 1.05f, 15) : MathF.Max(half * 1.15f, 26);
+        var start = CoilStart(g) + (k % 2 * pitch * 0.45f);
+        var stop = end - (pitch * 0.55f);
+        for (var s = start; s < stop; s += pitch)
+        {
+            var i = Math.Min(g.IndexAt(s), clump.Middle.Length - 1);
+            var grow = 0.92f + (0.16f * s / g.Length);
+            var last = s + pitch >= stop;
+            var size = last ? 0.82f : 1;
+            yield return new Coil(clump.Middle[i], HairShine.Flow(clump.Middle, i), half * grow * size, pitch * 0.66f * size);
+        }
+    }
+
+    /// <summary>The clump's width along its tip, 1 above it: a brush point, a rounded coil end, or a short soft point.</summary>
+    private static float Profile(HairStyle style, float u) => style switch
+    {
+        HairStyle.DenseCurls or HairStyle.BigCurls => MathF.Sqrt(MathF.Max(0, 1 - (u * u))),
+        HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.6f),
+        HairStyle.SoftRolls or HairStyle.Combed => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.75f),
+        _ => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 1.2f),
+    };
+
+    /// <summary>Under its turns a ringlet is a thinner tube, so the turns stand out of the outline.</summary>
+    private static float Tube(LockGeometry g, float s)
+    {
+        if (g.Style is not (HairStyle.BigCurls or HairStyle.DenseCurls)) return 1;
+        var into = Math.Clamp((s - CoilStart(g) + 20) / 40, 0, 1);
+        return 1 - (0.25f * into);
+    }
+
+    /// <summary>Where a tip points: gathered in, flicked out by the comb, curled in under a short cut.</summary>
+    private static float TipShift(LockGeometry g, float centre, float u)
+    {
+        var u2 = u * u;
+        // The top lock's short cut lies on the crown; the locks by the jaw and the back hair curl in under it.
+        var shortCut = g.Step == g.Shape.StepBottoms.Length - 1 && g.Shape.Spine[0].Y > 100;
+        return g.Style switch
+        {
+            HairStyle.Combed => g.Shape.IsBack ? centre * 0.3f * u2 : -0.5f * u2,
+            HairStyle.DeadStraight => 0,
+            _ when shortCut => g.Shape.IsBack ? -centre * 0.3f * u2 : 0.45f * u2,
+            _ => -centre * 0.18f * u2,
+        };
+    }
+
+    /// <summary>Crimp zigzags finely and softly as it falls; waved back hair sways out with its waves.</summary>
+    private static float Ripple(LockGeometry g, float s, float centre)
+    {
+        var ramp = Math.Clamp((s - 30) / 40, 0, 1);
+        return g.Style switch
+        {
+            HairStyle.Layered => (g.Shape.IsBack ? 3.5f : 2.5f) * Zigzag(s / CrimpPeriod) * ramp,
+            HairStyle.SoftRolls when g.Shape.IsBack => centre * 10 * MathF.Sin(s / 120f * MathF.Tau) * ramp,
+            _ => 0,
+        };
+    }
+
+    /// <summary>The length of one zigzag of crimp, down the lock.</summary>
+    public const float CrimpPeriod = 18;
+
+    /// <summary>A triangle wave with rounded corners, -1..1 over a period of 1.</summary>
+    public static float Zigzag(float t) => MathF.Asin(0.94f * MathF.Sin(t * MathF.Tau)) / MathF.Asin(0.94f);
+
+    private static SKPoint Offset(LockGeometry g, int i, float fraction, float shift)
+    {
+        var p = g.Across(i, fraction);
+        var n = g.Normals[i];
+        return new SKPoint(p.X + (n.X * shift), p.Y + (n.Y * shift));
+    }
+}
