@@ -5,8 +5,8 @@ namespace Glamoria.Desktop.Startup;
 
 /// <summary>
 /// Whether a window can be opened at all: the window library ends the process (a segmentation fault)
-/// when it finds no X display, so the game first knocks at the display's door itself. It only connects
-/// and hangs up; it makes no X call, which would upset the window library's own start.
+/// when it finds no X display or is refused by one, so the game first knocks at the display's door itself,
+/// then opens and closes one connection through the X library.
 /// </summary>
 internal static class DisplayCheck
 {
@@ -15,16 +15,29 @@ internal static class DisplayCheck
     private const int FirstTcpPort = 6000;
     private static readonly TimeSpan TcpTimeout = TimeSpan.FromSeconds(3);
 
-    /// <summary>True when the X display named by DISPLAY takes connections; always true where windows need no X.</summary>
-    public static bool Available()
+    /// <summary>
+    /// Null when a window can be opened on the X display named by DISPLAY (always where windows need no X);
+    /// otherwise the line to print.
+    /// </summary>
+    public static string? Problem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
-            return true;
+            return null;
         }
 
-        return TryParse(Environment.GetEnvironmentVariable("DISPLAY"), out var host, out var number) && Answers(host, number);
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!TryParse(display, out var host, out var number) || !Answers(host, number))
+        {
+            return Missing;
+        }
+
+        // Only now the X library: without a server it would only say the same, more slowly.
+        return X11Door.Refusal(display!) is { } refusal ? Hint(refusal) : null;
     }
+
+    /// <summary>The line for a display that is there but cannot be used.</summary>
+    internal static string Hint(string reason) => $"No window can be opened: {reason}; run under a desktop, under Xvfb, or with --headless --script FILE";
 
     /// <summary>Reads "[host]:number[.screen]"; false for anything else (a blank or malformed value).</summary>
     internal static bool TryParse(string? display, out string host, out int number)

@@ -44,9 +44,9 @@ internal static class Launcher
 
         // A start that cannot open its window leaves the logs of the runs before it alone.
         var windowed = !options.Headless && options.ArtSheetDir is null;
-        if (windowed && !DisplayCheck.Available())
+        if (windowed && DisplayCheck.Problem() is { } noWindow)
         {
-            Console.Error.WriteLine($"glamoria: {DisplayCheck.Missing}");
+            Console.Error.WriteLine($"glamoria: {noWindow}");
             return DesktopCommand.UsageError;
         }
 

@@ -16,7 +16,7 @@ public class XvfbDisplay : IDisposable
     {
     }
 
-    protected XvfbDisplay(bool privateOnly)
+    protected XvfbDisplay(bool privateOnly, params string[] serverArguments)
     {
         var current = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(current) && !privateOnly)
@@ -34,7 +34,8 @@ public class XvfbDisplay : IDisposable
 
         // -displayfd: the server takes the first free number itself and writes it out once it accepts clients.
         var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", .. serverArguments];
+        foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
         }

@@ -43,6 +43,20 @@ public class HostileInputTests
         Assert.Equal("glamoria: No display found; run under a desktop, under Xvfb, or with --headless --script FILE", error.Trim());
     }
 
+    [SkippableFact]
+    public void A_display_that_refuses_the_game_is_one_clear_line_and_exit_2()
+    {
+        using var display = new RefusingXvfbDisplay();
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var folder = new TempFolder();
+        using var child = new GlamoriaChild(new Dictionary<string, string?> { ["DISPLAY"] = display.Display, ["XAUTHORITY"] = folder.File("none") }, "--settings-dir", folder.Path);
+
+        var (code, output, error) = child.Wait(GlamoriaProcess.Limit);
+
+        Assert.True(code == 2, $"exit code {code}: {output}{error}");
+        Assert.Contains($"glamoria: No window can be opened: the display {display.Display} does not let the game in", error, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--script", "huge")]
     [InlineData("--script", "fifo")]
