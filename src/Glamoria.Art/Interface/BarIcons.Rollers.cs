@@ -7,10 +7,10 @@ namespace Glamoria.Art.Interface;
 internal static partial class BarIcons
 {
     // A lock of hair coming down and wound round a bristly roller, as the curler icons draw their curls, and
-    // a spare roller below: open tubes with bristles, not sweets in a wrapper.
+    // a paler spare roller below: open tubes with bristles, not sweets in a wrapper.
     private static void Rollers(SKCanvas c)
     {
-        Roller(c, new SKRect(12, 38, 88, 64), new SKColor(130, 200, 255));
+        Roller(c, new SKRect(12, 38, 88, 64), ToolColours.Rollers);
         using var hair = Ink.Stroke(Ink0, 14f);
         using var brown = Ink.Stroke(new SKColor(205, 140, 80), 9f);
         using var lockPath = new SKPath();
@@ -27,7 +27,7 @@ internal static partial class BarIcons
         lockPath.CubicTo(78, 76, 92, 70, 86, 82);
         c.DrawPath(lockPath, hair);
         c.DrawPath(lockPath, brown);
-        Roller(c, new SKRect(8, 76, 56, 96), new SKColor(255, 130, 185));
+        Roller(c, new SKRect(8, 76, 56, 96), Palette.Lighter(ToolColours.Rollers, 0.35f));
         Shine(c, 80, 26, 6);
     }
 

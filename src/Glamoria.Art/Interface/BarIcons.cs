@@ -53,11 +53,11 @@ internal static partial class BarIcons
             case "haircolor": HairColour(c); break;
             case "Scissor": Scissors(c); break;
             case "Spray": SprayCan(c); break;
-            case "NormalStraightnerTool": FlatIron(c, new SKColor(255, 130, 185), hot: false); break;
-            case "DeadStraightner": FlatIron(c, new SKColor(120, 110, 160), hot: true); break;
+            case "NormalStraightnerTool": FlatIron(c, ToolColours.FlatIron, hot: false); break;
+            case "DeadStraightner": FlatIron(c, ToolColours.HotIron, hot: true); break;
             case "RollerShiner": Rollers(c); break;
-            case "DenseCurler": Curler(c, new SKColor(175, 125, 245), 7f, small: true); break;
-            case "BigCurler": Curler(c, new SKColor(95, 170, 255), 12f, small: false); break;
+            case "DenseCurler": Curler(c, ToolColours.SmallCurls, 7f, small: true); break;
+            case "BigCurler": Curler(c, ToolColours.BigCurls, 13f, small: false); break;
             case "LayerComb": Comb(c, new SKColor(95, 205, 140), layered: true); break;
             case "Comb": Comb(c, new SKColor(255, 130, 185), layered: false); break;
             case "EyeShadeBrush": MakeupBrush(c); break;
@@ -485,15 +485,25 @@ internal static partial class BarIcons
         }
     }
 
-    // A flat iron opened in a V, a straight lock between its plates; the hot one glows and steams.
+    // A flat iron opened in a V, a straight lock between its plates; the hot one glows and flames.
     private static void FlatIron(SKCanvas c, SKColor colour, bool hot)
     {
         using var strand = Shapes.RoundRect(46, 4, 10, 92, 5);
         Shape(c, strand, new SKColor(190, 125, 70), 3f);
+        Iron(c, colour, hot, 13f, flames: 1f);
+    }
+
+    /// <summary>
+    /// The iron alone, as the icon and the tool holder both show it: two arms on a hinge, opened
+    /// <paramref name="spread"/> degrees each side, plates pale (flat iron) or glowing red with
+    /// <paramref name="flames"/> (0 to 1) of fire beside it (hot iron).
+    /// </summary>
+    internal static void Iron(SKCanvas c, SKColor colour, bool hot, float spread, float flames)
+    {
         foreach (var side in new[] { -1f, 1f })
         {
             c.Save();
-            c.RotateDegrees(side * 13, 50, 92);
+            c.RotateDegrees(side * spread, 50, 92);
             using var arm = Shapes.RoundRect(side < 0 ? 30 : 56, 12, 16, 82, 8);
             using var paint = Ink.Vertical(Palette.Lighter(colour, 0.35f), colour, 12, 94);
             Shape(c, arm, paint);
@@ -504,19 +514,35 @@ internal static partial class BarIcons
         }
 
         using var hinge = Circle(50, 90, 8);
-        Shape(c, hinge, Palette.Darker(colour, 0.3f), 3.5f);
-        if (hot)
+        Shape(c, hinge, hot ? new SKColor(255, 120, 60) : Palette.Darker(colour, 0.3f), 3.5f);
+        if (hot && flames > 0f)
         {
-            using var steam = Ink.Stroke(new SKColor(255, 140, 70), 4f);
-            foreach (var x in new[] { 14f, 86f })
+            foreach (var x in new[] { 13f, 87f })
             {
-                using var wave = new SKPath();
-                wave.MoveTo(x, 40);
-                wave.QuadTo(x - 6, 30, x, 22);
-                wave.QuadTo(x + 6, 14, x, 6);
-                c.DrawPath(wave, steam);
+                Flame(c, x, 44, 14 + (10 * flames));
             }
         }
+    }
+
+    // A flame standing on (x, y), height tall: orange, with a yellow heart.
+    private static void Flame(SKCanvas c, float x, float y, float height)
+    {
+        using var outer = FlamePath(x, y, height, height * 0.42f);
+        Shape(c, outer, new SKColor(255, 120, 40), 3f);
+        using var inner = FlamePath(x, y - 2, height * 0.55f, height * 0.22f);
+        using var yellow = Ink.Fill(new SKColor(255, 225, 90));
+        c.DrawPath(inner, yellow);
+    }
+
+    private static SKPath FlamePath(float x, float y, float height, float half)
+    {
+        var p = new SKPath();
+        p.MoveTo(x, y - height);
+        p.CubicTo(x + (half * 0.4f), y - (height * 0.6f), x + half, y - (height * 0.45f), x + (half * 0.8f), y - (height * 0.15f));
+        p.CubicTo(x + (half * 0.6f), y + (half * 0.2f), x - (half * 0.6f), y + (half * 0.2f), x - (half * 0.8f), y - (height * 0.15f));
+        p.CubicTo(x - half, y - (height * 0.45f), x - (half * 0.2f), y - (height * 0.55f), x, y - height);
+        p.Close();
+        return p;
     }
 
     // A comb: fine even teeth, or the layer comb's long and short teeth.

@@ -62,6 +62,7 @@ internal static class InterfacePictures
         }
 
         catalog.Add("ui/open_ring", () => Render.Centered(100, 100, OpenRing));
+        catalog.Add("ui/bar_card", () => Render.Centered(240, 120, BarCard));
         catalog.Add("ui/hand", () => Render.WithOrigin(HandPicture.Width, HandPicture.Height, HandPicture.Fingertip, HandPicture.Draw));
         catalog.Add("ui/tap_ring", () => Render.Centered(100, 100, TapRing));
         catalog.Add("ui/chosen_frame", () => Render.Centered(140, 140, ChosenFrame));
@@ -88,6 +89,26 @@ internal static class InterfacePictures
         using var spark = Ink.Fill(SKColors.White);
         using var s = Shapes.Sparkle(new SKPoint(82, 16), 12);
         c.DrawPath(s, spark);
+    }
+
+    /// <summary>
+    /// A section card of the make-over's bar: a soft white card with a white rim and a paler top for its
+    /// heading, tinted by the section it holds.
+    /// </summary>
+    private static void BarCard(SKCanvas c)
+    {
+        var card = new SKRect(3, 3, 237, 117);
+        using var shadow = Ink.Soft(new SKColor(90, 40, 90, 70), 3);
+        c.DrawRoundRect(new SKRect(3, 6, 237, 119), 20, 20, shadow);
+        using var fill = Ink.Vertical(new SKColor(255, 255, 255, 250), new SKColor(235, 235, 235, 235), card.Top, card.Bottom);
+        c.DrawRoundRect(card, 20, 20, fill);
+        using var top = Ink.Fill(new SKColor(255, 255, 255, 120));
+        c.Save();
+        c.ClipRect(new SKRect(0, 0, 240, 28));
+        c.DrawRoundRect(new SKRect(8, 7, 232, 40), 14, 14, top);
+        c.Restore();
+        using var rim = Ink.Stroke(SKColors.White, 3.5f);
+        c.DrawRoundRect(new SKRect(4.5f, 4.5f, 235.5f, 115.5f), 18, 18, rim);
     }
 
     /// <summary>The ripple under the guiding hand's fingertip as it taps.</summary>

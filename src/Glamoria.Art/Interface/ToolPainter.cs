@@ -8,17 +8,20 @@ internal static class ToolPainter
 {
     private static readonly SKColor Line = new(90, 60, 100);
 
+    // The irons and wands are their icons' drawings, made this much bigger to fill the tool's square.
+    private const float IconScale = 1.7f;
+
     public static void Draw(SKCanvas c, string tool, int frame)
     {
         switch (tool)
         {
             case "Scissor": Scissor(c, frame); break;
             case "Spray": Spray(c, frame); break;
-            case "NormalStraightnerTool": Straightener(c, frame, Palette.Pink, false); break;
-            case "DeadStraightner": Straightener(c, frame, new SKColor(110, 110, 140), true); break;
+            case "NormalStraightnerTool": Straightener(c, frame, ToolColours.FlatIron, false); break;
+            case "DeadStraightner": Straightener(c, frame, ToolColours.HotIron, true); break;
             case "RollerShiner": Roller(c, frame); break;
-            case "DenseCurler": Curler(c, frame, Palette.Purple, 16); break;
-            case "BigCurler": Curler(c, frame, Palette.Blue, 38); break;
+            case "DenseCurler": Curler(c, frame, ToolColours.SmallCurls, 7f, clamp: false); break;
+            case "BigCurler": Curler(c, frame, ToolColours.BigCurls, 13f, clamp: true); break;
             case "LayerComb": Comb(c, frame, Palette.Green, true); break;
             case "Comb": Comb(c, frame, Palette.Pink, false); break;
             case "EyeShadeBrush": Brush(c, frame); break;
@@ -68,19 +71,17 @@ internal static class ToolPainter
         }
     }
 
+    // The iron of its icon, without the lock: it closes on frames 1 to 3 as it presses the hair, and the
+    // flat iron steams while the hot one flares.
     private static void Straightener(SKCanvas c, int frame, SKColor colour, bool dead)
     {
-        var gap = frame == 0 ? 10f : frame == 2 ? 2f : 5f;
-        foreach (var side in new[] { -1, 1 })
-        {
-            using var arm = Shapes.RoundRect(90 + (side * gap) - (side < 0 ? 22 : 0), 20, 22, 150, 11);
-            using var paint = Ink.Vertical(Palette.Lighter(colour, 0.3f), colour, 20, 170);
-            Ink.FillAndOutline(c, arm, paint, Line, 3);
-            using var plate = Ink.Fill(dead ? new SKColor(240, 120, 90) : new SKColor(250, 220, 230));
-            c.DrawRoundRect(new SKRect(90 + (side * gap) - (side < 0 ? 18 : -4), 26, 90 + (side * gap) + (side < 0 ? -4 : 18), 96), 6, 6, plate);
-        }
-
-        if (frame > 0)
+        float[] spreads = [13, 7, 2, 7];
+        c.Save();
+        c.Translate(90 - (50 * IconScale), 90 - (50 * IconScale));
+        c.Scale(IconScale);
+        BarIcons.Iron(c, colour, dead, spreads[frame], flames: dead ? 0.4f + (frame * 0.2f) : 0f);
+        c.Restore();
+        if (frame > 0 && !dead)
         {
             using var steam = Ink.Stroke(new SKColor(255, 255, 255, 200), 4);
             for (var k = 0; k < frame; k++) c.DrawArc(new SKRect(120 + (k * 12), 10 + (k * 8), 150 + (k * 12), 40 + (k * 8)), 180, 180, false, steam);
@@ -140,20 +141,23 @@ internal static class ToolPainter
         c.DrawPath(s, spark);
     }
 
-    private static void Curler(SKCanvas c, int frame, SKColor colour, float radius)
+    // The wand of its icon, without the lock, standing in the middle: white bands run down the barrel from
+    // frame to frame as it turns.
+    private static void Curler(SKCanvas c, int frame, SKColor colour, float barrel, bool clamp)
     {
-        using var handle = Shapes.RoundRect(80, 110, 20, 64, 9);
-        Ink.FillAndOutline(c, handle, Palette.Darker(colour, 0.2f), Line, 3);
-        using var barrel = Shapes.RoundRect(90 - radius, 20, radius * 2, 92, radius * 0.6f);
-        using var paint = Ink.Horizontal(Palette.Lighter(colour, 0.4f), colour, 90 - radius, 90 + radius);
-        Ink.FillAndOutline(c, barrel, paint, Line, 3);
-        using var coil = Ink.Stroke(new SKColor(255, 255, 255, 200), 3);
-        const int turns = 6;
+        c.Save();
+        c.Translate(90 - (BarIcons.WandX * IconScale), 90 - (50 * IconScale));
+        c.Scale(IconScale);
+        BarIcons.Wand(c, colour, barrel, clamp);
+        using var coil = Ink.Stroke(new SKColor(255, 255, 255, 200), 2.2f);
+        const int turns = 5;
         for (var k = 0; k < turns; k++)
         {
-            var y = 26 + (((k * 84f / turns) + (frame * 84f / turns / 4)) % 84);
-            c.DrawLine(90 - radius + 4, y, 90 + radius - 4, y + 8, coil);
+            var y = 10 + (((k * 56f / turns) + (frame * 56f / turns / 4)) % 56);
+            c.DrawLine(BarIcons.WandX - barrel + 3, y, BarIcons.WandX + barrel - 3, y + 5, coil);
         }
+
+        c.Restore();
     }
 
     private static void Comb(SKCanvas c, int frame, SKColor colour, bool layered)

@@ -43,38 +43,56 @@ public sealed class MakeoverMarksTests
     }
 
     [Fact]
-    public void A_hovered_bar_button_shows_its_name_until_the_pointer_leaves()
+    public void A_bar_button_s_name_shows_in_its_section_s_heading_while_pointed_at_or_open()
     {
         using var game = RealGame.AtFreeMakeover();
-        var scissors = game.Host.Find("**/Categories/Tool0");
-        var at = game.Engine.WorldToScreen(new Vector2(scissors.Position.X, scissors.Position.Y));
+        var hair = game.Host.Find("**/BarSections/Hair/Heading").GetComponent<Glamoria.Platform.UI.Label>()!;
+        var curls = game.Host.Find("**/Categories/Tool5");
+        var at = game.Engine.WorldToScreen(new Vector2(curls.Position.X, curls.Position.Y));
+        Assert.Equal("Hair", hair.Text);
 
         game.Host.Move(at, frames: 3);
-        var label = Assert.Single(game.Host.FindAll("**/Categories/*/Name"));
-        Assert.Equal("Tool0", label.Parent!.Name);
-        Assert.Equal("Scissors", label.GetComponentInChildren<Glamoria.Platform.UI.Label>()!.Text);
+        Assert.Equal("Big curls", hair.Text);
+        game.Host.Move(at + new Vector2(-500f, 0f), frames: 3);
+        Assert.Equal("Hair", hair.Text);
 
-        game.Host.Move(at + new Vector2(0f, 300f), frames: 3);
-        Assert.Empty(game.Host.FindAll("**/Categories/*/Name"));
+        // Taken, the tool's name stays over its section until another section's button is taken.
+        game.Click("**/Categories/Tool5");
+        game.Host.Move(at + new Vector2(-500f, 0f), frames: 3);
+        Assert.Equal("Big curls", hair.Text);
+        game.Click("**/Categories/6");
+        game.Host.Move(at + new Vector2(-500f, 0f), frames: 3);
+        Assert.Equal("Hair", hair.Text);
+        Assert.Equal("Lipstick", game.Host.Find("**/BarSections/Face/Heading").GetComponent<Glamoria.Platform.UI.Label>()!.Text);
     }
 
     [Fact]
-    public void No_bar_button_s_name_covers_another_bar_button()
+    public void Every_bar_button_lies_on_one_section_s_card_and_no_card_covers_another()
     {
         using var game = RealGame.AtFreeMakeover();
         var buttons = game.Host.Find("**/UIPanel/Categories").Children.ToList();
+        var cards = game.Host.Find("**/UIPanel/BarSections").Children.Select(c => (c.Name, Box: Bounds(c))).ToList();
 
         foreach (var button in buttons)
         {
-            game.Host.Move(game.Engine.WorldToScreen(new Vector2(button.Position.X, button.Position.Y)), frames: 2);
-            var plate = Assert.Single(game.Host.FindAll("**/Categories/*/Name"));
-            var picture = plate.GetComponent<Glamoria.Platform.UI.SpriteWidget>()!;
-            var half = new Vector2(picture.Width, picture.Height) / 2f - Vector2.One;
-            var at = new Vector2(plate.Position.X, plate.Position.Y);
-            var covers = new Glamoria.Platform.Physics.WorldRect(at - half, at + half);
-            var covered = buttons.Where(b => b != button && b.GetComponent<Glamoria.Platform.Physics.TriggerArea>()!.WorldBounds.Overlaps(covers));
-            Assert.True(!covered.Any(), $"{button.Name}'s name covers {string.Join(", ", covered.Select(b => b.Name))}");
+            var box = button.GetComponent<Glamoria.Platform.Physics.TriggerArea>()!.WorldBounds;
+            var on = cards.Where(c => c.Box.Contains(box.Min) && c.Box.Contains(box.Max)).Select(c => c.Name).ToList();
+            Assert.True(on.Count == 1, $"{button.Name} lies on {on.Count} cards");
         }
+
+        Assert.Equal(buttons.Count, MakeoverBar.Bands.SelectMany(b => b).SelectMany(s => s.Rows).Sum(r => r.Length));
+        foreach (var (name, box) in cards)
+        {
+            Assert.DoesNotContain(cards, other => other.Name != name && other.Box.Overlaps(box));
+        }
+    }
+
+    private static Glamoria.Platform.Physics.WorldRect Bounds(Glamoria.Platform.SceneObject card)
+    {
+        var picture = card.GetComponent<Glamoria.Platform.UI.SpriteWidget>()!;
+        var half = new Vector2(picture.Width, picture.Height) / 2f;
+        var at = new Vector2(card.Position.X, card.Position.Y);
+        return new Glamoria.Platform.Physics.WorldRect(at - half, at + half);
     }
 
     /// <summary>The cell the list's mark sits on, or null while the mark is hidden.</summary>

@@ -9,7 +9,7 @@ using static Glamoria.Shell.GameNavigationController;
 namespace Glamoria.Scenes.Panels;
 
 /// <summary>
-/// The make-over panel: the girl in the middle, the category bar on the right, the open item list along the
+/// The make-over panel: the girl in the middle, the category bar in sections on the right, the open item list along the
 /// bottom, a tool waiting on the left, and, outside the controls that copy mode's next hides, the menus,
 /// the next button, the target's thumbnail and the comparison card.
 /// </summary>
@@ -18,8 +18,7 @@ internal static class MakeoverLayout
     public static readonly Vector3 GirlPosition = new(-60f, -95f, 0f);
     public const float GirlScale = 0.75f;
     private const int GirlDepth = 10;
-    private const int BarDepth = 250;
-    private const int RowsPerColumn = 8;
+    private const int BarDepth = MakeoverBar.Depth;
 
     /// <summary>Where a tool waits for the player, left of the girl's face; the eye-shade brush waits 180 pixels lower.</summary>
     // Above the open list, so a waiting tool (the eye-shade brush rests 180 below this) stays clear of it.
@@ -86,7 +85,7 @@ internal static class MakeoverLayout
             handle.SetActive(false);
         }
 
-        panel.tableITems = CategoryBar(engine, controls, panel);
+        panel.tableITems = MakeoverBar.Build(engine, controls, panel);
         MakeoverMarks.Build(engine, panel);
         panel.progressBar = ProgressBar(engine, controls);
         Undo(engine, panel, controls);
@@ -142,48 +141,6 @@ internal static class MakeoverLayout
             panel.Head, panel.Lips, panel.Eyelense, panel.EyeLashes, panel.EyeBrows, panel.Blushon, panel.EyeShades, panel.UIGlasses,
             panel.earings, panel.Caps, panel.Necklace, panel.artificialHairs, panel.Dress, panel.Body, .. panel.girlsHair,
         ]);
-    }
-
-    /// <summary>
-    /// The category bar: columns of round icons, the lists first, then the tools; each icon spins while its
-    /// button works. Three columns stand at the right; the fourth, for the face-care tools, left of them.
-    /// </summary>
-    private static SceneObject[] CategoryBar(Engine engine, SceneObject controls, Game_Play panel)
-    {
-        var bar = SceneBuild.Object(engine, controls, "Categories");
-        var entries = new List<SceneObject>();
-        for (var i = 0; i < MakeoverLists.Categories.Length; i++)
-        {
-            var name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var entry = Entry(engine, bar, name, "Icon", $"ui/cat_{MakeoverLists.Categories[i].Icon}", entries.Count);
-            entry.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScrollViewsButtons), entry));
-            entries.Add(entry);
-        }
-
-        for (var i = 0; i < ToolNames.Length; i++)
-        {
-            var index = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var entry = Entry(engine, bar, "Tool" + index, index, $"ui/tool_{ToolNames[i]}", entries.Count);
-            var icon = entry.GetChild(0);
-            entry.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScreenITemsButtons), icon));
-            entries.Add(entry);
-        }
-
-        return [.. entries];
-    }
-
-    private static SceneObject Entry(Engine engine, SceneObject bar, string name, string iconName, string picture, int place)
-    {
-        var size = new Vector2(62f, 62f);
-        var column = place / RowsPerColumn;
-        var x = column < 3 ? 400f + (75f * column) : 400f - (75f * (column - 2));
-        var position = new Vector3(x, 200f - (62f * (place % RowsPerColumn)), 0f);
-        var entry = SceneBuild.Object(engine, bar, name, position);
-        entry.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth, w.Width, w.Height) = (engine.Assets.GetSprite("ui/button_round"), BarDepth, size.X, size.Y));
-        entry.AddComponent<TriggerArea>(a => a.Size = size);
-        var icon = SceneBuild.Sprite(engine, entry, iconName, picture, Vector3.Zero, BarDepth + 1, size * 0.86f).SceneObject;
-        icon.AddComponent<TweenRotation>(t => (t.From, t.To, t.Duration, t.Style, t.Enabled) = (new Vector3(0f, 0f, -12f), new Vector3(0f, 0f, 12f), 0.2f, TweenStyle.PingPong, false));
-        return entry;
     }
 
     private static SceneObject ProgressBar(Engine engine, SceneObject controls)

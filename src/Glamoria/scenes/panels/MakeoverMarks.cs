@@ -7,57 +7,20 @@ using Glamoria.Shell;
 namespace Glamoria.Scenes.Panels;
 
 /// <summary>
-/// The make-over's marks: a golden ring round the open category's button, a golden frame and a tick on the
-/// chosen cell of each list, and each bar button's name shown while the pointer rests on it.
+/// The make-over's marks: a golden ring round the open category's button and a golden frame and a tick on
+/// the chosen cell of each list. The bar's buttons show their names in their sections' headings.
 /// </summary>
 internal static class MakeoverMarks
 {
     private const int LabelDepth = 400;
     private const float LabelFont = 20f;
 
-    /// <summary>The name shown on each list's button.</summary>
-    private static readonly Dictionary<string, string> ListCaptions = new()
-    {
-        ["SkinScrollView"] = "Skin",
-        ["blushonscrollview"] = "Blush",
-        ["eyelensscrollview"] = "Eye colour",
-        ["eyeshadescrollview"] = "Eye shadow",
-        ["eyelashes"] = "Lashes",
-        ["eyebrowscroll"] = "Brows",
-        ["lipsscrollview"] = "Lipstick",
-        ["Glassesscrollview"] = "Glasses",
-        ["earingscrollview"] = "Earrings",
-        ["capsscrollview"] = "Hats",
-        ["necklacescrollview"] = "Necklaces",
-        ["Dressscrollview"] = "Dresses",
-        ["hairscrollview"] = "Fringe",
-        ["haircolorscrollview"] = "Hair colour",
-    };
-
-    private static readonly Dictionary<string, string> ToolCaptions = new()
-    {
-        ["Scissor"] = "Scissors",
-        ["Spray"] = "Spray",
-        ["NormalStraightnerTool"] = "Flat iron",
-        ["RollerShiner"] = "Rollers",
-        ["DenseCurler"] = "Small curls",
-        ["BigCurler"] = "Big curls",
-        ["LayerComb"] = "Layer comb",
-        ["Comb"] = "Comb",
-        ["DeadStraightner"] = "Hot iron",
-        ["EyeShadeBrush"] = "Brush",
-        ["Cream"] = "Face cream",
-        ["Wipe"] = "Wipe",
-    };
-
     public static void Build(Engine engine, Game_Play panel)
     {
         var opens = new List<SceneObject?>();
-        var captions = new List<string>();
         foreach (var list in panel.subScrollView)
         {
             opens.Add(list);
-            captions.Add(list is not null ? ListCaptions.GetValueOrDefault(list.Name, "") : "");
             if (list?.FindChild("View")?.FindChild("Grid") is { } grid)
             {
                 MarkCells(engine, grid, panel, ChosenField(list.Name));
@@ -67,59 +30,13 @@ internal static class MakeoverMarks
         for (var i = 0; i < panel.screenITems.Length && i < MakeoverLayout.ToolNames.Length; i++)
         {
             opens.Add(panel.screenITems[i]);
-            captions.Add(ToolCaptions.GetValueOrDefault(MakeoverLayout.ToolNames[i], ""));
         }
 
-        var marks = new List<SceneObject?>();
-        for (var i = 0; i < panel.tableITems.Length; i++)
-        {
-            if (panel.tableITems[i] is not { } button)
-            {
-                marks.Add(null);
-                continue;
-            }
-
-            marks.Add(OpenMark(engine, button));
-            if (i < captions.Count && captions[i].Length > 0)
-            {
-                BarLabel(engine, panel.tableITems, button, captions[i]);
-            }
-        }
-
+        var marks = panel.tableITems.Select(b => b is null ? null : OpenMark(engine, b)).ToList();
         if (panel.tableITems.FirstOrDefault()?.Parent is { } bar)
         {
             bar.AddComponent<OpenCategoryMarks>(m => (m.Opens, m.Marks) = (opens, marks));
         }
-    }
-
-    /// <summary>
-    /// A bar button's name: left of its row, clear of every button in it; the bottom row's under the bar, ending
-    /// below the row's first button, clear of the open list's arrow to the left and the next button to the right.
-    /// </summary>
-    private static void BarLabel(Engine engine, SceneObject?[] bar, SceneObject button, string caption)
-    {
-        var gap = RowStartGap(bar, button);
-        var lowest = bar.OfType<SceneObject>().Min(o => o.LocalPosition.Y);
-        if (button.LocalPosition.Y - lowest < 1f)
-        {
-            var halfButton = (button.GetComponent<SpriteWidget>()?.Width ?? 62f) / 2f;
-            NameLabel(engine, button, caption, LabelSide.Below, underEnd: halfButton + 3f - gap);
-        }
-        else
-        {
-            NameLabel(engine, button, caption, clearance: gap);
-        }
-    }
-
-    /// <summary>How far left of the button its row of the bar begins, so its name plate shows clear of every button in the row.</summary>
-    private static float RowStartGap(SceneObject?[] bar, SceneObject button)
-    {
-        var at = button.LocalPosition;
-        return bar.OfType<SceneObject>()
-            .Where(o => MathF.Abs(o.LocalPosition.Y - at.Y) < 1f && o.LocalPosition.X < at.X)
-            .Select(o => at.X - o.LocalPosition.X)
-            .DefaultIfEmpty(0f)
-            .Max();
     }
 
     /// <summary>The look field naming a list's chosen cell: its row's in the look table, the skin's, or none for the hair colours.</summary>
