@@ -21,6 +21,7 @@ public abstract class Component : INamed
     private bool _enabled = true;
 
     private SceneObject? _owner;
+    private List<string>? _warningsBeforeAttach;
 
     internal bool IsCreated { get; set; }
 
@@ -75,7 +76,31 @@ public abstract class Component : INamed
     /// <summary>The object's tag.</summary>
     public string Tag => SceneObject.Tag;
 
-    internal void Attach(SceneObject owner) => _owner = owner;
+    internal void Attach(SceneObject owner)
+    {
+        _owner = owner;
+        if (_warningsBeforeAttach is { } warnings)
+        {
+            _warningsBeforeAttach = null;
+            warnings.ForEach(message => owner.Engine.Log.Warning(message, this));
+        }
+    }
+
+    /// <summary>
+    /// Logs a warning through the engine of this component's object; one given before the component is
+    /// attached (a bad value set while a scene is built) waits and is written when it is attached.
+    /// </summary>
+    internal void Warn(string message)
+    {
+        if (_owner is null)
+        {
+            (_warningsBeforeAttach ??= []).Add(message);
+        }
+        else
+        {
+            _owner.Engine.Log.Warning(message, this);
+        }
+    }
 
     /// <summary>Runs one of the engine's calls; the engine guards it.</summary>
     internal void Deliver(ComponentCall call)

@@ -20,8 +20,8 @@ public sealed class TriggerArea : Component
     public Vector2 Center { get; set; }
 
     /// <summary>
-    /// Met only where the picture widget on the same object is drawn, not on its see-through parts: a
-    /// cut or curled lock is met by its hair alone. Without such a widget the box alone counts.
+    /// Met only where the picture on the same object is drawn (its <see cref="IAreaShape"/>), not on its
+    /// see-through parts: a cut or curled lock is met by its hair alone. Without such a shape the box alone counts.
     /// </summary>
     [field: SceneValue]
     public bool FollowsPicture { get; set; }
@@ -70,7 +70,7 @@ public sealed class TriggerArea : Component
 
     /// <summary>Whether this area meets a world box that overlaps its own box (see <see cref="FollowsPicture"/>).</summary>
     internal bool Meets(WorldRect other) =>
-        !FollowsPicture || SceneObject.GetComponent<UI.PictureWidget>() is not { } picture || UI.PictureCoverage.Covers(picture, other);
+        !FollowsPicture || SceneObject.GetComponent<IAreaShape>() is not { } shape || shape.Covers(other);
 
     protected override void OnEnable() => Engine.Triggers.Register(this);
 

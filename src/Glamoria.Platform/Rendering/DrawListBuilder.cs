@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Glamoria.Platform.Scenes;
-using Glamoria.Platform.UI;
 
 namespace Glamoria.Platform.Rendering;
 
@@ -13,7 +12,8 @@ namespace Glamoria.Platform.Rendering;
 /// </summary>
 public sealed class DrawListBuilder
 {
-    private static readonly Comparison<Entry> ByDrawOrder = CompareEntries;
+    /// <summary>The queue of everything that names none of its own (see <see cref="IDrawOrderKey"/>).</summary>
+    public const int DefaultQueue = 3000;
 
     private readonly Engine _engine;
     private readonly DrawList _list = new();
@@ -59,7 +59,7 @@ public sealed class DrawListBuilder
         Collect(_engine.Scenes.Persistent);
         Collect(_engine.Scenes.Active);
         var entries = CollectionsMarshal.AsSpan(_entries);
-        entries.Sort(ByDrawOrder);
+        entries.Sort(default(DrawOrder));
         foreach (ref readonly var entry in entries)
         {
             try
@@ -86,7 +86,7 @@ public sealed class DrawListBuilder
         var roots = scene.Roots;
         for (var i = roots.Count - 1; i >= 0; i--)
         {
-            _stack.Add(new Visit(roots[i], -1, RenderQueueKey.DefaultKey));
+            _stack.Add(new Visit(roots[i], -1, DefaultQueue));
         }
 
         while (_stack.Count > 0)
@@ -110,13 +110,13 @@ public sealed class DrawListBuilder
                     continue;
                 }
 
-                if (component is RenderQueueKey key)
+                if (component is IDrawOrderKey key)
                 {
-                    queue = key.Key;
+                    queue = key.DrawQueue;
                 }
-                else if (component is Panel { Clipping: true } panel)
+                else if (component is IDrawClip { ClipsDrawing: true } clipping)
                 {
-                    clip = AddClip(panel.ScreenClip, clip);
+                    clip = AddClip(clipping.ScreenClip, clip);
                 }
             }
 
@@ -173,14 +173,18 @@ public sealed class DrawListBuilder
         }
     }
 
-    private static int CompareEntries(Entry a, Entry b)
+    // A struct comparer: the sort calls it inline, with no delegate, every frame.
+    private readonly struct DrawOrder : IComparer<Entry>
     {
-        if (a.Queue != b.Queue)
+        public int Compare(Entry a, Entry b)
         {
-            return a.Queue.CompareTo(b.Queue);
-        }
+            if (a.Queue != b.Queue)
+            {
+                return a.Queue.CompareTo(b.Queue);
+            }
 
-        return a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
+            return a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
+        }
     }
 
     private readonly record struct Visit(SceneObject Object, int Clip, int Queue);

@@ -1,28 +1,9 @@
-using Glamoria.Platform.Logging;
-
 namespace Glamoria.Platform.UI;
 
-/// <summary>Warnings about bad values handed to kit components, written even before the component is attached.</summary>
+/// <summary>Warnings about bad values handed to kit components, kept until the component is attached when it is not yet.</summary>
 internal static class KitLog
 {
-    public static void Warning(Component component, string message)
-    {
-        GameLog? log = null;
-        try
-        {
-            log = component.Engine.Log;
-        }
-        catch (InvalidOperationException)
-        {
-            // Not attached yet: fall back to the engine of this thread.
-            if (Engine.HasCurrent)
-            {
-                log = Engine.Current.Log;
-            }
-        }
-
-        log?.Warning(message, component);
-    }
+    public static void Warning(Component component, string message) => component.Warn(message);
 
     /// <summary>A finite value clamped to [min, max]; NaN or infinity is logged and replaced by <paramref name="fallback"/>.</summary>
     public static float Clamp(Component component, string property, float value, float min, float max, float fallback)

@@ -8,7 +8,7 @@ namespace Glamoria.Platform.UI;
 /// Groups the widgets below it: its <see cref="Alpha"/> multiplies theirs, and with <see cref="Clipping"/> on,
 /// nothing below it draws outside its clip rectangle and no pointer input outside it reaches the objects below.
 /// </summary>
-public sealed class Panel : Component, IPointerClip
+public sealed class Panel : Component, IPointerClip, IDrawClip
 {
     [SceneValue]
     private float _alpha = 1f;
@@ -65,6 +65,8 @@ public sealed class Panel : Component, IPointerClip
     }
 
     /// <summary>The clip rectangle on the virtual screen, as an axis-aligned box around its transformed corners.</summary>
+    bool IDrawClip.ClipsDrawing => Clipping;
+
     public ClipRect ScreenClip
     {
         get

@@ -1,5 +1,6 @@
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
+using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
 
 namespace Glamoria.Platform.UI;
@@ -7,7 +8,7 @@ namespace Glamoria.Platform.UI;
 /// <summary>
 /// A widget that draws a picture as one quad. Without a picture (a path that named nothing) it draws nothing.
 /// </summary>
-public abstract class PictureWidget : Widget
+public abstract class PictureWidget : Widget, IAreaShape
 {
     /// <summary>Mirrors the picture left to right about the pivot.</summary>
     [field: SceneValue]
@@ -22,6 +23,9 @@ public abstract class PictureWidget : Widget
 
     /// <inheritdoc/>
     protected override Vector2 DefaultPivot => CurrentSprite?.Picture?.Pivot ?? new Vector2(0.5f, 0.5f);
+
+    /// <summary>Met only where the picture is drawn, not on its see-through parts.</summary>
+    bool IAreaShape.Covers(WorldRect box) => PictureCoverage.Covers(this, box);
 
     /// <inheritdoc/>
     public override void Draw(DrawList list, int clip)

@@ -1,4 +1,5 @@
 using Glamoria.Platform.Copying;
+using Glamoria.Platform.Rendering;
 
 namespace Glamoria.Platform.UI;
 
@@ -7,12 +8,14 @@ namespace Glamoria.Platform.UI;
 /// ascending key order, and depth and hierarchy order decide within a queue. An effect given a key above
 /// <see cref="DefaultKey"/> draws over the ordinary widgets.
 /// </summary>
-public sealed class RenderQueueKey : Component
+public sealed class RenderQueueKey : Component, IDrawOrderKey
 {
     /// <summary>The queue of everything that has no key of its own.</summary>
-    public const int DefaultKey = 3000;
+    public const int DefaultKey = DrawListBuilder.DefaultQueue;
 
     /// <summary>The queue this object's subtree draws in.</summary>
     [field: SceneValue]
     public int Key { get; set; } = DefaultKey;
+
+    int IDrawOrderKey.DrawQueue => Key;
 }
