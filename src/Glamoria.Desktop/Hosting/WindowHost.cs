@@ -18,8 +18,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
 {
     private const float LongestFrameSeconds = 0.1f;
 
-    private readonly DrawListBuilder _composer;
-    private DrawList _frame = new();
+    private readonly FramePresenter _frames;
     private RenderTexture2D? _shot;
     private int _loadsSeen;
 
@@ -27,12 +26,14 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     {
         Engine = engine;
         Renderer = renderer;
-        _composer = new DrawListBuilder(engine);
+        _frames = new FramePresenter(engine, renderer);
+        DumpContributors.Add(new DrawnDump(_frames));
         _loadsSeen = engine.Scenes.LoadCount;
     }
 
     public Engine Engine { get; }
 
+    /// <summary>The window's renderer: each frame goes through it, and screenshots and the frame bench use its textures.</summary>
     public RaylibRenderer Renderer { get; }
 
     public int FramesPerSecond => HeadlessHost.Rate;
@@ -46,7 +47,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     public event Action? FrameShown;
 
     /// <summary>The draw list of the last frame.</summary>
-    public DrawList LastFrame => _frame;
+    public DrawList LastFrame => _frames.LastFrame;
 
     /// <summary>Whether the window was closed or the game asked to quit.</summary>
     public bool IsOver => Engine.QuitRequested || Raylib.WindowShouldClose();
@@ -105,7 +106,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
         _shot ??= Raylib.LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
         var target = _shot.Value;
         Raylib.BeginTextureMode(target);
-        Renderer.Draw(_frame, Letterbox.Identity);
+        Renderer.Draw(_frames.LastFrame, Letterbox.Identity);
         Raylib.EndTextureMode();
 
         var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -131,9 +132,8 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
             FreedMemory.ReturnToSystem();
         }
 
-        _frame = _composer.Build();
         Raylib.BeginDrawing();
-        Renderer.Render(_frame);
+        _frames.Present();
         Raylib.EndDrawing();
         FrameShown?.Invoke();
     }
@@ -142,8 +142,7 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
     public DrawList BuildFrame(float deltaSeconds)
     {
         Engine.RunFrame(deltaSeconds);
-        _frame = _composer.Build();
-        return _frame;
+        return _frames.Build();
     }
 
     public void Close()

@@ -2,13 +2,15 @@ using System.Text.Json.Nodes;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Input;
 using Glamoria.Platform.Logging;
+using Glamoria.Platform.Rendering;
 
 namespace Glamoria.Platform.Hosting;
 
 /// <summary>
 /// Runs the game without a window on a simulated clock: every frame is exactly 1/60 s of real time, so a
 /// wait of 2.5 s is 150 frames on every machine. Input is plain data handed to the engine's own pointer
-/// dispatch; tests and scripts drive it like a player.
+/// dispatch; tests and scripts drive it like a player. Each frame ends as the window's does: its draw list
+/// is built and handed to <see cref="Renderer"/>, one that draws nothing unless another is given.
 /// </summary>
 public sealed class HeadlessHost : IScriptHost, IDisposable
 {
@@ -25,8 +27,9 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
     /// <summary>
     /// Builds the engine from <paramref name="options"/> (stored settings are required). Without an
     /// advertising network of its own the game gets a house network on game time, pumped every frame.
+    /// Frames are drawn by <paramref name="renderer"/>, by default one that draws nothing.
     /// </summary>
-    public HeadlessHost(EngineOptions options)
+    public HeadlessHost(EngineOptions options, IRenderer? renderer = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (options.AdNetwork is null)
@@ -38,9 +41,17 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
 
         Engine = new Engine(options);
         _ownAds?.PumpEveryFrame(Engine);
+        Frames = new FramePresenter(Engine, renderer ?? new NullRenderer());
+        _contributors.Add(new DrawnDump(Frames));
     }
 
     public Engine Engine { get; }
+
+    /// <summary>Builds and draws each frame's list; <see cref="FramePresenter.LastFrame"/> is what the window would show.</summary>
+    public FramePresenter Frames { get; }
+
+    /// <summary>What each frame's list is handed to.</summary>
+    public IRenderer Renderer => Frames.Renderer;
 
     int IScriptHost.FramesPerSecond => Rate;
 
@@ -51,7 +62,11 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
     public void LoadScene(string name) => Engine.Scenes.LoadNow(name);
 
     /// <summary>Runs one frame of 1/60 s.</summary>
-    public void RunFrame() => Engine.RunFrame(FrameSeconds);
+    public void RunFrame()
+    {
+        Engine.RunFrame(FrameSeconds);
+        Frames.Present();
+    }
 
     public void RunFrames(int count)
     {

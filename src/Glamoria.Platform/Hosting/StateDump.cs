@@ -7,7 +7,8 @@ namespace Glamoria.Platform.Hosting;
 /// Builds the state dump: <c>scene</c>, <c>time</c> (game seconds, to the millisecond), <c>frame</c>, the
 /// game's sections (<c>navigation</c>, <c>look</c>, <c>panels</c>, <c>ads</c>, each empty when nobody
 /// contributes it), <c>settings</c> (every stored key), <c>log</c> (<c>errors</c>, <c>warnings</c>, the last
-/// lines as <c>tail</c>), <c>opened</c> (addresses handed to a recording opener), then any other sections.
+/// lines as <c>tail</c>), <c>opened</c> (addresses handed to a recording opener), then any other sections (the
+/// hosts add <c>drawn</c>, the last frame's draw list).
 /// </summary>
 public static class StateDump
 {

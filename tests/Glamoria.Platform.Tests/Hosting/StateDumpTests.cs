@@ -26,7 +26,7 @@ public sealed class StateDumpTests : IDisposable
         var dump = _host.BuildDump();
 
         Assert.Equal(
-            ["scene", "time", "frame", "navigation", "look", "settings", "panels", "log", "opened", "ads"],
+            ["scene", "time", "frame", "navigation", "look", "settings", "panels", "log", "opened", "ads", "drawn"],
             dump.Select(p => p.Key));
         Assert.Equal(
             """{"scene":"Test","time":2.517,"frame":151,"navigation":[],"look":{},"settings":{"Hair Color":2,"name":"Mia","volume":0.1},"panels":[]""",

@@ -73,9 +73,11 @@ public sealed class ScreenLayoutTests
         using var console = new StringWriter();
         var result = new ScriptRunner(host, console).Run(script, screen);
         Assert.True(result.Passed, $"{result.Message}{Environment.NewLine}{console}");
+        // The check reads the list the host draws each frame, noting who drew what.
+        var builder = host.Frames.Builder;
+        builder.KeepsSources = true;
         host.RunFrame();
-        var builder = new DrawListBuilder(host.Engine) { KeepsSources = true };
-        var findings = LayoutCheck.Find(builder.Build(), builder);
+        var findings = LayoutCheck.Find(host.Frames.LastFrame, builder);
         var reveals = host.Engine.FindComponents<HoverReveal>().Where(r => r.IsActiveAndEnabled && r.Target is not null).ToList();
         reveals.ForEach(r => r.OnHover(false));
         foreach (var reveal in reveals)
