@@ -19,6 +19,7 @@ internal sealed class AdWorker : IDisposable
     private long _order;
     private long _pumpsAsked;
     private long _pumpsDone;
+    private bool _running;
     private bool _stopping;
 
     public AdWorker(IAdClock clock, GameLog log)
@@ -75,6 +76,13 @@ internal sealed class AdWorker : IDisposable
                 _log.Warning($"The ad network was pumped to {now} s, behind its clock at {pumped.Now} s; its clock stays.");
             }
 
+            if (NothingDueBy(pumped.Now))
+            {
+                // The worker is idle and nothing falls due: no need to wake it and wait for its answer,
+                // which a game pumping every frame would otherwise pay for on every frame.
+                return;
+            }
+
             var ticket = ++_pumpsAsked;
             Monitor.PulseAll(_gate);
             while (_pumpsDone < ticket && !_stopping)
@@ -113,10 +121,15 @@ internal sealed class AdWorker : IDisposable
         }
     }
 
+    // Called under the gate.
+    private bool NothingDueBy(double now) =>
+        !_running && _pumpsDone == _pumpsAsked && !(_queue.TryPeek(out _, out var key) && key.Due <= now + Epsilon);
+
     private ScheduledWork? TakeNext()
     {
         lock (_gate)
         {
+            _running = false;
             while (!_stopping)
             {
                 var now = _clock.Now;
@@ -126,6 +139,7 @@ internal sealed class AdWorker : IDisposable
                     _queue.Dequeue();
                     if (!work!.IsCancelled)
                     {
+                        _running = true;
                         return work;
                     }
 

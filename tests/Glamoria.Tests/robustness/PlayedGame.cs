@@ -17,7 +17,7 @@ namespace Glamoria.Tests.Robustness;
 internal static class PlayedGame
 {
     public static RandomPlayGame Create(IReadOnlyList<IAssetSource>? assets = null, Func<GameLog>? log = null, Func<string, bool>? expectedError = null) =>
-        RandomPlayRules.Game((seed, settings) => Start(seed, settings, assets ?? [RealGame.Art], log?.Invoke() ?? new GameLog()), expectedError);
+        RandomPlayRules.Game((seed, settings) => Start(seed, settings, assets ?? [RememberedArt.Shared], log?.Invoke() ?? new GameLog()), expectedError);
 
     private static HeadlessHost Start(int seed, IStoredSettings? settings, IReadOnlyList<IAssetSource> assets, GameLog log)
     {
