@@ -1,8 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Glamoria.KitDemo;
 using Glamoria.Platform;
 using Glamoria.Platform.Rendering;
-using Glamoria.Platform.UI.Demo;
 
 namespace Glamoria.Benchmarks.UI;
 

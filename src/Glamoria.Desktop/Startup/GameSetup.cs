@@ -1,12 +1,12 @@
 using Glamoria.Art;
 using Glamoria.Desktop.Bench;
 using Glamoria.Desktop.Logging;
+using Glamoria.KitDemo;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
-using Glamoria.Platform.UI.Demo;
 using Glamoria.Scenes;
 
 namespace Glamoria.Desktop.Startup;

@@ -1,10 +1,10 @@
 using Glamoria.Art.Rendering;
+using Glamoria.KitDemo;
 using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
-using Glamoria.Platform.UI.Demo;
 using SkiaSharp;
 
 namespace Glamoria.Art.Tests.Rendering;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Glamoria.KitDemo;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.UI;
-using Glamoria.Platform.UI.Demo;
 
 namespace Glamoria.Platform.Tests.UI;
 

@@ -1,4 +1,4 @@
-namespace Glamoria.Platform.UI.Demo;
+namespace Glamoria.KitDemo;
 
 /// <summary>The shapes the demo draws when the game's pictures are absent.</summary>
 internal enum DemoShape

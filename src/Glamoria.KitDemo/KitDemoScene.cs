@@ -1,7 +1,7 @@
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
 
-namespace Glamoria.Platform.UI.Demo;
+namespace Glamoria.KitDemo;
 
 /// <summary>
 /// The scene "demo": the kit at work. Buttons with labels, a star that spins and pulses, a clipped list of

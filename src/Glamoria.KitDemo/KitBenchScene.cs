@@ -2,7 +2,7 @@ using System.Globalization;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Physics;
 
-namespace Glamoria.Platform.UI.Demo;
+namespace Glamoria.KitDemo;
 
 /// <summary>
 /// The scene "bench": a heavy screen for measuring the draw list. 600 sprite widgets of 64 to 256 pixels

@@ -1,6 +1,6 @@
 using Glamoria.Platform.Assets;
 
-namespace Glamoria.Platform.UI.Demo;
+namespace Glamoria.KitDemo;
 
 /// <summary>
 /// Sprites for the kit's demo and bench scenes: the game's picture when the asset library has the path,

@@ -1,4 +1,4 @@
-namespace Glamoria.Platform.UI.Demo;
+namespace Glamoria.KitDemo;
 
 /// <summary>The demo scene's handlers, bound to its buttons in the scene like the game's own.</summary>
 public sealed class KitDemoController : Component

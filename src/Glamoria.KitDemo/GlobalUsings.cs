@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Glamoria.Platform;
+global using Glamoria.Platform.UI;
