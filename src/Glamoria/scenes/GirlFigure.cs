@@ -23,7 +23,7 @@ internal sealed class GirlFigure
     public static readonly string[] LockNames = ["BackHairs", "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight"];
 
     /// <summary>How many depths the layers take from the figure's base depth on.</summary>
-    public const int DepthSpan = 26;
+    public const int DepthSpan = 27;
 
     private static readonly Color DefaultHairColour = new(0.55f, 0.36f, 0.24f);
 
@@ -62,6 +62,7 @@ internal sealed class GirlFigure
         // Earrings hang over the locks at the ear, so they show through long hair.
         earings = Layer("earings");
         artificialHairs = Layer("artificialHairs");
+        BrowsOverFringe = Layer("BrowsOverFringe");
         UIGlasses = Layer("UIGlasses");
         Caps = Layer("Caps");
 
@@ -104,6 +105,9 @@ internal sealed class GirlFigure
     public SpriteWidget eyelidOnEye { get; }
 
     public SpriteWidget EyeBrows { get; }
+
+    /// <summary>Her brows again, softly over a fringe (see <see cref="BrowsThroughFringe"/>); never part of the look.</summary>
+    public SpriteWidget BrowsOverFringe { get; }
 
     public SpriteWidget Blushon { get; }
 
@@ -162,8 +166,9 @@ internal sealed class GirlFigure
         figure.Face = root.AddComponent<GirlFace>(f =>
         {
             (f.Head, f.Eyes, f.Lips, f.Lashes, f.Lids) = (figure.Head, figure.Eyelense, figure.Lips, figure.EyeLashes, figure.eyelidOnEye);
-            f.Picks = [.. figure.Widgets().Except([.. figure.HairLocks, figure.eyelidOnEye, figure.Head, figure.Body])];
+            f.Picks = [.. figure.Widgets().Except([.. figure.HairLocks, figure.eyelidOnEye, figure.Head, figure.Body, figure.BrowsOverFringe])];
         });
+        root.AddComponent<BrowsThroughFringe>(b => (b.Brows, b.Fringe, b.Through) = (figure.EyeBrows, figure.artificialHairs, figure.BrowsOverFringe));
         figure.ShowDefault(0);
         return figure;
     }
@@ -292,6 +297,6 @@ internal sealed class GirlFigure
     [
         BackHairs, Body, Shoes, Pants, Top, Dress, FullDress, Bracelet, Bag, Head, EyeShades, Eyelense, EyeLashes,
         eyelidOnEye, EyeBrows, Blushon, Lips, Necklace, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight, earings,
-        artificialHairs, UIGlasses, Caps,
+        artificialHairs, BrowsOverFringe, UIGlasses, Caps,
     ];
 }
