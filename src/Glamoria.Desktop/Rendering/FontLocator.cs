@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Glamoria.Platform.Files;
 using Glamoria.Platform.Logging;
 
 namespace Glamoria.Desktop.Rendering;
@@ -16,6 +17,11 @@ internal static class FontLocator
     public const string FallbackPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     public const string BoldFallbackPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 
+    /// <summary>A typeface file larger than this is not read: DejaVu Sans is under 1 MB.</summary>
+    private const long MaxFontBytes = 64 * 1024 * 1024;
+
+    private static readonly TimeSpan FontconfigLimit = TimeSpan.FromSeconds(5);
+
     /// <summary>The regular font file, or null (with an error logged) when neither way finds one.</summary>
     public static string? Find(GameLog log) => Find(log, bold: false);
 
@@ -25,27 +31,27 @@ internal static class FontLocator
     /// </summary>
     public static string? Find(GameLog log, bool bold) => Find(log, bold, Path.Combine(AppContext.BaseDirectory, BundledFolder));
 
-    internal static string? Find(GameLog log, bool bold, string bundled)
+    internal static string? Find(GameLog log, bool bold, string bundled, string fontconfig = "fc-match")
     {
         ArgumentNullException.ThrowIfNull(log);
         var fallback = bold ? BoldFallbackPath : FallbackPath;
         var carried = Path.Combine(bundled, Path.GetFileName(fallback));
-        if (File.Exists(carried))
+        if (File.Exists(carried) && Usable(carried, log))
         {
             return carried;
         }
 
         var pattern = bold ? Family + ":bold" : Family;
-        var found = AskFontconfig(pattern);
+        var found = AskFontconfig(fontconfig, pattern);
         // fontconfig answers with its nearest face; a bold ask answered with a regular file is no bold face.
         var fits = found is not null && File.Exists(found) && IsTrueType(found)
             && (!bold || Path.GetFileNameWithoutExtension(found).Contains("Bold", StringComparison.OrdinalIgnoreCase));
-        if (fits)
+        if (fits && Usable(found!, log))
         {
             return found;
         }
 
-        if (File.Exists(fallback))
+        if (File.Exists(fallback) && Usable(fallback, log))
         {
             return fallback;
         }
@@ -62,14 +68,40 @@ internal static class FontLocator
         return null;
     }
 
+    /// <summary>
+    /// Whether a typeface file can be read whole: a FIFO in its place would hold the start, a link to a
+    /// device would feed it without end. One warning names a file passed over.
+    /// </summary>
+    private static bool Usable(string path, GameLog log)
+    {
+        string problem;
+        try
+        {
+            using var file = RegularFile.OpenRead(path);
+            if (file.Length is > 0 and <= MaxFontBytes)
+            {
+                return true;
+            }
+
+            problem = file.Length == 0 ? "it is empty" : $"it is more than the {RegularFile.Describe(MaxFontBytes)} a typeface may have";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+        }
+
+        log.Warning($"The typeface file {path} is passed over: {problem}.");
+        return false;
+    }
+
     private static bool IsTrueType(string path) =>
         path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
 
-    private static string? AskFontconfig(string pattern)
+    private static string? AskFontconfig(string program, string pattern)
     {
         try
         {
-            var start = new ProcessStartInfo("fc-match")
+            var start = new ProcessStartInfo(program)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -84,8 +116,16 @@ internal static class FontLocator
                 return null;
             }
 
-            var output = process.StandardOutput.ReadToEnd();
-            return process.WaitForExit(5000) && process.ExitCode == 0 && output.Length > 0 ? output.Trim() : null;
+            // The limit holds for the answer too: a fontconfig that never ends must not hold the start.
+            var output = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(FontconfigLimit) || !output.Wait(FontconfigLimit))
+            {
+                process.Kill(entireProcessTree: true);
+                return null;
+            }
+
+            return process.ExitCode == 0 && output.Result.Length > 0 ? output.Result.Trim() : null;
         }
         catch (System.ComponentModel.Win32Exception)
         {
