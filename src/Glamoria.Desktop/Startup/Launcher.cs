@@ -72,8 +72,8 @@ internal static class Launcher
         }
 
         StartupClock.Mark(log, "the window is open");
-        var audio = windowed ? RaylibAudioDevice.Open(log) : new SilentAudioDevice();
-        StartupClock.Mark(log, "the sound output is probed");
+        // Opened on a worker: a sound server that never answers must not hold the first frame.
+        IAudioDevice audio = windowed ? OpeningAudioDevice.Raylib(log) : new SilentAudioDevice();
         IUrlOpener opener = windowed ? new SystemUrlOpener(log) : new RecordingUrlOpener();
         var ads = new HouseAdNetwork(
             new HouseAdOptions

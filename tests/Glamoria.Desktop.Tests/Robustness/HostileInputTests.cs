@@ -57,6 +57,40 @@ public class HostileInputTests
         Assert.Contains($"glamoria: No window can be opened: the display {display.Display} does not let the game in", error, StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void A_sound_server_that_never_answers_does_not_hold_the_first_frame()
+    {
+        using var display = new PrivateXvfbDisplay();
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var folder = new TempFolder();
+        using var server = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        server.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(folder.File("pulse")));
+        server.Listen();
+        var callers = new List<System.Net.Sockets.Socket>();
+        _ = Task.Run(() =>
+        {
+            // Takes every call and never says a word.
+            while (true)
+            {
+                try
+                {
+                    callers.Add(server.Accept());
+                }
+                catch (System.Net.Sockets.SocketException)
+                {
+                    return;
+                }
+            }
+        });
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display.Display, ["PULSE_SERVER"] = "unix:" + folder.File("pulse") };
+        using var child = new GlamoriaChild(environment, "--settings-dir", folder.Path, "--log-level", "info", "--script", folder.Script("wait 1"));
+
+        var (code, output, error) = child.Wait(TimeSpan.FromSeconds(40));
+
+        Assert.True(code == 0, $"exit code {code}: {output}{error}");
+        Assert.Contains("the first frame is on screen", error, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--script", "huge")]
     [InlineData("--script", "fifo")]
