@@ -63,7 +63,18 @@ internal static class Launcher
             log.Info("Another copy of the game keeps its log in the data folder; this copy writes none.");
         }
 
-        RaylibLogLevel.Apply(options.LogLevel);
+        // Headless runs never load the window library: a release folder without it still plays scripts.
+        if (windowed)
+        {
+            if (WindowLibrary.Problem() is { } broken)
+            {
+                log.Error(broken);
+                return DesktopCommand.UsageError;
+            }
+
+            RaylibLogLevel.Apply(options.LogLevel);
+        }
+
         StartupClock.Mark(log, "the log is open");
         var early = windowed ? WindowStart.Begin(options, log) : null;
         if (windowed && !OpenWindow(options, log))
