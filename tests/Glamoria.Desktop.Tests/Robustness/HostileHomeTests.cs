@@ -8,7 +8,7 @@ namespace Glamoria.Desktop.Tests.Robustness;
 /// </summary>
 public class HostileHomeTests
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData("read-only folder")]
     [InlineData("/proc")]
     public void The_game_plays_when_nothing_can_be_saved_in_the_home_folder(string home)
@@ -16,7 +16,8 @@ public class HostileHomeTests
         using var folder = new TempFolder();
         if (home == "read-only folder")
         {
-            // root writes anyway, so for root this is an ordinary home; /proc refuses root too.
+            // /proc refuses root too, so that case runs everywhere.
+            Skip.If(OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess, "root writes in a read-only folder all the same");
             home = Directory.CreateDirectory(folder.File("home")).FullName;
             if (!OperatingSystem.IsWindows())
             {
@@ -32,11 +33,7 @@ public class HostileHomeTests
 
         Assert.True(code == 0, output + error);
         Assert.DoesNotContain("glamoria error:", error, StringComparison.Ordinal);
-        if (home == "/proc" || Environment.UserName != "root")
-        {
-            Assert.Contains("Stored settings could not be saved", error, StringComparison.Ordinal);
-        }
-
+        Assert.Contains("Stored settings could not be saved", error, StringComparison.Ordinal);
         if (!OperatingSystem.IsWindows() && home.StartsWith(folder.Path, StringComparison.Ordinal))
         {
             File.SetUnixFileMode(home, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

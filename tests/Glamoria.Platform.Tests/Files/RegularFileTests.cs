@@ -5,17 +5,14 @@ namespace Glamoria.Platform.Tests.Files;
 
 public class RegularFileTests
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData("/dev/zero")]
     [InlineData("/dev/null")]
     [InlineData("fifo")]
     [InlineData("folder")]
     public void What_is_no_ordinary_file_is_refused_before_a_byte_is_read(string what)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
+        Skip.IfNot(OperatingSystem.IsLinux(), "the devices and mkfifo are Linux's");
 
         using var folder = new TempFolder();
         var path = what.StartsWith('/') ? what : folder.File(what);

@@ -48,7 +48,7 @@ public sealed class AlbumTests
     [SkippableFact]
     public void A_photo_whose_thumbnail_folder_is_read_only_is_deleted_and_leaves_the_grid()
     {
-        Skip.If(OperatingSystem.IsWindows() || Environment.UserName == "root", "root writes in a read-only folder all the same");
+        Skip.If(OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess, "root writes in a read-only folder all the same");
         using var game = new PhotoGame();
         game.OpenDressUp();
         var photo = game.TakePhoto();

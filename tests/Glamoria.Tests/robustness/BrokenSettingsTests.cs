@@ -35,16 +35,14 @@ public sealed class BrokenSettingsTests : IDisposable
         return kinds;
     }
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Kinds))]
     public void A_broken_file_is_kept_aside_with_one_warning_and_the_game_plays_on(string kind)
     {
         var path = Path.Combine(_temp.Path, SettingsFile.FileName);
-        if (kind == "no permission" && Environment.UserName == "root")
-        {
-            // root reads any file, so "no permission" cannot be staged; the same path is the unreadable-file case.
-            return;
-        }
+        Skip.If(
+            kind == "no permission" && (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess),
+            "an unreadable file cannot be staged here: root reads any file, and Windows has no Unix file modes");
 
         var original = Stage(kind, path);
         var log = new GameLog();
