@@ -47,6 +47,23 @@ internal sealed class GlamoriaChild : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>The processor time the game has used so far (all its threads): how far it got, on a machine however busy.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            try
+            {
+                _process.Refresh();
+                return _process.TotalProcessorTime;
+            }
+            catch (InvalidOperationException)
+            {
+                return TimeSpan.Zero;
+            }
+        }
+    }
+
     /// <summary>Sends SIGKILL unless the game has ended already; gives whether it was still running.</summary>
     public bool Kill()
     {

@@ -41,7 +41,12 @@ public class StoppedScriptTests
         var replay = folder.File("replay.txt");
         File.WriteAllLines(replay, ["seed 1", "wait 100000000"]);
         using var child = new GlamoriaChild(new Dictionary<string, string?>(), "--headless", "--replay", replay);
-        Thread.Sleep(3000);
+
+        // Three seconds of the game's own processor time bring it into the replay's wait, however busy the machine.
+        for (var i = 0; i < 1200 && child.ProcessorTime < TimeSpan.FromSeconds(3) && !child.HasExited; i++)
+        {
+            Thread.Sleep(50);
+        }
 
         child.Terminate(signal);
         var (code, output, error) = child.Wait(TimeSpan.FromSeconds(20));
