@@ -97,13 +97,20 @@ public partial class Game_Play
         ShowMenu(!isMenuOpened, obj);
     }
 
-    /// <summary>The back key closes the drop-down menu, else the open list, else puts away the tool that is out.</summary>
+    /// <summary>The back key closes an open menu (the drop-down or the folded-out one), else the open list, else puts away the tool that is out.</summary>
     public override bool CloseWhatIsOpen()
     {
         if (isMenuOpened)
         {
             ClickSound();
             ShowMenu(false, menuButtonPicture);
+            return true;
+        }
+
+        if (baseButtonsMenu is { IsMenuExpanded: true, IsEnable: true } folded)
+        {
+            ClickSound();
+            folded.OnMenuButtonClicked();
             return true;
         }
 
@@ -161,7 +168,7 @@ public partial class Game_Play
         SetAllActive(MenuItems, open);
     }
 
-    private static bool AnyActive(SceneObject?[] objects) => Array.Exists(objects, o => o is { IsDestroyed: false, ActiveSelf: true });
+    private static bool AnyActive(SceneObject?[] objects) => Array.Exists(objects, o => o is { IsDestroyed: false, ActiveInHierarchy: true });
 
     public void onMenuItemsClick(SceneObject obj)
     {

@@ -54,7 +54,7 @@ public sealed class BackKeyOrderTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_drop_down_menu_and_a_tap_elsewhere_closes_it_too()
+    public void Escape_closes_the_menus_before_the_list_and_a_tap_elsewhere_closes_the_drop_down()
     {
         var home = _scene.Engine.FindComponent<Glamoria.CopyMode.Game_Play>()!.MenuItems[0]!;
         _scene.Game.Click("**/DropDownMenuButton");
@@ -68,6 +68,14 @@ public sealed class BackKeyOrderTests : IDisposable
         _scene.Game.Click("**/DropDownMenuButton");
         _scene.Game.Click("**/Categories/6");
         Assert.False(home.ActiveSelf);
+        Assert.True(_scene.Host.Find("**/lipsscrollview").ActiveSelf);
+
+        // The folded-out menu folds back before the open list closes.
+        var menu = _scene.Host.Find("**/GamePlay/ButtonsMenu").GetComponent<Glamoria.Shell.BaseButtonsMenu>()!;
+        _scene.Game.Click("**/GamePlay/ButtonsMenu/MenuButton");
+        _scene.Host.Wait(0.5);
+        _scene.Host.Key(Key.Escape);
+        Assert.False(menu.IsMenuExpanded);
         Assert.True(_scene.Host.Find("**/lipsscrollview").ActiveSelf);
     }
 }

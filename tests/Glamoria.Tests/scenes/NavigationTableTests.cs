@@ -20,8 +20,13 @@ public sealed class NavigationTableTests
     private const string MakeoverNext = "wait 5.1|**/GamePlay/Nextbtn";
     private const string MenuHome = "**/GamePlay/DropDownMenuButton|**/GamePlay/Home";
     private const string Result = MakeoverNext + "|wait 2.1";
+    private const string GearMenu = "**/GamePlay/ButtonsMenu/MenuButton|wait 0.5";
+    private const string Closing = MakeoverNext + "|wait 5.1|**/DressUp/Nextbtn";
 
-    /// <summary>The way there (steps joined by "|": a selector to click, or "wait" and seconds), then the stack it leaves, bottom first.</summary>
+    /// <summary>
+    /// The way there (steps joined by "|": a selector to click, "wait" and seconds, or "gate" for a grown-up
+    /// answering the gate), then the stack it leaves, bottom first.
+    /// </summary>
     public static TheoryData<string, string> Ways => new()
     {
         // One round: each back and close.
@@ -34,6 +39,11 @@ public sealed class NavigationTableTests
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{MakeoverBack}", "MainMenu SelectionScene CopyModeState" },
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{MenuHome}", "MainMenu" },
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{Result}|**/comparisonPanel/HomeButton", "MainMenu" },
+        { $"{Play}|{Free}|{GearMenu}|**/GamePlay/ButtonsMenu/HomeButton", "MainMenu" },
+        { $"{Play}|{Free}|{GearMenu}|**/GamePlay/ButtonsMenu/ReplayButton", "MainMenu SelectionScene" },
+        { $"{Play}|{Copy}|{Girl}|{DetailNext}|{GearMenu}|**/GamePlay/ButtonsMenu/ReplayButton", "MainMenu SelectionScene" },
+        { $"{Play}|{Free}|{Closing}|**/ClosingScreen/homeButton", "MainMenu" },
+        { $"{Play}|{Free}|{Closing}|**/rateUsButton|gate|**/RateUS/BackButton", "MainMenu SelectionScene GamePlay DressUp" },
 
         // The ways back from the first round lead on to the main menu in the second.
         { $"{Play}|{Copy}|{ChooserClose}|{ModeBack}", "MainMenu" },
@@ -56,7 +66,11 @@ public sealed class NavigationTableTests
 
         foreach (var step in way.Split('|'))
         {
-            if (step.StartsWith("wait ", StringComparison.Ordinal))
+            if (step == "gate")
+            {
+                game.PassGate();
+            }
+            else if (step.StartsWith("wait ", StringComparison.Ordinal))
             {
                 game.Host.Wait(double.Parse(step[5..], CultureInfo.InvariantCulture));
             }
