@@ -36,6 +36,7 @@ internal static class InterfacePictures
         catalog.Add("ui/button_pink", () => Render.Centered(300, 90, c => Widgets.Pill(c, new SKRect(0, 0, 300, 90), Palette.Pink)));
         catalog.Add("ui/button_blue", () => Render.Centered(300, 90, c => Widgets.Pill(c, new SKRect(0, 0, 300, 90), Palette.Blue)));
         catalog.Add("ui/button_green", () => Render.Centered(300, 90, c => Widgets.Pill(c, new SKRect(0, 0, 300, 90), Palette.Green)));
+        catalog.Add("ui/button_grey", () => Render.Centered(300, 90, c => Widgets.Pill(c, new SKRect(0, 0, 300, 90), new SKColor(200, 194, 210))));
         catalog.Add("ui/button_round", () => Render.Centered(110, 110, c => Widgets.Round(c, new SKPoint(55, 55), 55, Palette.Pink)));
         catalog.Add("ui/button_round_gold", () => Render.Centered(110, 110, c => Widgets.Round(c, new SKPoint(55, 55), 55, Palette.Gold)));
         catalog.Add("ui/button_round_grey", () => Render.Centered(110, 110, c => Widgets.Round(c, new SKPoint(55, 55), 55, new SKColor(200, 194, 210))));

@@ -48,9 +48,10 @@ internal sealed class AdCardView
         _countdownBadge = OverlayBuild.Sprite(engine, _root, "Countdown", "ui/button_round", new Vector3(PictureWidth / 2f - 10f, 315f, 0f), depth + 4, new Vector2(64f, 64f)).SceneObject;
         _countdown = OverlayBuild.Text(engine, _countdownBadge, "Seconds", "5", Vector3.Zero, 30f, depth + 5, Color.White);
 
-        var closeButton = OverlayBuild.Button(engine, _root, "Close", "ui/button_round", new Vector3(PictureWidth / 2f - 10f, 315f, 0f), new Vector2(64f, 64f), depth + 4, close);
+        // The way out is big and plain: a round button with a cross, nothing else.
+        var closeButton = OverlayBuild.Button(engine, _root, "Close", "ui/button_round", new Vector3(PictureWidth / 2f - 10f, 310f, 0f), new Vector2(84f, 84f), depth + 4, close);
         _close = closeButton.SceneObject;
-        OverlayBuild.Sprite(engine, _close, "Icon", "ui/icon_close", Vector3.Zero, depth + 5, new Vector2(44f, 44f));
+        OverlayBuild.Sprite(engine, _close, "Icon", "ui/icon_close", Vector3.Zero, depth + 5, new Vector2(58f, 58f));
 
         _bar = OverlayBuild.Object(engine, _root, "Progress", new Vector3(0f, -242f, 0f));
         OverlayBuild.Sprite(engine, _bar, "Track", "ui/white", Vector3.Zero, depth + 4, new Vector2(BarWidth, 16f), new Color(0.3f, 0.3f, 0.35f));

@@ -18,8 +18,8 @@ internal sealed class BannerView
         _root = OverlayBuild.Object(engine, overlay, "Banner");
         _picture = OverlayBuild.Sprite(engine, _root, "Picture", "ads/banner", Vector3.Zero, AdOverlay.BannerDepth, new Vector2(320f, 50f));
         // The "Ad" tag sits just above the banner's top-left corner, clear of its words.
-        var chip = OverlayBuild.Sprite(engine, _root, "AdTag", "ui/white", new Vector3(-146f, 34f, 0f), AdOverlay.BannerDepth + 1, new Vector2(28f, 18f), new Color(1f, 0.85f, 0.2f));
-        OverlayBuild.Text(engine, chip.SceneObject, "Words", Tag, Vector3.Zero, 13f, AdOverlay.BannerDepth + 2, new Color(0.2f, 0.15f, 0.1f));
+        var chip = OverlayBuild.Sprite(engine, _root, "AdTag", "ui/white", new Vector3(-142f, 36f, 0f), AdOverlay.BannerDepth + 1, new Vector2(36f, 22f), new Color(1f, 0.85f, 0.2f));
+        OverlayBuild.Text(engine, chip.SceneObject, "Words", Tag, Vector3.Zero, 16f, AdOverlay.BannerDepth + 2, new Color(0.2f, 0.15f, 0.1f));
         _root.SetActive(false);
     }
 

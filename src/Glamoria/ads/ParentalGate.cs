@@ -133,6 +133,7 @@ public class ParentalGate : Component
         Engine.Log.Info("The grown-ups' gate was answered wrong; nothing is opened.", this);
         _mood = GateMood.SaysTryAgain;
         _question!.Text = TryAgain;
+        _question.FontSize = 44f;
         _wrongShownUntil = Now + WrongAnswerSeconds;
         _shakeStart = Now;
         if (_wrongInRow >= WrongAnswersBeforeRest)
@@ -170,7 +171,8 @@ public class ParentalGate : Component
         _mood = GateMood.Note;
         _dialog.SetActive(true);
         ShowPad(false);
-        _question!.Text = text;
+        _question!.FontSize = 30f;
+        _question.Text = text;
         _typed!.Text = "";
     }
 
@@ -230,7 +232,8 @@ public class ParentalGate : Component
         _questions ??= new GateQuestions(_random);
         (First, Second) = _questions.Next();
         _digits = "";
-        _question!.Text = $"Ask a grown-up:\nwhat is {NumberWords[First]} times {NumberWords[Second]}?";
+        _question!.FontSize = 30f;
+        _question.Text = $"Ask a grown-up:\nwhat is {NumberWords[First]} times {NumberWords[Second]}?";
         _typed!.Text = "_ _";
         _mood = GateMood.Asking;
         ShowPad(true);
@@ -243,7 +246,8 @@ public class ParentalGate : Component
         _digits = "";
         _typed!.Text = "";
         var seconds = RestSecondsLeft.ToString(CultureInfo.InvariantCulture);
-        _question!.Text = $"Time for a little rest!\nThe grown-ups' question\ncomes back in {seconds} s.";
+        _question!.FontSize = 30f;
+        _question.Text = $"Time for a little rest!\nThe grown-ups' question\ncomes back in {seconds} s.";
     }
 
     private void ShowPad(bool shown)

@@ -1,5 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Keepsake;
+using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 
 namespace Glamoria.Shell;
@@ -15,13 +16,15 @@ public class GrownUpsCorner : Component
     public const string On = "On";
     public const string Off = "Off";
 
-    private static readonly Color OffTint = new(0.72f, 0.68f, 0.76f, 1f);
-
     public SceneObject? card;
     public SceneObject? confirm;
     public Button? soundSwitch;
     public Button? musicSwitch;
     public Button? adsSwitch;
+
+    /// <summary>What a switch looks like when on, and when off.</summary>
+    public Sprite? onPicture;
+    public Sprite? offPicture;
 
     /// <summary>Whether the card is up.</summary>
     public bool IsOpen => card is { ActiveSelf: true };
@@ -116,7 +119,7 @@ public class GrownUpsCorner : Component
         Show(adsSwitch, PersonalisedAds);
     }
 
-    private static void Show(Button? button, bool on)
+    private void Show(Button? button, bool on)
     {
         if (button is null)
         {
@@ -125,7 +128,7 @@ public class GrownUpsCorner : Component
 
         if (button.GetComponent<SpriteWidget>() is { } picture)
         {
-            picture.Color = on ? Color.White : OffTint;
+            picture.Sprite = on ? onPicture : offPicture;
         }
 
         if (button.SceneObject.FindChild("Caption")?.GetComponent<Label>() is { } caption)

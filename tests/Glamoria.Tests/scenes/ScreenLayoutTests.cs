@@ -1,3 +1,4 @@
+using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
@@ -35,6 +36,11 @@ public sealed class ScreenLayoutTests
             + "drag **/Tools/CreamHandle to **/Girl/Face\nwait 1\nexpect active **/Tools/CreamProgress",
         ["dressup-shoes-and-dress"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 5.2\nclick Camera/GamePlay/Nextbtn\nwait 0.5\n"
             + "click **/DressUp/Tabs/6\nclick @onClickshoes:2\nclick **/DressUp/Tabs/2\nclick @onClickFullDress:2\nwait 1",
+        ["leave-question"] = "wait 4\nkey Escape\nwait 0.5\nexpect active **/ExitPopUp/QuitButton",
+        ["gate-resting"] = "wait 4\nclick @RateUSButtonClicked\nkey 0 0\nwait 1.5\nclick @RateUSButtonClicked\nkey 0 0\nwait 1.5\nexpect active AdOverlay/ParentalGate/Dialog",
+        ["ungated-privacy-question"] = "wait 4\nclick @AskGrownUp\nwait 0.5\nexpect active **/PrivacyMenu/Question/Agree",
+        ["ungated-grown-ups"] = "wait 4\nclick @OpenCorner\nwait 0.5\nexpect active **/GrownUps/Card/SoundSwitch",
+        ["ungated-grown-ups-start-over"] = "wait 4\nclick @OpenCorner\nclick @AskStartOver\nwait 0.5\nexpect active **/GrownUps/Confirm/KeepButton",
         ["dressup-next"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 5.2\nclick Camera/GamePlay/Nextbtn\nwait 5.5\nclick **/DressUp/Tabs/0\nwait 1\nexpect active Camera/DressUp/Nextbtn",
     };
 
@@ -54,7 +60,8 @@ public sealed class ScreenLayoutTests
     }
 
     // The screen as the frame-budget bench brings it up: a returning player unless the screen is the privacy
-    // question, advertisements failing unless the screen shows one.
+    // question, advertisements failing unless the screen shows one; an "ungated" screen lies behind the
+    // grown-ups' gate, which its deployment turns off so that a script reaches it.
     private static List<string> Run(string screen, string script)
     {
         var settings = new MemorySettings();
@@ -68,6 +75,7 @@ public sealed class ScreenLayoutTests
         using var network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, Failure = shows ? AdFailurePlan.None : AdFailurePlan.AllLoads }, log);
         using var host = new HeadlessHost(new EngineOptions { Settings = settings, AssetSources = [RealGame.Art], Seed = 1, Log = log, AdNetwork = network });
         network.PumpEveryFrame(host.Engine);
+        Deployment.Current = Deployment.Defaults with { ParentalGate = !screen.StartsWith("ungated", StringComparison.Ordinal) };
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.FirstScene);
         using var console = new StringWriter();

@@ -199,12 +199,12 @@ internal static class DressUpLayout
 
         var praise = SceneBuild.Text(engine, closing, "Praise", "Gorgeous!", new Vector3(330f, 270f, 0f), 64f, ButtonDepth);
         praise.SceneObject.AddComponent<PopIn>(p => (p.Delay, p.Sound, p.Breathes) = (0.3f, engine.Assets.GetClip("sounds/star 3"), true));
-        // Start again and Home are the big ways on; rating is a grown-up's small button below them.
-        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, 160f, 0f), new Vector2(340f, 96f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
+        // Start again and Home are the big ways on; rating is a grown-up's small button in the corner.
+        var again = SceneBuild.Button(engine, closing, "moreGameButton", "ui/button_blue", new Vector3(330f, 160f, 0f), new Vector2(380f, 96f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_replay", caption: "Start again");
         again.ClickBindings[0].Argument = again.SceneObject;
-        var home = SceneBuild.Button(engine, closing, "homeButton", "ui/button_green", new Vector3(330f, 50f, 0f), new Vector2(340f, 96f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_home", caption: "Home");
+        var home = SceneBuild.Button(engine, closing, "homeButton", "ui/button_green", new Vector3(330f, 50f, 0f), new Vector2(380f, 96f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_home", caption: "Home");
         home.ClickBindings[0].Argument = home.SceneObject;
-        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(330f, -52f, 0f), new Vector2(220f, 62f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
+        var rate = SceneBuild.Button(engine, closing, "rateUsButton", "ui/button_pink", new Vector3(470f, -290f, 0f), new Vector2(220f, 62f), ButtonDepth, panel, nameof(DressUpPanel.FinalPanelButtonClick), icon: "ui/icon_rate", caption: "Rate us");
         rate.ClickBindings[0].Argument = rate.SceneObject;
         closing.AddComponent<Feel.FaceOnShow>(f => (f.Face, f.Delay) = (girl.Face, 0.3f));
         closing.SetActive(false);

@@ -15,7 +15,11 @@ internal static class GrownUpsLayout
     public static GrownUpsCorner Build(Engine engine, SceneObject menuRoot)
     {
         var holder = SceneBuild.Object(engine, menuRoot, "GrownUps");
-        var corner = holder.AddComponent<GrownUpsCorner>();
+        var corner = holder.AddComponent<GrownUpsCorner>(c =>
+        {
+            c.onPicture = engine.Assets.GetSprite("ui/button_green");
+            c.offPicture = engine.Assets.GetSprite("ui/button_grey");
+        });
         var card = SceneBuild.Object(engine, holder, "Card");
         corner.card = card;
         SceneBuild.Dimmer(engine, card, Depth);
@@ -28,8 +32,8 @@ internal static class GrownUpsLayout
         corner.musicSwitch = Switch(engine, card, corner, "Music", "Music", 85f, nameof(GrownUpsCorner.SwitchMusic));
         corner.adsSwitch = Switch(engine, card, corner, "PersonalisedAds", "Ads chosen from play", 5f, nameof(GrownUpsCorner.SwitchPersonalisedAds));
 
-        SceneBuild.Button(engine, card, "RateButton", "ui/button_pink", new Vector3(-170f, -95f, 0f), new Vector2(300f, 76f), Depth + 5, corner, nameof(GrownUpsCorner.RateTheGame), icon: "ui/icon_rate", caption: "Rate the game");
-        SceneBuild.Button(engine, card, "PolicyButton", "ui/button_blue", new Vector3(170f, -95f, 0f), new Vector2(300f, 76f), Depth + 5, corner, nameof(GrownUpsCorner.OpenPrivacyPolicy), caption: "Privacy policy");
+        SceneBuild.Button(engine, card, "RateButton", "ui/button_pink", new Vector3(-185f, -95f, 0f), new Vector2(340f, 76f), Depth + 5, corner, nameof(GrownUpsCorner.RateTheGame), caption: "Rate the game");
+        SceneBuild.Button(engine, card, "PolicyButton", "ui/button_blue", new Vector3(185f, -95f, 0f), new Vector2(340f, 76f), Depth + 5, corner, nameof(GrownUpsCorner.OpenPrivacyPolicy), caption: "Privacy policy");
         SceneBuild.Button(engine, card, "StartOverButton", "ui/button_blue", new Vector3(0f, -205f, 0f), new Vector2(260f, 62f), Depth + 5, corner, nameof(GrownUpsCorner.AskStartOver), caption: "Start over");
 
         var confirm = SceneBuild.Object(engine, holder, "Confirm");

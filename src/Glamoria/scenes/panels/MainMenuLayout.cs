@@ -38,13 +38,13 @@ internal static class MainMenuLayout
 
         var row = SceneBuild.Object(engine, root, "Buttons", new Vector3(250f, -180f, 0f));
         // Rating and the grown-ups' corner wait behind the grown-ups' gate; nothing is sold, so there is no shop.
-        var rate = SmallButton(engine, row, "RateButton", "ui/icon_rate", "Rate", -180f, panel, nameof(MainMenuPanel.RateUSButtonClicked));
+        var rate = SmallButton(engine, row, "RateButton", "ui/icon_rate", "Rate", -220f, panel, nameof(MainMenuPanel.RateUSButtonClicked));
         rate.AddBinding(rate.SceneObject.AddComponent<Ads.GrownUpsRating>(), nameof(Ads.GrownUpsRating.OpenRating));
         var corner = GrownUpsLayout.Build(engine, root);
-        SceneBuild.RoundButton(engine, row, "GrownUpsButton", "ui/icon_options", new Vector3(-60f, 0f, 0f), 110, corner, nameof(GrownUpsCorner.OpenCorner));
-        SceneBuild.Text(engine, row, "GrownUpsButtonCaption", "Grown-ups", new Vector3(-60f, -80f, 0f), 26f, 112);
-        SmallButton(engine, row, "MoreGamesButton", "ui/icon_more", "More", 60f, panel, nameof(MainMenuPanel.MoreGamesButton));
-        var sound = SmallButton(engine, row, "SoundButton", "ui/sound_on", "Sound", 180f, panel, nameof(MainMenuPanel.SoundButtonCLicked));
+        SceneBuild.RoundButton(engine, row, "GrownUpsButton", "ui/icon_options", new Vector3(-90f, 0f, 0f), 110, corner, nameof(GrownUpsCorner.OpenCorner));
+        SceneBuild.Text(engine, row, "GrownUpsButtonCaption", "Grown-ups", new Vector3(-90f, -80f, 0f), 26f, 112);
+        SmallButton(engine, row, "MoreGamesButton", "ui/icon_more", "More", 40f, panel, nameof(MainMenuPanel.MoreGamesButton));
+        var sound = SmallButton(engine, row, "SoundButton", "ui/sound_on", "Sound", 170f, panel, nameof(MainMenuPanel.SoundButtonCLicked));
         panel.soundOn = sound.SceneObject.FindChild("Icon");
         var album = AlbumLayout.Build(engine, root);
         SceneBuild.RoundButton(engine, row, "AlbumButton", "ui/icon_album", new Vector3(300f, 0f, 0f), 110, album, nameof(PhotoAlbum.OpenAlbum));

@@ -66,7 +66,7 @@ internal static class PrivacyLayout
             engine,
             card,
             "Words",
-            "Glamoria shows its own ads; nothing is sent anywhere.\nMay they be chosen from how your child plays?\nIf not, ads still show, just not chosen for her.\nYou can change this in the grown-ups' corner.",
+            "Glamoria shows its own ads; nothing is sent anywhere.\nMay they be chosen from how your child plays?\nIf not, ads still show, just not chosen from play.\nYou can change this in the grown-ups' corner.",
             new Vector3(0f, 60f, 0f),
             23f,
             Depth + 10);
