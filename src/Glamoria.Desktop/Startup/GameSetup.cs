@@ -48,7 +48,8 @@ internal static class GameSetup
     public static IStoredSettings CreateSettings(string? settingsDir, GameLog log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        return new StoredSettings(new SettingsFile(SettingsLocation.Resolve(settingsDir), log), log);
+        ISettingsStorage storage = SettingsLocation.Resolve(settingsDir) is { } folder ? new SettingsFile(folder, log) : new RunOnlyStorage();
+        return new StoredSettings(storage, log);
     }
 
     /// <summary>
@@ -62,7 +63,7 @@ internal static class GameSetup
         {
             OutputDirectory = folder,
             StopRequested = () => signals.Requested,
-            GameFiles = [Path.Combine(folder, SettingsFile.FileName), .. LogFile.Names.Select(name => Path.Combine(folder, name))],
+            GameFiles = folder is null ? [] : [Path.Combine(folder, SettingsFile.FileName), .. LogFile.Names.Select(name => Path.Combine(folder, name))],
         };
         return signals.Or((int)runner.RunFile(scriptPath).ExitCode);
     }

@@ -50,15 +50,32 @@ internal static class Launcher
             return DesktopCommand.UsageError;
         }
 
+        // Where an earlier release kept the player's files, they come over before anything opens them.
+        var gameRun = options.ArtSheetDir is null;
+        var folderNotes = gameRun && options.SettingsDir is null ? PlayerFolders.Settle() : [];
+        var dataFolder = gameRun ? SettingsLocation.Resolve(options.SettingsDir) : null;
+
         // A game run keeps its log in the data folder too, where a parent finds it.
         string? problem = null;
-        using var file = options.ArtSheetDir is null ? OpenLogFile(options, out problem) : null;
+        using var file = dataFolder is null ? null : OpenLogFile(dataFolder, options, out problem);
         var log = new GameLog(file is null ? console : new TeeLogger(console, file));
+        foreach (var note in folderNotes)
+        {
+            if (note.IsWarning)
+            {
+                log.Warning(note.Text);
+            }
+            else
+            {
+                log.Info(note.Text);
+            }
+        }
+
         if (problem is not null)
         {
             log.Warning(problem);
         }
-        else if (file is null && options.ArtSheetDir is null)
+        else if (file is null && dataFolder is not null)
         {
             log.Info("Another copy of the game keeps its log in the data folder; this copy writes none.");
         }
@@ -121,10 +138,10 @@ internal static class Launcher
         }
     }
 
-    private static LogFile? OpenLogFile(LaunchOptions options, out string? problem)
+    private static LogFile? OpenLogFile(string folder, LaunchOptions options, out string? problem)
     {
         var least = options.LogLevel < MsLogLevel.Information ? options.LogLevel : MsLogLevel.Information;
-        return LogFile.Open(SettingsLocation.Resolve(options.SettingsDir), least, out problem);
+        return LogFile.Open(folder, least, out problem);
     }
 
     private static IEnumerable<string> ContactSheetPaths() => Art.ContactSheet.ListAssets(new Art.ProceduralArt());

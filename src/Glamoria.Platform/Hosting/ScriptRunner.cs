@@ -45,8 +45,11 @@ public sealed class ScriptRunner
     /// </summary>
     public Func<bool> StopRequested { get; init; } = static () => false;
 
-    /// <summary>The folder relative dump and screenshot files go to; the current folder when not set.</summary>
-    public string OutputDirectory { get; init; } = Directory.GetCurrentDirectory();
+    /// <summary>
+    /// The folder relative dump and screenshot files go to; the current folder when not set. Null for a run
+    /// with no folder of its own (no home folder): relative names are then refused before anything runs.
+    /// </summary>
+    public string? OutputDirectory { get; init; } = Directory.GetCurrentDirectory();
 
     /// <summary>
     /// The game's own files (its settings, its logs, the script itself), full paths: a dump or screenshot
@@ -138,7 +141,11 @@ public sealed class ScriptRunner
                 DumpStep dump => dump.File,
                 _ => null,
             };
-            if (file is not null && own.Contains(OutputPath(file)))
+            if (file is not null && OutputDirectory is null && !Path.IsPathFullyQualified(file))
+            {
+                yield return (step.Line, $"'{file}' names no folder, and this run has no data folder to put it in; give a full path.");
+            }
+            else if (file is not null && own.Contains(OutputPath(file)))
             {
                 yield return (step.Line, $"'{file}' is one of the game's own files; write to another name.");
             }
@@ -271,7 +278,7 @@ public sealed class ScriptRunner
         };
     }
 
-    private string OutputPath(string file) => Path.GetFullPath(Path.Combine(OutputDirectory, file));
+    private string OutputPath(string file) => Path.GetFullPath(OutputDirectory is null ? file : Path.Combine(OutputDirectory, file));
 
     private static string Show(string text) => $"\"{text}\"";
 

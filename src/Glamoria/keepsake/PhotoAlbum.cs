@@ -65,7 +65,11 @@ public class PhotoAlbum : Component
         SceneObject.SetActive(true);
         viewer?.SetActive(false);
         confirm?.SetActive(false);
-        var folder = PhotoFolder.For(Engine);
+        if (PhotoFolder.For(Engine) is not { } folder)
+        {
+            List([]);
+            return;
+        }
 
         // What photo and thumbnail saves cut short by a kill left behind, hidden, never shown.
         TemporaryFile.RemoveLeftovers(folder);

@@ -55,7 +55,13 @@ public class PhotoCamera : Component
             return;
         }
 
-        var folder = PhotoFolder.For(Engine);
+        if (PhotoFolder.For(Engine) is not { } folder)
+        {
+            Engine.Log.Warning("PhotoCamera: this system gives no folder for photos (there is no home folder); no photo is kept.", this);
+            ShowNote();
+            return;
+        }
+
         try
         {
             Directory.CreateDirectory(folder);

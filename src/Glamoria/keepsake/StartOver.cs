@@ -38,7 +38,7 @@ internal static class StartOver
         List<string> photos;
         try
         {
-            photos = PhotoName.Newest(PhotoFolder.For(engine));
+            photos = PhotoFolder.For(engine) is { } folder ? PhotoName.Newest(folder) : [];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

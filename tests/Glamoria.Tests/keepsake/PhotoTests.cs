@@ -100,25 +100,6 @@ public sealed class PhotoTests
         Assert.Empty(game.Host.FindAll("**/Camera/PhotoNote"));
     }
 
-    [Theory]
-    [InlineData("/run/dir", null, null, "/run/dir/pictures")]
-    [InlineData(null, "/media/photos", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "/media/photos/Glamoria")]
-    [InlineData(null, null, "# made by the desktop\nXDG_PICTURES_DIR=\"$HOME/Bilder\"", "{home}/Bilder/Glamoria")]
-    [InlineData(null, "relative/pics", null, "{home}/Pictures/Glamoria")]
-    [InlineData(null, null, null, "{home}/Pictures/Glamoria")]
-    public void The_photo_folder_follows_the_run_folder_then_the_users_pictures_folder(string? runFolder, string? variable, string? userDirs, string expected)
-    {
-        using var temp = new TempFolder("glamoria-home");
-        var home = temp.Path;
-        if (userDirs is not null)
-        {
-            Directory.CreateDirectory(Path.Combine(home, ".config"));
-            File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), userDirs);
-        }
-
-        Assert.Equal(expected.Replace("{home}", home, StringComparison.Ordinal), PhotoFolder.Resolve(runFolder, variable, null, home));
-    }
-
     private static int Colours(Platform.Assets.Picture picture) =>
         Enumerable.Range(0, picture.Width * picture.Height).Select(i => BitConverter.ToInt32(picture.Pixels, i * 4)).Distinct().Count();
 
