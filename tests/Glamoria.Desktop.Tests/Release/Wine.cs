@@ -16,6 +16,9 @@ internal sealed class Wine : IDisposable
 
     private string Prefix => _folder.File("prefix");
 
+    /// <summary>The Windows user's profile folder (%USERPROFILE%) in the prefix; there once a program has run.</summary>
+    public string Profile => Path.Combine(Prefix, "drive_c", "users", System.Environment.UserName);
+
     /// <summary>The Windows name of a file or folder of this machine (Wine shows the root folder as drive Z:).</summary>
     public static string WindowsPath(string path) => "Z:" + Path.GetFullPath(path);
 

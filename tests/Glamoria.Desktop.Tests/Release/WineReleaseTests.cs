@@ -7,7 +7,8 @@ namespace Glamoria.Desktop.Tests.Release;
 
 /// <summary>
 /// The Windows release as a family unpacks it, started under Wine, which stands in for Windows here: a
-/// script without a window, then the window played with real X input from the first start to the mode choice.
+/// script without a window; a returning player's files carried over to where Windows keeps them; then the
+/// window played with real X input from the first start to the mode choice.
 /// </summary>
 public sealed class WineReleaseTests : IClassFixture<PrivateXvfbDisplay>
 {
@@ -43,6 +44,17 @@ public sealed class WineReleaseTests : IClassFixture<PrivateXvfbDisplay>
 
         var (code, log) = wine.Run(ReleaseBuild.Root, exe, "--headless", "--settings-dir", Wine.WindowsPath(data.File("script")), "--ads-fail", "all", "--script", "tests/scripts/menus-free-mode.script");
         Assert.True(code == 0 && log.Contains("passed", StringComparison.Ordinal), $"the script did not pass under Wine ({code}):\n{log}");
+
+        // A player of an earlier release had her files where Linux keeps them; on Windows they move to %APPDATA%.
+        var profile = wine.Profile;
+        var old = Directory.CreateDirectory(Path.Combine(profile, ".local", "share", "glamoria")).FullName;
+        File.WriteAllText(Path.Combine(old, "settings.json"), """{ "version": 1, "values": { "agreedprivacy": { "int": 1 } } }""");
+        var returning = data.Script("wait 3.6", "expect active **/MainMenu/PlayButton");
+        (code, log) = wine.Run(ReleaseBuild.Root, exe, "--headless", "--ads-fail", "all", "--script", Wine.WindowsPath(returning));
+        Assert.True(code == 0, $"the returning player's script did not pass under Wine ({code}):\n{log}");
+        Assert.False(Directory.Exists(old), "the earlier release's folder is still there");
+        var kept = File.ReadAllText(Path.Combine(profile, "AppData", "Roaming", "Glamoria", "glamoria.log"));
+        Assert.Contains(@"The game's files were moved from C:\users\", kept, StringComparison.Ordinal);
 
         var start = wine.Start(exe, "--settings-dir", Wine.WindowsPath(data.File("window")), "--size", $"{WindowWidth}x{WindowHeight}", "--log-level", "info");
         using var game = WindowedGame.Start(_x.Display!, start);
