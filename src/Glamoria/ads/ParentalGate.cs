@@ -32,6 +32,7 @@ public class ParentalGate : Component
     private Label? _question;
     private Label? _typed;
     private readonly List<SceneObject> _pad = [];
+    private SceneObject? _restPicture;
     private readonly List<(SceneObject Part, Vector3 Home)> _shaken = [];
     private string _digits = "";
     private Action? _then;
@@ -113,6 +114,7 @@ public class ParentalGate : Component
             return;
         }
 
+        Shell.SoundManager.Instance?.PlayButtonClickSound();
         _digits += digit.ToString(CultureInfo.InvariantCulture);
         _typed!.Text = _digits.Length == 1 ? $"{_digits} _" : _digits;
         if (_digits.Length < 2)
@@ -130,6 +132,7 @@ public class ParentalGate : Component
         }
 
         _wrongInRow++;
+        Shell.SoundManager.Instance?.PlayLevelFailedSound();
         Engine.Log.Info("The grown-ups' gate was answered wrong; nothing is opened.", this);
         _mood = GateMood.SaysTryAgain;
         _question!.Text = TryAgain;
@@ -256,6 +259,8 @@ public class ParentalGate : Component
         {
             key.SetActive(shown);
         }
+
+        _restPicture?.SetActive(_mood == GateMood.Resting);
     }
 
     private void Shake()
@@ -309,6 +314,17 @@ public class ParentalGate : Component
         var close = OverlayBuild.Button(engine, dialog, "Close", "ui/button_round", new Vector3(330f, 250f, 0f), new Vector2(70f, 70f), depth + 2, Close);
         OverlayBuild.Sprite(engine, close.SceneObject, "Icon", "ui/icon_close", Vector3.Zero, depth + 3, new Vector2(44f, 44f));
         dialog.AddComponent<BackKeyTarget>(t => t.CloseButton = close);
+
+        // The rest's picture: a big soft star that breathes while the gate waits.
+        _restPicture = OverlayBuild.Sprite(engine, dialog, "RestStar", "ui/star_full", new Vector3(0f, -70f, 0f), depth + 2, new Vector2(200f, 200f)).SceneObject;
+        _restPicture.AddComponent<TweenScale>(t =>
+        {
+            t.From = new Vector3(0.9f, 0.9f, 1f);
+            t.To = new Vector3(1.08f, 1.08f, 1f);
+            t.Duration = 1.2f;
+            t.Style = TweenStyle.PingPong;
+        });
+        _restPicture.SetActive(false);
 
         // Everything but the shade shakes at a wrong answer.
         foreach (var part in dialog.Children.Skip(1))
