@@ -10,7 +10,16 @@ public sealed class FolderLock : IDisposable
 {
     // The system's lock belongs to an open folder, and a second open in the same process would be refused
     // by the first; so this process opens each folder once and counts its takers.
-    private static readonly Dictionary<string, (SafeFileHandle Handle, int Takers)> Held = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, (IDisposable Handle, int Takers)> Held = new(StringComparer.Ordinal);
+
+    /// <summary>The file locked in a folder that can be written but not read (mode 0333), where the folder cannot be.</summary>
+    public const string LockFileName = ".folder.lock";
+
+    // How a file another process holds open without sharing is refused: on Windows, and as the lock's "would
+    // block" on Linux and macOS.
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlock = 11;
+    private const int WouldBlockMac = 35;
     private static readonly Lock Gate = new();
 
     private readonly string _folder;
@@ -23,7 +32,9 @@ public sealed class FolderLock : IDisposable
 
     /// <summary>
     /// Takes the lock of an existing folder. Null when another process holds it; a lock that always
-    /// succeeds where the system offers none. Throws <see cref="IOException"/> when the folder cannot be opened.
+    /// succeeds where the system offers none. A folder this user may write but not read is locked through
+    /// <see cref="LockFileName"/> in it. Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>
+    /// when neither can be opened.
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
@@ -42,7 +53,16 @@ public sealed class FolderLock : IDisposable
                 return new FolderLock(folder);
             }
 
-            var handle = Posix.OpenRead(folder);
+            SafeFileHandle handle;
+            try
+            {
+                handle = Posix.OpenRead(folder);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return TakeLockFile(folder);
+            }
+
             try
             {
                 if (!Posix.TryLock(handle, folder))
@@ -60,6 +80,23 @@ public sealed class FolderLock : IDisposable
             Held[folder] = (handle, 1);
             return new FolderLock(folder);
         }
+    }
+
+    // Every copy that cannot read the folder locks the same file in it instead.
+    private static FolderLock? TakeLockFile(string folder)
+    {
+        FileStream file;
+        try
+        {
+            file = new FileStream(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException e) when (e.HResult is SharingViolation or WouldBlock or WouldBlockMac)
+        {
+            return null;
+        }
+
+        Held[folder] = (file, 1);
+        return new FolderLock(folder);
     }
 
     /// <summary>Lets go of this taker's share; the last one lets the folder go.</summary>

@@ -33,6 +33,7 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     private readonly Lock _lockGate = new();
     private FolderLock? _folderLock;
     private bool _usedElsewhere;
+    private bool _usedUnlocked;
     private bool _leftUntouched;
 
     /// <param name="folder">The folder to keep the file in; made when the first save happens.</param>
@@ -161,7 +162,7 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     {
         lock (_lockGate)
         {
-            if (_folderLock is not null || _usedElsewhere)
+            if (_folderLock is not null || _usedElsewhere || _usedUnlocked)
             {
                 return !_usedElsewhere;
             }
@@ -173,6 +174,10 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // Without the lock each save is still whole; only a second copy could overwrite this one's.
+                _usedUnlocked = true;
+                _log.Warning(
+                    $"The settings folder \"{Folder}\" cannot be locked ({e.Message}); this copy of the game runs "
+                    + "without the lock, and another copy started meanwhile could save over its settings.");
                 return true;
             }
 

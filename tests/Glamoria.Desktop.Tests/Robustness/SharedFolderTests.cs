@@ -56,6 +56,34 @@ public class SharedFolderTests(ITestOutputHelper output)
         Assert.Equal("an earlier run\n", File.ReadAllText(folder.File("glamoria.log.1")));
     }
 
+    [SkippableFact]
+    public void A_folder_that_can_be_written_but_not_read_is_still_held_against_a_second_copy()
+    {
+        Skip.If(OperatingSystem.IsWindows() || Environment.UserName == "root", "root reads every folder, so the folder's mode changes nothing");
+        using var folder = new TempFolder();
+        var data = Directory.CreateDirectory(folder.File("data")).FullName;
+        var playOn = folder.File("long.txt");
+        File.WriteAllLines(playOn, [.. Enumerable.Repeat("wait 30", 120)]);
+        SetMode(data, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        try
+        {
+            using var first = new GlamoriaChild(NoChange, "--headless", "--settings-dir", data, "--script", playOn);
+            WaitFor(() => File.Exists(Path.Combine(data, SettingsFile.FileName)));
+
+            var (code, standardOutput, error) = GlamoriaProcess.Run(null, "--headless", "--settings-dir", data, "--script", folder.Script("wait 1"));
+            first.Kill();
+            var (_, _, firstError) = first.Wait(GlamoriaProcess.Limit);
+
+            Assert.True(code == 0, $"exit code {code}: {standardOutput}{error}");
+            Assert.Contains(SecondCopyWarning, error, StringComparison.Ordinal);
+            Assert.DoesNotContain("cannot be locked", firstError, StringComparison.Ordinal);
+        }
+        finally
+        {
+            SetMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
     [Fact]
     public void A_link_planted_where_the_temporary_file_went_is_not_followed()
     {
@@ -168,6 +196,14 @@ public class SharedFolderTests(ITestOutputHelper output)
         using var file = new SettingsFile(folder, log);
         Assert.NotEmpty(file.Load());
         Assert.Empty(log.Warnings);
+    }
+
+    private static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, mode);
+        }
     }
 
     private static void WaitFor(Func<bool> condition)
