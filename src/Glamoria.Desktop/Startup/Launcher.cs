@@ -94,9 +94,9 @@ internal static class Launcher
 
         StartupClock.Mark(log, "the log is open");
         var early = windowed ? WindowStart.Begin(options, log) : null;
-        if (windowed && !OpenWindow(options, log))
+        if (windowed && OpenWindow(options, log) is { } failed)
         {
-            return 1;
+            return failed;
         }
 
         StartupClock.Mark(log, "the window is open");
@@ -246,7 +246,8 @@ internal static class Launcher
         return true;
     }
 
-    private static bool OpenWindow(LaunchOptions options, GameLog log)
+    /// <summary>Null when the window is open; otherwise the exit code.</summary>
+    private static int? OpenWindow(LaunchOptions options, GameLog log)
     {
         // Always run: left to itself the window library waits for events while the window is minimised, and
         // the game would freeze (music, timers, Ctrl+C) instead of resting as the host's loop lets it.
@@ -255,7 +256,17 @@ internal static class Launcher
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened (is there a display? try --headless --script FILE).");
-            return false;
+            return 1;
+        }
+
+        // A window larger than the screen cannot be seen whole, nor its close button reached.
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screenWidth > 0 && screenHeight > 0 && (options.Size.Width > screenWidth || options.Size.Height > screenHeight))
+        {
+            Console.Error.WriteLine($"glamoria: --size {options.Size} is larger than the display ({screenWidth}x{screenHeight}).");
+            Raylib.CloseWindow();
+            return DesktopCommand.UsageError;
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -266,7 +277,7 @@ internal static class Launcher
             Raylib.ToggleBorderlessWindowed();
         }
 
-        return true;
+        return null;
     }
 
     /// <summary>The same picture a release installs as the desktop icon.</summary>

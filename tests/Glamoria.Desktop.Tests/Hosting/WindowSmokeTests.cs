@@ -18,8 +18,8 @@ public sealed partial class WindowSmokeTests : IClassFixture<XvfbDisplay>
 
     [SkippableTheory]
     [InlineData("MainScene", "1280x720")]
-    [InlineData("MainScene", "1000x1000")]
-    [InlineData("rendertest", "1600x700")]
+    [InlineData("MainScene", "720x720")]
+    [InlineData("rendertest", "1280x560")]
     public void A_script_that_waits_and_takes_a_screenshot_writes_the_virtual_screen(string scene, string size)
     {
         Skip.If(_x.Display is null, _x.SkipReason);

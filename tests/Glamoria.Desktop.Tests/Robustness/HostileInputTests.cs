@@ -58,6 +58,20 @@ public class HostileInputTests
     }
 
     [SkippableFact]
+    public void A_window_larger_than_the_display_is_refused_in_one_line()
+    {
+        using var display = new PrivateXvfbDisplay();
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var folder = new TempFolder();
+        using var child = new GlamoriaChild(new Dictionary<string, string?> { ["DISPLAY"] = display.Display }, "--settings-dir", folder.Path, "--size", "1600x900");
+
+        var (code, output, error) = child.Wait(GlamoriaProcess.Limit);
+
+        Assert.True(code == 2, $"exit code {code}: {output}{error}");
+        Assert.Contains("glamoria: --size 1600x900 is larger than the display (1280x720).", error, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
     public void A_sound_server_that_never_answers_does_not_hold_the_first_frame()
     {
         using var display = new PrivateXvfbDisplay();
