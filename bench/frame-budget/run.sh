@@ -20,7 +20,8 @@ for script in "$here"/*.script; do
   esac
   fail=(--ads-fail all)
   case "$name" in *ad-card*) fail=() ;; esac
-  out=$(dotnet "$exe" --script "$script" --settings-dir "$settings" --seed 1 "${fail[@]}" --bench-frames "$frames" 2>&1 || true)
+  # The raw replay's CPU is an info line: the console shows only warnings unless asked.
+  out=$(dotnet "$exe" --script "$script" --settings-dir "$settings" --seed 1 "${fail[@]}" --bench-frames "$frames" --log-level info 2>&1 || true)
   line=$(grep '^frame-ms' <<<"$out" || true)
   rawcpu=$(grep -o 'raw-cpu-median [0-9.]*' <<<"$out" | awk '{print $2}' || true)
   rm -rf "$settings"

@@ -42,6 +42,9 @@ public class AdCardFrameBenchmarks : IDisposable
         _network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, LoadSeconds = 0.05, CloseAfterSeconds = 0 }, log);
         _host = new HeadlessHost(new EngineOptions { Settings = settings, Log = log, AdNetwork = _network, AssetSources = [new ProceduralArt()], Seed = 1 });
         _network.PumpEveryFrame(_host.Engine);
+
+        // Unpaced, as a deployment with "interstitialMinimumSeconds": 0 is: the card shows at every call.
+        Deployment.Current = Deployment.Defaults with { InterstitialMinimumSeconds = 0 };
         GlamoriaScenes.Register(_host.Engine);
         _host.LoadScene(GlamoriaScenes.MainSceneName);
         _host.RunFrames(2);

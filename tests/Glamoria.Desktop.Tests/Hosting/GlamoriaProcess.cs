@@ -26,6 +26,8 @@ public static class GlamoriaProcess
             start.ArgumentList.Add(argument);
         }
 
+        using var home = new OwnDataFolder();
+        home.Apply(start);
         if (display is null)
         {
             start.Environment.Remove("DISPLAY");

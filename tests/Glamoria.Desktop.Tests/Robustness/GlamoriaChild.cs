@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Glamoria.Desktop.Tests.Hosting;
 
 namespace Glamoria.Desktop.Tests.Robustness;
 
 /// <summary>The built <c>glamoria</c> started as a child process that a test may kill at any moment.</summary>
 internal sealed class GlamoriaChild : IDisposable
 {
+    private readonly OwnDataFolder _home = new();
     private readonly Process _process;
     private readonly Task<string> _output;
     private readonly Task<string> _error;
@@ -28,6 +30,7 @@ internal sealed class GlamoriaChild : IDisposable
         }
 
         start.Environment.Remove("DISPLAY");
+        _home.Apply(start);
         foreach (var (name, value) in environment)
         {
             if (value is null)
@@ -97,5 +100,9 @@ internal sealed class GlamoriaChild : IDisposable
         return (_process.ExitCode, _output.Result, _error.Result);
     }
 
-    public void Dispose() => _process.Dispose();
+    public void Dispose()
+    {
+        _process.Dispose();
+        _home.Dispose();
+    }
 }
