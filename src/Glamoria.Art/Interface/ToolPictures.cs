@@ -29,7 +29,7 @@ internal static class ToolPictures
         catalog.Add("fx/glow", () => Render.Centered(128, 128, Glow));
         catalog.Add("ads/banner", () => Render.Centered(320, 50, c => AdPainter.Banner(c)));
         catalog.Add("ads/interstitial", () => Render.Centered(900, 600, c => AdPainter.Poster(c, 900, 600, "Style, dress and shine!")));
-        catalog.Add("ads/video", () => Render.Centered(900, 500, c => AdPainter.Poster(c, 900, 500, "Watch and unlock new looks!")));
+        catalog.Add("ads/video", () => Render.Centered(900, 500, c => AdPainter.Poster(c, 900, 500, "New looks to try in Glamoria")));
     }
 
     private static void Sparkle(SKCanvas c)
