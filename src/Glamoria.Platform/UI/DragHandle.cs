@@ -67,11 +67,11 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
         }
     }
 
-    /// <summary>The handle the pointer holds now, or null.</summary>
+    /// <summary>The handle the pointer holds now (picked up on itself or through another object), or null.</summary>
     public static DragHandle? Held(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return engine.PointerInput.Pressed?.GetComponent<DragHandle>() is { IsHeld: true, IsActiveAndEnabled: true } handle ? handle : null;
+        return engine.FindComponents<DragHandle>().FirstOrDefault(h => h is { IsHeld: true, IsActiveAndEnabled: true });
     }
 
     /// <summary>
@@ -86,11 +86,8 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
             return false;
         }
 
-        if (Engine.PointerInput.Pressed == SceneObject)
-        {
-            Engine.PointerInput.ForgetPress();
-        }
-
+        // The pointer that holds the handle is the one down, on the handle or on what passed it the drag.
+        Engine.PointerInput.ForgetPress();
         IsHeld = false;
         foreach (var binding in LetGoBindings.ToArray())
         {

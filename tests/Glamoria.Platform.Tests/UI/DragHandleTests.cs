@@ -19,6 +19,7 @@ public class DragHandleTests
             drag = handle.AddComponent<DragHandle>();
             drag.PressedBindings.Add(new OperationBinding(recorder, nameof(ClickRecorder.Clicked)));
             drag.ReleasedBindings.Add(new OperationBinding(recorder, nameof(ClickRecorder.ClickedWithText), "released"));
+            drag.LetGoBindings.Add(new OperationBinding(recorder, nameof(ClickRecorder.ClickedWithText), "let go"));
             drag.PressListeners.Add(recorder);
         });
         return (world, handle, drag, recorder);
@@ -53,5 +54,28 @@ public class DragHandleTests
 
         Assert.Equal(new Vector3(100f, 100f, 5f), handle.Position);
         Assert.Empty(recorder.Calls);
+    }
+
+    [Fact]
+    public void Let_go_mid_drag_the_handle_stops_following_and_the_pointer_s_release_reaches_nothing()
+    {
+        var (world, handle, drag, recorder) = Tool();
+        world.DragHeld(new Vector2(110f, 90f), new Vector2(-40f, 190f), steps: 6);
+        Assert.Same(drag, DragHandle.Held(world.Engine));
+
+        Assert.True(drag.LetGo());
+        foreach (var at in new[] { new Vector2(-60f, 120f), new Vector2(-100f, 0f) })
+        {
+            world.Engine.Input.SetPointer(KitWorld.ToScreen(at), held: true);
+            world.Run();
+        }
+
+        world.Release(new Vector2(-100f, 0f));
+
+        Assert.False(drag.IsHeld);
+        Assert.Null(DragHandle.Held(world.Engine));
+        Assert.Equal(new Vector3(-50f, 200f, 5f), handle.Position);
+        Assert.Equal(["Clicked", "OnPress True", "ClickedWithText let go", "OnPress False"], recorder.Calls);
+        Assert.False(drag.LetGo());
     }
 }
