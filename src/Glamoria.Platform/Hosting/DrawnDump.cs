@@ -27,7 +27,9 @@ public sealed class DrawnDump : IDumpContributor
         var items = new JsonArray();
         foreach (var item in frame.Items)
         {
-            items.Add(item.IsText ? Text(frame.Texts[item.Index]) : Quad(frame.Quads[item.Index]));
+            // Added as a node: the generic Add would need code made at run time, which the native build has not.
+            JsonNode line = item.IsText ? Text(frame.Texts[item.Index]) : Quad(frame.Quads[item.Index]);
+            items.Add(line);
         }
 
         return items;
