@@ -11,6 +11,9 @@ internal static class ReleaseBuild
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, (int Code, string Log)> Built = new(StringComparer.Ordinal);
 
+    /// <summary>The Linux archive and the Debian package made from it, built together for every test that needs either.</summary>
+    public static readonly string[] Linux = ["linux-x64", "deb"];
+
     /// <summary>The clone's root folder.</summary>
     public static string Root { get; } = FindRoot();
 

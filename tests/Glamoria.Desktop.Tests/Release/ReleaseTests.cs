@@ -7,7 +7,7 @@ public sealed class ReleaseTests
     [Trait("Category", "Long")]
     public void The_linux_release_carries_what_a_desktop_needs_and_plays_a_script_without_the_sdk()
     {
-        ReleaseBuild.Make("linux-x64");
+        ReleaseBuild.Make(ReleaseBuild.Linux);
 
         using var folder = new TempFolder();
         Assert.Equal(0, ReleaseBuild.Run(folder.Path, null, "tar", "-xzf", Path.Combine(ReleaseBuild.Root, "dist", "glamoria-linux-x64.tar.gz")).Code);
