@@ -12,7 +12,7 @@ public sealed class ReleaseTests
         using var folder = new TempFolder();
         Assert.Equal(0, ReleaseBuild.Run(folder.Path, null, "tar", "-xzf", Path.Combine(ReleaseBuild.Root, "dist", "glamoria-linux-x64.tar.gz")).Code);
         var game = Path.Combine(folder.Path, "glamoria-linux-x64");
-        foreach (var file in new[] { "glamoria", "glamoria.png", "LICENSE.txt", "README.txt", "glamoria.desktop", "install-desktop-entry.sh", "io.github.glamoria.Glamoria.metainfo.xml", "icons/glamoria-48.png", "icons/glamoria-128.png", "icons/glamoria-256.png", "fonts/DejaVuSans.ttf", "fonts/DejaVuSans-Bold.ttf", "fonts/LICENSE-DejaVu.txt" })
+        foreach (var file in new[] { "glamoria", "glamoria.png", "LICENSE.txt", "README.txt", "glamoria.desktop", "install-desktop-entry.sh", "io.github.glamoria.Glamoria.metainfo.xml", "icons/glamoria-48.png", "icons/glamoria-128.png", "icons/glamoria-256.png", "fonts/DejaVuSans.ttf", "fonts/DejaVuSans-Bold.ttf", "fonts/LICENSE-DejaVu.txt", "licenses/MIT.txt", "licenses/zlib.txt", "licenses/BSD-3-Clause.txt", "licenses/dotnet-THIRD-PARTY-NOTICES.txt", "licenses/SkiaSharp-THIRD-PARTY-NOTICES.txt" })
         {
             Assert.True(File.Exists(Path.Combine(game, file)), $"the release has no {file}");
         }
