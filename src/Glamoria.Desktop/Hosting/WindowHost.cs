@@ -74,7 +74,6 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
             }
 
             pace.Follow(Engine.Log);
-            HandleWindowKeys();
             input?.Read(Engine.Input);
             Step(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
 
@@ -151,14 +150,6 @@ internal sealed class WindowHost : IScriptHost, IScreenshotTaker
         {
             Raylib.UnloadRenderTexture(shot);
             _shot = null;
-        }
-    }
-
-    private static void HandleWindowKeys()
-    {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
         }
     }
 }

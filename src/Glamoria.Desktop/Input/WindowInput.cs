@@ -74,7 +74,11 @@ internal sealed class WindowInput
         // The library queues the keys that went down since the last frame, in order, however quickly typed.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (Keys.TryGetValue(key, out var game))
+            if (key == KeyboardKey.F11)
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+            else if (Keys.TryGetValue(key, out var game))
             {
                 input.PressKey(game);
             }

@@ -59,11 +59,43 @@ public sealed class RealInputTests : IClassFixture<PrivateXvfbDisplay>
         Assert.True(game.Logs("The grown-ups' gate was answered wrong"), game.Log);
     }
 
+    [SkippableFact]
+    public void Started_in_full_screen_each_quick_f11_switches_between_full_screen_and_the_window()
+    {
+        var skip = WindowedGame.SkipReason(_x);
+        Skip.If(skip is not null, skip);
+        using var folder = AgreedFolder();
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet");
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "glamoria.dll"), "--settings-dir", folder.Path, "--log-level", "info", "--fullscreen", "--size", "800x450" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var game = WindowedGame.Start(_x.Display!, start);
+        Assert.Equal("1280x720", game.Size());
+
+        foreach (var expected in new[] { "800x450", "1280x720", "800x450" })
+        {
+            game.Xdo("key", "--window", "{window}", "F11");
+            Assert.True(Becomes(game.Size, expected), $"F11 left the window at {game.Size()} instead of {expected}\n{game.Log}");
+        }
+    }
+
     // A player who has answered the privacy question: the main menu comes up bare.
     private static TempFolder AgreedFolder()
     {
         var folder = new TempFolder();
         File.WriteAllText(folder.File("settings.json"), """{ "version": 1, "values": { "agreedprivacy": { "int": 1 } } }""");
         return folder;
+    }
+
+    private static bool Becomes(Func<string> read, string expected)
+    {
+        for (var i = 0; i < 50 && read() != expected; i++)
+        {
+            Thread.Sleep(100);
+        }
+
+        return read() == expected;
     }
 }

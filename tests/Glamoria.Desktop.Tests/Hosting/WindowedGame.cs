@@ -117,6 +117,13 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Runs xdotool with the window's id where the arguments name "{window}".</summary>
     public void Xdo(params string[] arguments) => Tool("xdotool", [.. arguments.Select(a => a == "{window}" ? _window : a)]);
 
+    /// <summary>The window's size in pixels, as the X server has it now.</summary>
+    public string Size()
+    {
+        var geometry = Tool("xdotool", "getwindowgeometry", _window);
+        return geometry.Split('\n').Single(line => line.Contains("Geometry:", StringComparison.Ordinal)).Split(':')[1].Trim();
+    }
+
     /// <summary>A click at a window point, the button going down and up with no time between.</summary>
     public void QuickClick(int x, int y) => Xdo("mousemove", "--window", "{window}", $"{x}", $"{y}", "click", "1");
 
