@@ -96,7 +96,7 @@ internal static class LockClumps
         HairStyle.Straight => MathF.Min(95, g.Length * 0.35f),
         HairStyle.SoftRolls => MathF.Min(75, g.Length * 0.3f),
         HairStyle.Layered => MathF.Min(60, g.Length * 0.3f),
-        HairStyle.Combed => MathF.Min(85, g.Length * 0.35f),
+        HairStyle.Combed => MathF.Min(55, g.Length * 0.25f),
         HairStyle.DeadStraight => MathF.Min(g.Step == 3 ? 14 : 24, g.Length * 0.15f),
         _ => MathF.Min(clumpHalf * 1.1f, g.Length * 0.3f),
     };
@@ -150,7 +150,7 @@ internal static class LockClumps
 
     /// <summary>Where a ringlet starts to turn: below the crown, so the root lies smooth on the head.</summary>
     public static float CoilStart(LockGeometry g) => g.Style == HairStyle.DenseCurls
-        ? (g.Shape.IsBack ? MathF.Min(80, g.Length * 0.25f) : g.Length * 0.12f)
+        ? (g.Shape.IsBack ? MathF.Min(40, g.Length * 0.15f) : g.Length * 0.12f)
         : (g.Shape.IsBack ? MathF.Min(110, g.Length * 0.3f) : g.Length * 0.24f);
 
     /// <summary>The turns of a ringlet (small springs for tight curls) down a clump, a little wider as they go, the last one small at the tip.</summary>
@@ -175,7 +175,8 @@ internal static class LockClumps
     {
         HairStyle.DenseCurls or HairStyle.BigCurls => MathF.Sqrt(MathF.Max(0, 1 - (u * u))),
         HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.6f),
-        HairStyle.SoftRolls or HairStyle.Combed => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.75f),
+        HairStyle.SoftRolls => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.75f),
+        HairStyle.Combed => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.45f),
         _ => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 1.2f),
     };
 
@@ -195,7 +196,7 @@ internal static class LockClumps
         var shortCut = g.Step == g.Shape.StepBottoms.Length - 1 && g.Shape.Spine[0].Y > 100;
         return g.Style switch
         {
-            HairStyle.Combed => g.Shape.IsBack ? centre * 0.3f * u2 : -0.5f * u2,
+            HairStyle.Combed => g.Shape.IsBack ? centre * 0.2f * u2 : -0.25f * u2,
             HairStyle.DeadStraight => 0,
             _ when shortCut => g.Shape.IsBack ? -centre * 0.3f * u2 : 0.45f * u2,
             _ => -centre * 0.18f * u2,
@@ -209,7 +210,7 @@ internal static class LockClumps
         return g.Style switch
         {
             HairStyle.Layered => (g.Shape.IsBack ? 3.5f : 2.5f) * Zigzag(s / CrimpPeriod) * ramp,
-            HairStyle.SoftRolls when g.Shape.IsBack => centre * 10 * MathF.Sin(s / 120f * MathF.Tau) * ramp,
+            HairStyle.SoftRolls when g.Shape.IsBack => centre * (g.Step == 3 ? 4 : 10) * MathF.Sin(s / 120f * MathF.Tau) * ramp,
             _ => 0,
         };
     }

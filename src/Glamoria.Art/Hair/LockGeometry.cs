@@ -108,6 +108,23 @@ internal sealed class LockGeometry
         return path;
     }
 
+    /// <summary>
+    /// The top lock follows the round of the skull over the crown, whatever its style and cut, so the two top
+    /// locks make one smooth crown and a short cut never sticks out from the temple.
+    /// </summary>
+    public SKPath RoundCrown(SKPath path)
+    {
+        if (Shape.Spine[0].Y >= 100) return path;
+        using var keep = new SKPath();
+        keep.AddCircle(400, 196, 124 + (22 * WidthScale(Style)));
+        keep.AddRect(new SKRect(0, 196, 800, 1200));
+        using var simple = keep.Simplify();
+        var round = path.Op(simple ?? keep, SKPathOp.Intersect);
+        if (round is null) return path;
+        path.Dispose();
+        return round;
+    }
+
     /// <summary>Keeps a front lock off the face: eyes and cheeks stay clear whatever the style.</summary>
     public SKPath ClearOfFace(SKPath path)
     {
@@ -234,7 +251,8 @@ internal sealed class LockGeometry
                 case HairStyle.SoftRolls:
                     if (Shape.IsBack)
                     {
-                        growL = growR = w * 0.1f * MathF.Sin(s / 120f * MathF.Tau) * ramp;
+                        // A short cut waves less, so it frames the face rather than winging out at the jaw.
+                        growL = growR = w * (Step == 3 ? 0.04f : 0.1f) * MathF.Sin(s / 120f * MathF.Tau) * ramp;
                     }
                     else
                     {
@@ -256,7 +274,10 @@ internal sealed class LockGeometry
                     if (!Shape.IsBack) fan = MathF.Max(fan, s / MathF.Max(length, 1) * 0.55f);
                     if (Shape.IsBack)
                     {
-                        growL = growR = w * 0.5f * MathF.Pow(fan, 1.4f);
+                        // Smooth down the back, swept out towards the ends: a bell, not a tent.
+                        var end = s / MathF.Max(length, 1);
+                        var flick = Step == 3 ? 0.08f : 0.2f;
+                        growL = growR = w * ((0.38f * MathF.Pow(fan, 2.2f)) + (flick * end * end * end));
                     }
                     else
                     {

@@ -47,7 +47,7 @@ internal static class LockPainter
     {
         var root = g.Root(g.IndexAt(g.Length * 0.35f));
         foreach (var clump in clumps) root = LockGeometry.Union(root, clump.Outline);
-        return g.ClearOfFace(root);
+        return g.ClearOfFace(g.RoundCrown(root));
     }
 
     /// <summary>A clump: the shadow it throws on the one below, its base, darker edges, light down its middle, a few strands.</summary>

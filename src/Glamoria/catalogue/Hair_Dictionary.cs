@@ -11,14 +11,15 @@ public class Hair_Dictionary : Component
         var map = new Dictionary<string, Hairbaseclass>(20);
 
         // Key, then State / Step / Color of "BackHairs", "FrontLeft", "FrontRight", "mainFrontLeft",
-        // "mainFrontRight", then the fringe piece and its colour.
-        Add(map, "0", ("5", "1", "967D86FF"), ("5", "0", "967D86FF"), ("5", "0", "967D86FF"), ("5", "1", "967D86FF"), ("5", "1", "967D86FF"), "13", "967D86FF");
+        // "mainFrontRight", then the fringe piece and its colour. Girls 0, 3, 6 and 16 wear straight hair, small
+        // curls, ringlets and sleek back hair rather than combed out, so the chooser's thumbnails read apart.
+        Add(map, "0", ("0", "1", "967D86FF"), ("0", "0", "967D86FF"), ("0", "0", "967D86FF"), ("0", "1", "967D86FF"), ("0", "1", "967D86FF"), "13", "967D86FF");
         Add(map, "1", ("6", "3", "FFDDB4FF"), None, None, None, None, "11", "FFDDB4FF");
         Add(map, "2", ("0", "0", "F55FBDFF"), ("0", "0", "9FC9C9FF"), ("0", "0", "9FC9C9FF"), ("0", "0", "9FC9C9FF"), ("0", "0", "9FC9C9FF"), "16", "9FC9C9FF");
-        Add(map, "3", ("5", "1", "965141FF"), ("5", "1", "965141FF"), ("5", "1", "965141FF"), ("5", "1", "965141FF"), ("5", "1", "965141FF"), "22", "965141FF");
+        Add(map, "3", ("2", "1", "965141FF"), ("2", "1", "965141FF"), ("2", "1", "965141FF"), ("2", "1", "965141FF"), ("2", "1", "965141FF"), "22", "965141FF");
         Add(map, "4", ("0", "3", "121212FF"), ("0", "3", "121212FF"), ("0", "3", "121212FF"), ("0", "3", "121212FF"), ("0", "3", "121212FF"), "16", "121212FF");
         Add(map, "5", ("3", "0", "215286FF"), ("0", "0", "215286FF"), ("3", "0", "9ED1D1FF"), ("0", "0", "9ED1D1FF"), ("1", "0", "215286FF"), "-1", "-1");
-        Add(map, "6", ("5", "1", "965141FF"), ("5", "2", "4F4F4FFF"), ("5", "2", "4F4F4FFF"), ("5", "2", "965141FF"), ("5", "2", "965141FF"), "18", "965141FF");
+        Add(map, "6", ("3", "1", "965141FF"), ("5", "2", "4F4F4FFF"), ("5", "2", "4F4F4FFF"), ("5", "2", "965141FF"), ("5", "2", "965141FF"), "18", "965141FF");
         Add(map, "7", ("5", "1", "965141FF"), ("5", "2", "965141FF"), ("5", "1", "965141FF"), ("5", "2", "965141FF"), ("5", "1", "965141FF"), "17", "965141FF");
         Add(map, "8", ("3", "1", "F67D7DFF"), ("3", "1", "94A2FFFF"), ("3", "1", "94A2FFFF"), None, None, "24", "8CF573FF");
         Add(map, "9", ("1", "2", "4C4C4CFF"), None, None, None, None, "9", "4C4C4CFF");
@@ -28,7 +29,7 @@ public class Hair_Dictionary : Component
         Add(map, "13", ("3", "0", "FFDA70FF"), ("3", "2", "A0EAFCFF"), ("3", "2", "A0EAFCFF"), ("3", "2", "CB9AFEFF"), ("3", "2", "CB9AFEFF"), "-1", "-1");
         Add(map, "14", ("6", "3", "FF86FFFF"), None, None, None, None, "11", "FDBC83FF");
         Add(map, "15", ("1", "1", "704747FF"), ("1", "1", "704747FF"), ("1", "1", "704747FF"), ("1", "2", "704747FF"), ("1", "2", "704747FF"), "4", "704747FF");
-        Add(map, "16", ("5", "1", "897834FF"), ("0", "2", "897834FF"), ("0", "2", "897834FF"), ("1", "2", "897834FF"), ("1", "2", "897834FF"), "15", "897834FF");
+        Add(map, "16", ("6", "2", "897834FF"), ("0", "2", "897834FF"), ("0", "2", "897834FF"), ("1", "2", "897834FF"), ("1", "2", "897834FF"), "15", "897834FF");
         Add(map, "17", ("5", "2", "8DBFBFFF"), ("5", "2", "8DBFBFFF"), ("5", "2", "8DBFBFFF"), ("0", "2", "8DBFBFFF"), ("0", "2", "8DBFBFFF"), "-1", "-1");
         Add(map, "18", ("2", "2", "D25B39FF"), ("2", "2", "D25B39FF"), ("2", "2", "D25B39FF"), ("2", "3", "D25B39FF"), ("2", "3", "D25B39FF"), "-1", "-1");
         Add(map, "19", ("6", "0", "FFB13AFF"), ("0", "1", "FFB13AFF"), ("0", "1", "FFB13AFF"), ("0", "3", "FFB13AFF"), ("0", "3", "FFB13AFF"), "-1", "-1");
