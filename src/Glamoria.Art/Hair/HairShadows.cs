@@ -13,12 +13,19 @@ internal static class HairShadows
     {
         if (g.Shape.IsBack)
         {
-            using var shade = Ink.Soft(HairTones.Deep.WithAlpha(150), 16);
-            canvas.DrawOval(new SKRect(286, 70, 514, 340), shade);
-            canvas.DrawRect(new SKRect(362, 280, 438, 400), shade);
-            using var body = new SKPath();
-            body.AddPoly([new(292, 390), new(508, 390), new(470, 900), new(330, 900)], true);
-            canvas.DrawPath(body, shade);
+            // Soft-edged by gradients rather than blurs: the back hair is the largest picture of all.
+            canvas.Save();
+            canvas.Scale(1, 1.2f, 400, 200);
+            using (var head = Ink.Radial(new SKPoint(400, 200), 150, HairTones.Deep.WithAlpha(150), HairTones.Deep.WithAlpha(0)))
+            {
+                canvas.DrawCircle(400, 200, 150, head);
+            }
+
+            canvas.Restore();
+            using var body = Ink.Horizontal(HairTones.Deep.WithAlpha(0), HairTones.Deep.WithAlpha(130), 250, 330);
+            canvas.DrawRect(new SKRect(250, 330, 400, 900), body);
+            using var other = Ink.Horizontal(HairTones.Deep.WithAlpha(130), HairTones.Deep.WithAlpha(0), 470, 550);
+            canvas.DrawRect(new SKRect(400, 330, 550, 900), other);
             return;
         }
 

@@ -12,6 +12,11 @@ internal static class HairShine
 {
     public static void Draw(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
     {
+        if (g.Shape.Spine[0].Y < 100 && g.Style is not (HairStyle.DenseCurls or HairStyle.BigCurls or HairStyle.Layered))
+        {
+            Halo(canvas, g, clumps);
+        }
+
         switch (g.Style)
         {
             case HairStyle.Straight:
@@ -31,6 +36,14 @@ internal static class HairShine
                 Glints(canvas, g, clumps);
                 break;
         }
+    }
+
+    /// <summary>The ring of light over the crown: along the top lock where it runs round the head.</summary>
+    private static void Halo(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
+    {
+        var middle = clumps.MinBy(c => MathF.Abs(c.Centre + 0.2f))!;
+        var to = MathF.Min(g.Length * 0.9f, 120);
+        Streak(canvas, middle, 22 / g.Length, to / g.Length, g.Style == HairStyle.DeadStraight ? 1.6f : 1.2f, 235);
     }
 
     /// <summary>How far down the spine the band crosses: high on the head, where light falls.</summary>

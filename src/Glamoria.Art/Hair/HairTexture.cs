@@ -64,37 +64,26 @@ internal static class HairTexture
     private static void Turns(SKCanvas canvas, Clump c)
     {
         using var fill = Ink.Fill(HairTones.Base);
-        using var light = Ink.Stroke(HairTones.Light.WithAlpha(235), MathF.Max(3, c.HalfWidth * 0.22f));
-        light.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
+        using var light = Ink.Stroke(HairTones.Light.WithAlpha(235), MathF.Max(2.5f, c.HalfWidth * 0.2f));
         using var line = Ink.Stroke(HairTones.Deep.WithAlpha(190), c.HalfWidth > 20 ? 1.8f : 1.4f);
+        using var shade = Ink.Stroke(HairTones.Shadow.WithAlpha(105), 1);
         foreach (var coil in c.Coils)
         {
+            // Base, then shade astride the turn's edge: it rounds the turn and shades the turn above it.
             using var turn = coil.Path();
-            using (var drop = Ink.Soft(HairTones.Deep.WithAlpha(110), 4))
-            {
-                canvas.DrawPath(turn, drop);
-            }
-
             canvas.DrawPath(turn, fill);
-            canvas.Save();
-            canvas.ClipPath(turn, antialias: true);
-            var edge = MathF.Max(6, coil.Across * 0.45f);
-            using (var shade = Ink.Stroke(HairTones.Shadow.WithAlpha(220), edge))
-            {
-                shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, edge * 0.45f);
-                canvas.DrawPath(turn, shade);
-            }
+            shade.StrokeWidth = MathF.Max(5, coil.Across * 0.4f);
+            canvas.DrawPath(turn, shade);
 
             // The turn of the spring: a curve from the outer top to the inner bottom.
             using var sweep = new SKPath();
-            sweep.MoveTo(coil.At(MathF.PI * 1.1f, 0.95f));
-            sweep.QuadTo(coil.At(MathF.PI * 0.5f, 0.3f), coil.At(MathF.PI * 1.9f, 0.95f));
+            sweep.MoveTo(coil.At(MathF.PI * 1.1f, 0.8f));
+            sweep.QuadTo(coil.At(MathF.PI * 0.5f, 0.3f), coil.At(MathF.PI * 1.9f, 0.8f));
             canvas.DrawPath(sweep, line);
-            canvas.Restore();
 
             using var shine = new SKPath();
-            shine.MoveTo(coil.At(MathF.PI * 0.62f, 0.7f));
-            shine.QuadTo(coil.At(MathF.PI * 0.85f, 0.8f), coil.At(MathF.PI * 1.05f, 0.62f));
+            shine.MoveTo(coil.At(MathF.PI * 0.62f, 0.65f));
+            shine.QuadTo(coil.At(MathF.PI * 0.85f, 0.75f), coil.At(MathF.PI * 1.05f, 0.58f));
             canvas.DrawPath(shine, light);
         }
     }

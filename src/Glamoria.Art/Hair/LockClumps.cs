@@ -24,12 +24,10 @@ internal sealed class Clump(SKPath outline, SKPoint[] middle, float halfWidth, f
     /// <summary>Adds the ringlet's turns to its outline, so each bounces out of the silhouette.</summary>
     public void AddCoils(IEnumerable<Coil> coils)
     {
-        foreach (var coil in coils)
-        {
-            Coils.Add(coil);
-            using var turn = coil.Path();
-            Outline = LockGeometry.Union(Outline, turn);
-        }
+        Coils.AddRange(coils);
+        var turns = Coils.Select(c => c.Path()).ToList();
+        Outline = LockGeometry.UnionAll(Outline, turns);
+        foreach (var turn in turns) turn.Dispose();
     }
 
     public void Dispose() => Outline.Dispose();
@@ -138,10 +136,14 @@ internal static class LockClumps
             middle.Add(Offset(g, i, c, shift));
         }
 
+        // Every other sample makes as smooth an edge at half the cost to fill and stroke; crimp needs them all.
+        var stride = g.Style == HairStyle.Layered ? 1 : 2;
         var path = new SKPath();
         path.MoveTo(left[0]);
-        for (var i = 1; i < left.Count; i++) path.LineTo(left[i]);
-        for (var i = right.Count - 1; i >= 0; i--) path.LineTo(right[i]);
+        for (var i = stride; i < left.Count - 1; i += stride) path.LineTo(left[i]);
+        path.LineTo(left[^1]);
+        path.LineTo(right[^1]);
+        for (var i = (right.Count - 2) / stride * stride; i >= 0; i -= stride) path.LineTo(right[i]);
         path.Close();
         var clump = new Clump(path, [.. middle], meanHalf, centre);
         if (g.Style is HairStyle.BigCurls or HairStyle.DenseCurls) clump.AddCoils(Ringlet(g, clump, end, k));

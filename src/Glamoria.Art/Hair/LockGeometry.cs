@@ -137,6 +137,23 @@ internal sealed class LockGeometry
         return clear;
     }
 
+    /// <summary>The union of a path and many others in one pass; the first is consumed.</summary>
+    public static SKPath UnionAll(SKPath into, IEnumerable<SKPath> others)
+    {
+        using var builder = new SKPath.OpBuilder();
+        builder.Add(into, SKPathOp.Union);
+        foreach (var other in others) builder.Add(other, SKPathOp.Union);
+        var united = new SKPath();
+        if (!builder.Resolve(united))
+        {
+            united.Dispose();
+            return into;
+        }
+
+        into.Dispose();
+        return united;
+    }
+
     /// <summary>The union of two paths; the first is consumed.</summary>
     public static SKPath Union(SKPath into, SKPath other)
     {
@@ -293,6 +310,15 @@ internal sealed class LockGeometry
             Points[i] = new SKPoint(Points[i].X + (nrm.X * lateral), Points[i].Y + (nrm.Y * lateral));
             Left[i] = (Left[i] * scale) + growL;
             Right[i] = (Right[i] * scale) + growR;
+            if (Shape.IsBack)
+            {
+                // The back hair leaves the head as round as the head, then widens to the shoulders: no square shoulders.
+                var head = 132 * (0.5f + (scale * 0.5f)) * 1.08f;
+                var t = Math.Clamp((Points[i].Y - Points[0].Y) / 140, 0, 1);
+                t = t * t * (3 - (2 * t));
+                Left[i] = MathF.Min(Left[i], head + ((Left[i] - head) * t));
+                Right[i] = MathF.Min(Right[i], head + ((Right[i] - head) * t));
+            }
         }
     }
 

@@ -19,17 +19,25 @@ internal static class LockPainter
         {
             using var silhouette = Silhouette(g, clumps);
             var b = silhouette.Bounds;
+
+            // Painted in a layer and cut to the silhouette at the end: cheaper than clipping every stroke to it.
+            var bounds = SKRect.Inflate(b, 4, 4);
+            canvas.SaveLayer(bounds, null);
             using (var fill = Ink.Vertical(HairTones.Base, HairTones.BaseLow, b.Top, b.Bottom))
             {
                 canvas.DrawPath(silhouette, fill);
             }
 
-            canvas.Save();
-            canvas.ClipPath(silhouette, antialias: true);
             HairShadows.Under(canvas, g);
             foreach (var clump in clumps) PaintClump(canvas, g, clump);
             HairTexture.Draw(canvas, g, clumps);
             HairShine.Draw(canvas, g, clumps);
+            using (var outside = new SKPath(silhouette) { FillType = SKPathFillType.InverseWinding })
+            using (var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear })
+            {
+                canvas.DrawPath(outside, cut);
+            }
+
             canvas.Restore();
 
             using var stroke = Ink.Stroke(HairTones.Outline, g.Shape.IsBack ? 2.6f : 2.2f);
@@ -46,46 +54,37 @@ internal static class LockPainter
     private static SKPath Silhouette(LockGeometry g, List<Clump> clumps)
     {
         var root = g.Root(g.IndexAt(g.Length * 0.35f));
-        foreach (var clump in clumps) root = LockGeometry.Union(root, clump.Outline);
+        root = LockGeometry.UnionAll(root, clumps.Select(c => c.Outline));
         return g.ClearOfFace(g.RoundCrown(root));
     }
 
-    /// <summary>A clump: the shadow it throws on the one below, its base, darker edges, light down its middle, a few strands.</summary>
+    /// <summary>
+    /// A clump: its base, then a soft dark edge drawn astride its outline, which shades its own edge and
+    /// throws a shadow on the clump it lies on; light down its middle, a few strands.
+    /// </summary>
     private static void PaintClump(SKCanvas canvas, LockGeometry g, Clump clump)
     {
-        var back = g.Shape.IsBack;
-        using (var drop = Ink.Soft(HairTones.Deep.WithAlpha(70), 4))
-        {
-            canvas.Save();
-            canvas.Translate(1.5f, 3);
-            canvas.DrawPath(clump.Outline, drop);
-            canvas.Restore();
-        }
-
         using (var fill = Ink.Fill(HairTones.Base))
         {
             canvas.DrawPath(clump.Outline, fill);
         }
 
-        canvas.Save();
-        canvas.ClipPath(clump.Outline, antialias: true);
-        var edgeWidth = MathF.Min(clump.HalfWidth * 0.9f, back ? 22 : 12);
-        using (var edge = Ink.Stroke(HairTones.Shadow.WithAlpha(200), edgeWidth))
+        var edgeWidth = MathF.Min(clump.HalfWidth * 0.8f, g.Shape.IsBack ? 16 : 9);
+        using (var edge = Ink.Stroke(HairTones.Shadow.WithAlpha(110), edgeWidth))
         {
-            edge.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, edgeWidth * 0.45f);
+            canvas.DrawPath(clump.Outline, edge);
+            edge.StrokeWidth = edgeWidth * 0.4f;
+            edge.Color = HairTones.Deep.WithAlpha(110);
             canvas.DrawPath(clump.Outline, edge);
         }
 
         if (g.Style is not (HairStyle.DenseCurls or HairStyle.BigCurls))
         {
-            using var light = Ink.Stroke(HairTones.Light.WithAlpha(90), MathF.Max(3, clump.HalfWidth * 0.55f));
-            light.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(2, clump.HalfWidth * 0.25f));
+            using var light = Ink.Stroke(HairTones.Light.WithAlpha(70), MathF.Max(3, clump.HalfWidth * 0.5f));
             using var middle = Line(clump.Middle, 0.05f, 0.8f, 0);
             canvas.DrawPath(middle, light);
             Strands(canvas, clump, g.Style == HairStyle.DeadStraight ? 1 : 2);
         }
-
-        canvas.Restore();
     }
 
     /// <summary>A couple of fine strand curves down the clump, thinning out before its tip.</summary>
