@@ -32,11 +32,12 @@ public class StoppedScriptTests
         Assert.True(file.Load().Count > 100, "the settings were not saved whole");
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("INT", 130)]
     [InlineData("TERM", 143)]
     public void A_signal_ends_a_long_wait_of_a_replay_and_names_its_line(string signal, int expected)
     {
+        Skip.If(signal == "INT" && InterruptIgnored(), "Ctrl+C is ignored by this test run (started in the background), and so by the game it starts.");
         using var folder = new TempFolder();
         var replay = folder.File("replay.txt");
         File.WriteAllLines(replay, ["seed 1", "wait 100000000"]);
@@ -74,5 +75,18 @@ public class StoppedScriptTests
 
         Assert.True(code == 129, $"exit code {code}: {output} {error}");
         Assert.DoesNotContain("frame-ms", output, StringComparison.Ordinal);
+    }
+
+    // A process started in the background by a shell without job control ignores SIGINT, and so do its
+    // children: the game is then never told of one.
+    private static bool InterruptIgnored()
+    {
+        const string status = "/proc/self/status";
+        var ignored = File.Exists(status)
+            ? File.ReadLines(status).FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal))
+            : null;
+        return ignored is not null
+            && ulong.TryParse(ignored["SigIgn:".Length..].Trim(), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out var mask)
+            && (mask & (1UL << 1)) != 0;
     }
 }
