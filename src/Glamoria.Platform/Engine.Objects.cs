@@ -118,43 +118,35 @@ public sealed partial class Engine
 
     /// <summary>The first enabled component of this type on an active object.</summary>
     public T? FindComponent<T>()
-        where T : class
-    {
-        foreach (var obj in ActiveObjects())
-        {
-            foreach (var component in obj.Components)
-            {
-                if (component is T match && component.Enabled && !component.IsDestroyedFlag)
-                {
-                    return match;
-                }
-            }
-        }
-
-        return null;
-    }
+        where T : class => EnabledComponents<T>().FirstOrDefault();
 
     /// <summary>Every enabled component of this type on an active object.</summary>
     public List<T> FindComponents<T>()
+        where T : class => [.. EnabledComponents<T>()];
+
+    /// <summary>Every object of the loaded scenes that is active in the hierarchy, depth first.</summary>
+    public IEnumerable<SceneObject> ActiveObjects() => Walk(activeOnly: true);
+
+    /// <summary>Every object of the loaded scenes, active or not, depth first.</summary>
+    public IEnumerable<SceneObject> AllObjects() => Walk(activeOnly: false);
+
+    private IEnumerable<T> EnabledComponents<T>()
         where T : class
     {
-        var found = new List<T>();
         foreach (var obj in ActiveObjects())
         {
             foreach (var component in obj.Components)
             {
                 if (component is T match && component.Enabled && !component.IsDestroyedFlag)
                 {
-                    found.Add(match);
+                    yield return match;
                 }
             }
         }
-
-        return found;
     }
 
-    /// <summary>Every object of the loaded scenes that is active in the hierarchy, depth first.</summary>
-    public IEnumerable<SceneObject> ActiveObjects()
+    /// <summary>Depth first through the loaded scenes; <paramref name="activeOnly"/> passes over an inactive or destroyed object and all below it.</summary>
+    private IEnumerable<SceneObject> Walk(bool activeOnly)
     {
         var stack = new Stack<SceneObject>();
         foreach (var scene in Scenes.Loaded)
@@ -167,34 +159,11 @@ public sealed partial class Engine
             while (stack.Count > 0)
             {
                 var obj = stack.Pop();
-                if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+                if (activeOnly && (!obj.ActiveInHierarchy || obj.IsDestroyed))
                 {
                     continue;
                 }
 
-                yield return obj;
-                for (var i = obj.ChildCount - 1; i >= 0; i--)
-                {
-                    stack.Push(obj.GetChild(i));
-                }
-            }
-        }
-    }
-
-    /// <summary>Every object of the loaded scenes, active or not, depth first.</summary>
-    public IEnumerable<SceneObject> AllObjects()
-    {
-        var stack = new Stack<SceneObject>();
-        foreach (var scene in Scenes.Loaded)
-        {
-            for (var i = scene.Roots.Count - 1; i >= 0; i--)
-            {
-                stack.Push(scene.Roots[i]);
-            }
-
-            while (stack.Count > 0)
-            {
-                var obj = stack.Pop();
                 yield return obj;
                 for (var i = obj.ChildCount - 1; i >= 0; i--)
                 {

@@ -9,7 +9,7 @@ namespace Glamoria.Desktop.Logging;
 /// the game that holds the folder's lock keeps a log there: a second copy moving the files along would leave
 /// the first one writing to a file nobody can find.
 /// </summary>
-internal sealed class LogFile : ILogger, IDisposable
+internal sealed class LogFile : LineLogger, IDisposable
 {
     public const string FileName = "glamoria.log";
 
@@ -19,14 +19,12 @@ internal sealed class LogFile : ILogger, IDisposable
     /// <summary>The names of the kept files, this run's first.</summary>
     public static IEnumerable<string> Names => Enumerable.Range(0, RunsKept).Select(run => run == 0 ? FileName : $"{FileName}.{run}");
 
-    private readonly LogLevel _least;
     private readonly StreamWriter _writer;
     private readonly FolderLock? _folderLock;
-    private readonly Lock _gate = new();
 
     private LogFile(LogLevel least, StreamWriter writer, FolderLock? folderLock)
+        : base(least)
     {
-        _least = least;
         _writer = writer;
         _folderLock = folderLock;
     }
@@ -66,36 +64,9 @@ internal sealed class LogFile : ILogger, IDisposable
         }
     }
 
-    public IDisposable? BeginScope<TState>(TState state)
-        where TState : notnull => null;
-
-    public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None && logLevel >= _least;
-
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
-    {
-        ArgumentNullException.ThrowIfNull(formatter);
-        if (!IsEnabled(logLevel))
-        {
-            return;
-        }
-
-        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLabels.Of(logLevel)}: {formatter(state, exception)}";
-        lock (_gate)
-        {
-            try
-            {
-                _writer.WriteLine(line);
-            }
-            catch (IOException)
-            {
-                // A full disk must not stop the game; the console still has warnings and errors.
-            }
-        }
-    }
-
     public void Dispose()
     {
-        lock (_gate)
+        lock (Gate)
         {
             try
             {
@@ -107,6 +78,20 @@ internal sealed class LogFile : ILogger, IDisposable
             }
 
             _folderLock?.Dispose();
+        }
+    }
+
+    protected override string Prefix() => $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff}";
+
+    protected override void WriteLine(string line)
+    {
+        try
+        {
+            _writer.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A full disk must not stop the game; the console still has warnings and errors.
         }
     }
 

@@ -14,7 +14,7 @@ public class AdManager : Component
 {
     public const string ConsentKey = "agreedprivacy";
 
-    private static readonly EngineLocal<AdManager?> Registered = new();
+    private static readonly EngineInstance<AdManager> Registered = new(static engine => engine.FindComponent<AdManager>());
 
     public SceneObject? CallerObj;
     public int CallerObjid;
@@ -34,17 +34,7 @@ public class AdManager : Component
     /// <summary>The cached manager, or else the first active one in the loaded scenes; null when there is none.</summary>
     public static AdManager? Instance
     {
-        get
-        {
-            if (Registered.Value is not { IsDestroyed: false } registered)
-            {
-                registered = Engine.HasCurrent ? Engine.Current.FindComponent<AdManager>() : null;
-                Registered.Value = registered;
-            }
-
-            return registered;
-        }
-
+        get => Registered.Value;
         set => Registered.Value = value;
     }
 

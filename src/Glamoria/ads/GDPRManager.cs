@@ -15,7 +15,7 @@ public class GDPRManager : Component
     /// <summary>Set once the child played on from the card without a grown-up's answer: the card does not come back.</summary>
     public const string PlayedOnKey = "glamoria.privacyCardPlayedOn";
 
-    private static readonly EngineLocal<GDPRManager?> Registered = new();
+    private static readonly EngineInstance<GDPRManager> Registered = new(static engine => engine.FindComponent<GDPRManager>());
 
     /// <summary>Whether the card was dealt with in this run (this engine's game).</summary>
     private static readonly EngineLocal<bool> answeredInRun = new();
@@ -33,17 +33,7 @@ public class GDPRManager : Component
     /// <summary>The cached manager, or else the first active one in the loaded scenes; null when there is none.</summary>
     public static GDPRManager? Instance
     {
-        get
-        {
-            if (Registered.Value is not { IsDestroyed: false } registered)
-            {
-                registered = Engine.HasCurrent ? Engine.Current.FindComponent<GDPRManager>() : null;
-                Registered.Value = registered;
-            }
-
-            return registered;
-        }
-
+        get => Registered.Value;
         set => Registered.Value = value;
     }
 

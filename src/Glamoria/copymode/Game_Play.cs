@@ -14,7 +14,7 @@ namespace Glamoria.CopyMode;
 /// </summary>
 public partial class Game_Play : DressingPanel
 {
-    private static readonly EngineLocal<Game_Play?> Registered = new();
+    private static readonly EngineInstance<Game_Play> Registered = new(static engine => engine.FindComponent<Game_Play>(), static shown => !shown.IsDestroyed && shown.SceneObject.ActiveInHierarchy);
 
     public SceneObject? Nextbtn;
     public SceneObject? UIPanel;
@@ -107,22 +107,7 @@ public partial class Game_Play : DressingPanel
     /// </summary>
     public static Game_Play? Instance
     {
-        get
-        {
-            var registered = Registered.Value;
-            if (registered is null || registered.IsDestroyed || !registered.SceneObject.ActiveInHierarchy)
-            {
-                var shown = Engine.HasCurrent ? Engine.Current.FindComponent<Game_Play>() : null;
-                if (shown is not null || registered is { IsDestroyed: true })
-                {
-                    registered = shown;
-                    Registered.Value = shown;
-                }
-            }
-
-            return registered;
-        }
-
+        get => Registered.Value;
         set => Registered.Value = value;
     }
 

@@ -8,7 +8,7 @@ namespace Glamoria.Shell;
 /// </summary>
 public class GameManager : Component
 {
-    private static readonly EngineLocal<GameManager?> Registered = new();
+    private static readonly EngineInstance<GameManager> Registered = new();
 
     /// <summary>The registered manager of the running game; none until its first one is created.</summary>
     public static GameManager? Instance

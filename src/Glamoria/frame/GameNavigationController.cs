@@ -11,7 +11,7 @@ public partial class GameNavigationController : Component
 {
     private const string ControllerTag = "GameNavigationController";
 
-    private static readonly EngineLocal<GameNavigationController?> Registered = new();
+    private static readonly EngineInstance<GameNavigationController> Registered = new(static engine => engine.FindComponent<GameNavigationController>());
 
     public BasePanel[] panels = [];
     public Mode mode;
@@ -26,17 +26,7 @@ public partial class GameNavigationController : Component
     /// <summary>The running game's controller: the cached one, or else the first active one in its loaded scenes.</summary>
     public static GameNavigationController? Instance
     {
-        get
-        {
-            if (Registered.Value is not { IsDestroyed: false } controller)
-            {
-                controller = Engine.HasCurrent ? Engine.Current.FindComponent<GameNavigationController>() : null;
-                Registered.Value = controller;
-            }
-
-            return controller;
-        }
-
+        get => Registered.Value;
         set => Registered.Value = value;
     }
 

@@ -9,7 +9,7 @@ namespace Glamoria.Shell;
 /// </summary>
 public class SoundManager : Component
 {
-    private static readonly EngineLocal<SoundManager?> Registered = new();
+    private static readonly EngineInstance<SoundManager> Registered = new();
 
     /// <summary>The registered manager of the running game.</summary>
     public static SoundManager? Instance

@@ -10,7 +10,7 @@ public class EmitShineParticles : Component
 {
     private const float EmitSeconds = 2f;
 
-    private static readonly EngineLocal<EmitShineParticles?> Registered = new();
+    private static readonly EngineInstance<EmitShineParticles> Registered = new(static engine => engine.FindComponents<EmitShineParticles>().FirstOrDefault(s => !s.Local));
 
     // One warning per engine when a sparkle is asked for and the scene has none.
     private static readonly EngineLocal<bool> _warnedEngine = new();
@@ -18,17 +18,7 @@ public class EmitShineParticles : Component
     /// <summary>The shared sparkle object: the last one that started, or the first found in the loaded scenes (a panel's own sparkle never).</summary>
     public static EmitShineParticles? Instance
     {
-        get
-        {
-            if (Registered.Value is not { IsDestroyed: false } registered)
-            {
-                registered = Engine.HasCurrent ? Engine.Current.FindComponents<EmitShineParticles>().FirstOrDefault(s => !s.Local) : null;
-                Registered.Value = registered;
-            }
-
-            return registered;
-        }
-
+        get => Registered.Value;
         set => Registered.Value = value;
     }
 
