@@ -244,8 +244,9 @@ public sealed class StoredSettings : IStoredSettings
 
     private void ReportFailure(Exception e)
     {
-        // One warning per kind of failure, so a full disk does not fill the log with retries.
-        var failure = $"{e.GetType().Name}: {e.Message}";
+        // One warning per kind of failure, so a full disk does not fill the log with retries: by the system's
+        // code, not the message, which names each try's own temporary file.
+        var failure = $"{e.GetType().Name}: {e.HResult}";
         if (failure == _lastFailure)
         {
             return;

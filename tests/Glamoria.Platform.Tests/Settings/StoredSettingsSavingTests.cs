@@ -116,6 +116,19 @@ public class StoredSettingsSavingTests
     }
 
     [Fact]
+    public void A_full_disk_warns_once_though_each_try_names_a_temporary_file_of_its_own()
+    {
+        _settings.SetInt("VAIndex", 2);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            _storage.Failure = new IOException($"No space left on device : 'settings.json.{attempt}.tmp'", 28);
+            _settings.Save();
+        }
+
+        Assert.Single(_log.Warnings);
+    }
+
+    [Fact]
     public void The_game_reads_and_writes_while_the_storage_writes_and_those_changes_stay_unsaved()
     {
         _settings.SetInt("before", 1);
