@@ -5,8 +5,8 @@ namespace Glamoria.Desktop.Startup;
 
 /// <summary>
 /// Whether a window can be opened at all: the window library ends the process (a segmentation fault)
-/// when it finds no X display or is refused by one, so the game first knocks at the display's door itself,
-/// then opens and closes one connection through the X library.
+/// when it finds no X display or is refused by one, so the game first knocks at the display's door itself
+/// (and <see cref="X11Door"/> then opens one connection through the X library).
 /// </summary>
 internal static class DisplayCheck
 {
@@ -16,8 +16,8 @@ internal static class DisplayCheck
     private static readonly TimeSpan TcpTimeout = TimeSpan.FromSeconds(3);
 
     /// <summary>
-    /// Null when a window can be opened on the X display named by DISPLAY (always where windows need no X);
-    /// otherwise the line to print.
+    /// Null when the X display named by DISPLAY takes connections (always where windows need no X); otherwise
+    /// the line to print. Whether it lets the game in is <see cref="X11Door"/>'s to ask.
     /// </summary>
     public static string? Problem()
     {
@@ -26,14 +26,9 @@ internal static class DisplayCheck
             return null;
         }
 
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!TryParse(display, out var host, out var number) || !Answers(host, number))
-        {
-            return Missing;
-        }
-
-        // Only now the X library: without a server it would only say the same, more slowly.
-        return X11Door.Refusal(display!) is { } refusal ? Hint(refusal) : null;
+        return TryParse(Environment.GetEnvironmentVariable("DISPLAY"), out var host, out var number) && Answers(host, number)
+            ? null
+            : Missing;
     }
 
     /// <summary>The line for a display that is there but cannot be used.</summary>

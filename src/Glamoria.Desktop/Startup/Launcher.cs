@@ -50,6 +50,9 @@ internal static class Launcher
             return DesktopCommand.UsageError;
         }
 
+        // Whether the display lets the game in is asked on a worker, and waited for before the window opens.
+        var door = windowed ? X11Door.Begin() : null;
+
         // Where an earlier release kept the player's files, they come over before anything opens them.
         var gameRun = options.ArtSheetDir is null;
         var folderNotes = gameRun && options.SettingsDir is null ? PlayerFolders.Settle() : [];
@@ -94,6 +97,12 @@ internal static class Launcher
 
         StartupClock.Mark(log, "the log is open");
         var early = windowed ? WindowStart.Begin(options, log) : null;
+        if (door?.Refusal() is { } refusal)
+        {
+            Console.Error.WriteLine($"glamoria: {DisplayCheck.Hint(refusal)}");
+            return DesktopCommand.UsageError;
+        }
+
         if (windowed && OpenWindow(options, log) is { } failed)
         {
             return failed;
