@@ -13,7 +13,8 @@ public sealed class PictureLookTests(ArtFixture fixture) : IClassFixture<ArtFixt
         // Her passing expressions ("face/") are never offered side by side: each stands in for a picture that is.
         foreach (var folder in fixture.Art.PicturePaths.Where(p => !(p.StartsWith("face/", StringComparison.Ordinal) && ContactSheet.FolderOf(p) != "face/")).GroupBy(ContactSheet.FolderOf))
         {
-            var paths = folder.ToList();
+            // The earrings only a target wears are drawn as the gold hoops a list offers, on purpose.
+            var paths = folder.Where(p => p != "new earings/24").ToList();
             if (paths.Count < 2) continue;
             var thumbs = Thumbnails(paths);
             for (var a = 0; a < paths.Count; a++)

@@ -7,10 +7,16 @@ namespace Glamoria.Art.Accessories;
 /// <summary>Glasses, earrings, headwear and necklaces on the girl frame.</summary>
 internal static class AccessoryItems
 {
+    /// <summary>
+    /// The earrings a target wears that no list offers: drawn as the gold hoops the list does offer, so a child
+    /// who copies them by eye wears what she sees, and the look-alike rule counts it.
+    /// </summary>
+    private const int OnlyOnATarget = 24;
+
     public static void AddTo(PictureCatalog catalog)
     {
         catalog.AddNumbered("Glasses/", 20, i => Render.GirlLayer(new SKRectI(280, 150, 520, 280), c => Glasses(c, i)));
-        catalog.AddNumbered("new earings/", 25, i => Render.GirlLayer(new SKRectI(270, 220, 530, 360), c => Earrings(c, i)));
+        catalog.AddNumbered("new earings/", 25, i => Render.GirlLayer(new SKRectI(270, 220, 530, 360), c => Earrings(c, i == OnlyOnATarget ? 0 : i)));
         catalog.AddNumbered("headwear/", 27, i => Render.GirlLayer(new SKRectI(200, 0, 600, 220), c => HeadwearPainter.Draw(c, i)));
         catalog.AddNumbered("neclacess/", 29, i => Render.GirlLayer(new SKRectI(330, 340, 470, 520), c => Necklace(c, i)));
     }

@@ -14,7 +14,7 @@ internal static partial class LookAlikeItems
         ["Dresses/"] = [],
         ["Glasses/"] = [],
         ["neclacess/"] = [],
-        ["new earings/"] = [],
+        ["new earings/"] = ["0 24"],
         ["headwear/"] = [],
         ["TempHair2/Artificialfront-hairs/"] = ["0 17", "0 21", "1 14", "17 21", "3 16", "5 18"],
     };

@@ -47,7 +47,8 @@ public sealed class LookAlikeTableTests(ITestOutputHelper output)
     [InlineData("Tressique Lens 3/", 0, 7, false)]
     [InlineData("Eyeshade/", 35, 36, true)]
     [InlineData("Glasses/", 3, 17, false)]
-    [InlineData("new earings/", 0, 24, false)]
+    [InlineData("new earings/", 0, 24, true)]
+    [InlineData("new earings/", 0, 8, false)]
     public void Measured_pictures_that_look_the_same_are_alike(string folder, int a, int b, bool alike)
     {
         var difference = Measured.Value[folder].Single(d => d.A == a && d.B == b).Difference;

@@ -59,7 +59,7 @@ internal sealed class PerfectCopy(RealGame game)
     ];
 
     /// <summary>Opens list <paramref name="list"/>, pages to <paramref name="key"/> and taps it; "-1" and keys the list does not offer are left.</summary>
-    private void Pick(int list, string key)
+    public void Pick(int list, string key)
     {
         var name = MakeoverLists.Categories[list].Name;
         game.Click($"**/Categories/{list}");

@@ -85,7 +85,7 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
     ];
 
     /// <summary>The pairs a player can match: all but a lock or colour the target has not, and an item no list offers.</summary>
-    private static int[] Offered(RealGame game, DollBaseClass d, Hairbaseclass h)
+    internal static int[] Offered(RealGame game, DollBaseClass d, Hairbaseclass h)
     {
         var m = game.Manager;
         (int Pair, Dictionary<string, BaseItem> Catalogue, string Key)[] items =
