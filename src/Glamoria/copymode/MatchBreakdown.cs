@@ -84,7 +84,7 @@ public class MatchBreakdown : Component
 
         if (headline is not null)
         {
-            headline.Text = ResultWords.Headline(stars);
+            headline.Text = ResultWords.Headline(stars, results);
         }
 
         if (sentence is not null)

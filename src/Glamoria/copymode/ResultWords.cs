@@ -30,7 +30,9 @@ internal static class ResultWords
     /// <summary>The order pieces are named in: hair first, as the card shows it, then the face and what she wears.</summary>
     private static readonly PairPicture[] HairFirst = [PairPicture.Colour, PairPicture.Style, PairPicture.Length, PairPicture.Fringe];
 
-    public static string Headline(int stars) => Headlines[Math.Clamp(stars, 0, Headlines.Length - 1)];
+    /// <summary>Kind words for the stars; a round where she copied nothing is a good try, whatever the count gave.</summary>
+    public static string Headline(int stars, ReadOnlySpan<PairResult> results) =>
+        results.Contains(PairResult.Copied) ? Headlines[Math.Clamp(stars, 0, Headlines.Length - 1)] : Headlines[0];
 
     /// <summary>What a pair is called in a sentence: "her lipstick", "her hair colour".</summary>
     public static string PieceName(LookPair pair)

@@ -52,9 +52,9 @@ public sealed class CopyRoundTests
         var results = panel.Results.ToArray();
         var sentence = panel.breakdown!.sentence!.Text;
         var stars = panel.stars.Count(s => s!.ActiveSelf);
-        Assert.False(string.IsNullOrEmpty(panel.breakdown.headline!.Text));
         if (round == Round.Untouched)
         {
+            Assert.Equal("Good try!", panel.breakdown.headline!.Text);
             Assert.DoesNotContain(PairResult.Copied, results);
             Assert.DoesNotContain("matched", sentence, StringComparison.Ordinal);
             Assert.StartsWith("Next time, try ", sentence, StringComparison.Ordinal);

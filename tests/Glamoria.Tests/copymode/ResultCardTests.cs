@@ -24,7 +24,9 @@ public sealed class ResultCardTests
     {
         var results = Enumerable.Repeat(PairResult.AlreadySame, LookPairs.Count).ToArray();
         Assert.Equal("Look at her picture and try again!", ResultWords.Sentence(results));
-        Assert.Equal(["Good try!", "Nice work!", "Great job!", "Perfect copy!"], Enumerable.Range(0, 4).Select(ResultWords.Headline));
+        Assert.Equal(["Good try!", "Good try!", "Good try!", "Good try!"], Enumerable.Range(0, 4).Select(s => ResultWords.Headline(s, results)));
+        results[5] = PairResult.Copied;
+        Assert.Equal(["Good try!", "Nice work!", "Great job!", "Perfect copy!"], Enumerable.Range(0, 4).Select(s => ResultWords.Headline(s, results)));
     }
 
     /// <summary>
