@@ -21,12 +21,18 @@ if [ ! -f /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf ] || [ ! -f /usr/share
   echo "build/release.sh: the archives carry the DejaVu Sans typeface; install it first (apt-get install fonts-dejavu-core)" >&2
   exit 1
 fi
-if [ ! -f deployment.json ]; then
+# Without real addresses a release opens placeholder pages: fine to try, wrong to give to families.
+real_addresses=true
+for key in privacyPolicyUrl storePageUrl developerPageUrl feedbackAddress; do
+  [ -f deployment.json ] && grep -q "\"$key\"" deployment.json || real_addresses=false
+done
+[ -f deployment.json ] && grep -q 'example\.com' deployment.json && real_addresses=false
+if ! $real_addresses; then
   cat >&2 <<'WARN'
-build/release.sh: WARNING: there is no deployment.json in the clone's root, so this release carries none:
-build/release.sh: WARNING: its privacy-policy, store, developer and feedback addresses are PLACEHOLDERS
-build/release.sh: WARNING: and its advertisements the game's own. Put the real ones in deployment.json
-build/release.sh: WARNING: (see README.md) before giving this release to anyone.
+build/release.sh: WARNING: deployment.json in the clone's root is missing or leaves addresses out or at
+build/release.sh: WARNING: placeholders: this release's privacy-policy, store, developer or feedback
+build/release.sh: WARNING: addresses are PLACEHOLDERS. Put the real ones in deployment.json (see
+build/release.sh: WARNING: README.md) before giving this release to anyone.
 WARN
 fi
 version=$(dotnet msbuild src/Glamoria.Desktop -getProperty:Version -nologo)
