@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glamoria.Catalogue;
+using Glamoria.Look;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
@@ -197,15 +198,8 @@ public partial class Game_Play
         }
     }
 
-    private static string RecordedLockColour(GameManager manager, string lockName) => lockName switch
-    {
-        "BackHairs" => manager.CurrentBackHair_Color,
-        "FrontLeft" => manager.CurrentFront_Left_Color,
-        "FrontRight" => manager.CurrentFront_Right_Color,
-        "mainFrontLeft" => manager.CurrentMain_Front_Left_Color,
-        "mainFrontRight" => manager.CurrentMain_Front_Right_Color,
-        _ => "",
-    };
+    private static string RecordedLockColour(GameManager manager, string lockName) =>
+        LookLocks.Named(lockName)?.Read(manager, LockValue.Color) ?? "";
 
     private void TintFromLook(SpriteWidget widget, string colour)
     {

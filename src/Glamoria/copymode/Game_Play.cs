@@ -161,21 +161,12 @@ public partial class Game_Play : DressingPanel
         }
 
         var d = ColorToHex(ColorText.To8Bit(skinColor));
-        manager.CurrentBackHair_Color = d;
-        manager.CurrentFront_Left_Color = d;
-        manager.CurrentFront_Right_Color = d;
-        manager.CurrentMain_Front_Left_Color = d;
-        manager.CurrentMain_Front_Right_Color = d;
-        manager.CurrentBackHair_State = "0";
-        manager.CurrentBackHair_Step = "0";
-        manager.CurrentFront_Left_State = "0";
-        manager.CurrentFront_Left_Step = "0";
-        manager.CurrentFront_Right_State = "0";
-        manager.CurrentFront_Right_Step = "0";
-        manager.CurrentMain_Front_Left_State = "0";
-        manager.CurrentMain_Front_Left_Step = "0";
-        manager.CurrentMain_Front_Right_State = "0";
-        manager.CurrentMain_Front_Right_Step = "0";
+        foreach (var row in LookLocks.All)
+        {
+            row.Write(manager, LockValue.Color, d);
+            row.Write(manager, LockValue.State, "0");
+            row.Write(manager, LockValue.Step, "0");
+        }
 
         // No choice is what every reader of the fringe piece takes for none; the lashes start as pair "0".
         manager.CurrentArtifical_Hair = LookItems.NoChoice;

@@ -1,8 +1,9 @@
+using Glamoria.Look;
 using Glamoria.Shell;
 
 namespace Glamoria.CopyMode;
 
-/// <summary>Which field of the look holds the colour of each hair lock, by the lock's name.</summary>
+/// <summary>Records a hair lock's colour in the field the lock table names for it.</summary>
 internal static class LockColorFields
 {
     /// <summary>
@@ -11,24 +12,15 @@ internal static class LockColorFields
     /// </summary>
     public static void Write(GameManager manager, string lockName, string hex, Component context)
     {
-        switch (lockName)
+        if (LookLocks.Named(lockName) is not { } row)
         {
-            case "BackHairs":
-                manager.CurrentBackHair_Color = hex;
-                context.Engine.Log.Debug(manager.CurrentBackHair_Color, context);
-                break;
-            case "FrontLeft":
-                manager.CurrentFront_Left_Color = hex;
-                break;
-            case "FrontRight":
-                manager.CurrentFront_Right_Color = hex;
-                break;
-            case "mainFrontLeft":
-                manager.CurrentMain_Front_Left_Color = hex;
-                break;
-            case "mainFrontRight":
-                manager.CurrentMain_Front_Right_Color = hex;
-                break;
+            return;
+        }
+
+        row.Write(manager, LockValue.Color, hex);
+        if (row == LookLocks.BackHairs)
+        {
+            context.Engine.Log.Debug(manager.CurrentBackHair_Color, context);
         }
     }
 }

@@ -28,21 +28,21 @@ internal static class LookPairs
         new(10, (d, _) => d.body_number, m => m.skinNumber, PairKind.Text, "skinMAtched", PairGroup.Face, PairPicture.Skin),
         Item(11, LookItems.Earrings, "earringsMAtched", PairGroup.Accessories),
         Item(12, LookItems.Caps, "capsMAtched", PairGroup.Accessories),
-        new(13, (_, h) => h.BackHair_State, m => m.CurrentBackHair_State, PairKind.Text, "backhairstateMAtched", PairGroup.Hair, PairPicture.Style),
-        new(14, (_, h) => h.BackHair_Step, m => m.CurrentBackHair_Step, PairKind.Text, "backhairstepMAtched", PairGroup.Hair, PairPicture.Length),
-        new(15, (_, h) => h.BackHair_Color, m => m.CurrentBackHair_Color, PairKind.Colour, null, PairGroup.Hair, PairPicture.Colour),
-        new(16, (_, h) => h.Front_Left_Step, m => m.CurrentFront_Left_Step, PairKind.Text, "frontleftstepMAtched", PairGroup.Hair, PairPicture.Length),
-        new(17, (_, h) => h.Front_Left_State, m => m.CurrentFront_Left_State, PairKind.Text, "frontleftstateMAtched", PairGroup.Hair, PairPicture.Style),
-        new(18, (_, h) => h.Front_Left_Color, m => m.CurrentFront_Left_Color, PairKind.Colour, "frontleftcolorMAtched", PairGroup.Hair, PairPicture.Colour),
-        new(19, (_, h) => h.Front_Right_Color, m => m.CurrentFront_Right_Color, PairKind.Colour, "frontrightcolorMAtched", PairGroup.Hair, PairPicture.Colour),
-        new(20, (_, h) => h.Front_Right_State, m => m.CurrentFront_Right_State, PairKind.Text, "frontrightstateMAtched", PairGroup.Hair, PairPicture.Style),
-        new(21, (_, h) => h.Front_Right_Step, m => m.CurrentFront_Right_Step, PairKind.Text, "frontrightstepMAtched", PairGroup.Hair, PairPicture.Length),
-        new(22, (_, h) => h.Main_Front_Left_Step, m => m.CurrentMain_Front_Left_Step, PairKind.Text, "mainfrontleftstepMAtched", PairGroup.Hair, PairPicture.Length),
-        new(23, (_, h) => h.Main_Front_Left_State, m => m.CurrentMain_Front_Left_State, PairKind.Text, "mainfrontleftstateMAtched", PairGroup.Hair, PairPicture.Style),
-        new(24, (_, h) => h.Main_Front_Left_Color, m => m.CurrentMain_Front_Left_Color, PairKind.Colour, "mainfrontleftcolorMAtched", PairGroup.Hair, PairPicture.Colour),
-        new(25, (_, h) => h.Main_Front_Right_State, m => m.CurrentMain_Front_Right_State, PairKind.Text, "mainfrontrightstateMAtched", PairGroup.Hair, PairPicture.Style),
-        new(26, (_, h) => h.Main_Front_Right_Step, m => m.CurrentMain_Front_Right_Step, PairKind.Text, "mainfrontrightstepMAtched", PairGroup.Hair, PairPicture.Length),
-        new(27, (_, h) => h.Main_Front_Right_Color, m => m.CurrentMain_Front_Right_Color, PairKind.Colour, "mainfrontrightcolorMAtched", PairGroup.Hair, PairPicture.Colour),
+        Lock(13, LookLocks.BackHairs, LockValue.State, "backhairstateMAtched"),
+        Lock(14, LookLocks.BackHairs, LockValue.Step, "backhairstepMAtched"),
+        Lock(15, LookLocks.BackHairs, LockValue.Color, null),
+        Lock(16, LookLocks.FrontLeft, LockValue.Step, "frontleftstepMAtched"),
+        Lock(17, LookLocks.FrontLeft, LockValue.State, "frontleftstateMAtched"),
+        Lock(18, LookLocks.FrontLeft, LockValue.Color, "frontleftcolorMAtched"),
+        Lock(19, LookLocks.FrontRight, LockValue.Color, "frontrightcolorMAtched"),
+        Lock(20, LookLocks.FrontRight, LockValue.State, "frontrightstateMAtched"),
+        Lock(21, LookLocks.FrontRight, LockValue.Step, "frontrightstepMAtched"),
+        Lock(22, LookLocks.MainFrontLeft, LockValue.Step, "mainfrontleftstepMAtched"),
+        Lock(23, LookLocks.MainFrontLeft, LockValue.State, "mainfrontleftstateMAtched"),
+        Lock(24, LookLocks.MainFrontLeft, LockValue.Color, "mainfrontleftcolorMAtched"),
+        Lock(25, LookLocks.MainFrontRight, LockValue.State, "mainfrontrightstateMAtched"),
+        Lock(26, LookLocks.MainFrontRight, LockValue.Step, "mainfrontrightstepMAtched"),
+        Lock(27, LookLocks.MainFrontRight, LockValue.Color, "mainfrontrightcolorMAtched"),
         new(28, (_, h) => h.Artifical_Hair, m => m.CurrentArtifical_Hair, PairKind.Text, "artificialhairMAtched", PairGroup.Hair, PairPicture.Fringe, LookItems.Fringe.Folder),
         new(29, (_, h) => h.artifical_Hair_color, m => m.Currentartifical_Hair_color, PairKind.Colour, "artificailhaircolorMAtched", PairGroup.Hair, PairPicture.Colour),
     ];
@@ -55,6 +55,21 @@ internal static class LookPairs
     public static bool Matches(LookPair pair, string? target, string? current) =>
         Matches(target, current, pair.Kind)
         || (pair.Folder.Length > 0 && !string.IsNullOrEmpty(target) && !string.IsNullOrEmpty(current) && LookAlikeItems.Alike(pair.Folder, target, current));
+
+    /// <summary>The pair of a hair lock's State, Step or Color: the lock table names the target's and the look's field.</summary>
+    private static LookPair Lock(int number, LookLock hairLock, LockValue value, string? matchLog) => new(
+        number,
+        (_, h) => hairLock.ReadTarget(h, value),
+        m => hairLock.Read(m, value),
+        value == LockValue.Color ? PairKind.Colour : PairKind.Text,
+        matchLog,
+        PairGroup.Hair,
+        value switch
+        {
+            LockValue.State => PairPicture.Style,
+            LockValue.Step => PairPicture.Length,
+            _ => PairPicture.Colour,
+        });
 
     /// <summary>The matching rule for one pair of values.</summary>
     public static bool Matches(string? target, string? current, PairKind kind)

@@ -19,7 +19,7 @@ internal sealed class MakeoverSnapshot
     private static readonly FieldInfo[] Fields =
     [
         .. LookInProgress.LookFields.Where(f => f.Name is nameof(GameManager.skinNumber) or nameof(GameManager.Currentartifical_Hair_color)
-            || MakeoverLook.Locks.Any(l => f.Name == l.State || f.Name == l.Step || f.Name == l.Color)
+            || LookLocks.All.Any(l => l.Current.Contains(f.Name))
             || LookItems.All.Any(i => i.Makeover is not null && f.Name == i.Current)),
     ];
 

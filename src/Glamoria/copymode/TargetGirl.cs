@@ -54,7 +54,12 @@ internal sealed record TargetHair(
     SpriteWidget? FrontRight,
     SpriteWidget? MainFrontLeft,
     SpriteWidget? MainFrontRight,
-    SpriteWidget? Fringe);
+    SpriteWidget? Fringe)
+{
+    /// <summary>The widget of a row of the lock table.</summary>
+    public SpriteWidget? Of(LookLock row) =>
+        new[] { BackHairs, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight }[Array.IndexOf(LookLocks.All, row)];
+}
 
 /// <summary>Which pictures a lock is drawn from: the back hair's, the top pair's or the side pair's.</summary>
 internal enum LockKind

@@ -64,20 +64,30 @@ internal static class TargetLookDrawing
     public static void DrawHair(Component owner, TargetGirl girl, Hairbaseclass h)
     {
         var log = owner.Engine.Log;
-        if (h.Front_Left_State != LookItems.NoChoice)
+
+        // The front locks first, the back hair last.
+        foreach (var row in LookLocks.All.Skip(1).Append(LookLocks.BackHairs))
         {
-            log.Info(girl.Hair.FrontLeft?.Sprite?.Name ?? "no picture", owner);
+            var (state, step, colour) = (row.ReadTarget(h, LockValue.State), row.ReadTarget(h, LockValue.Step), row.ReadTarget(h, LockValue.Color));
+            var widget = girl.Hair.Of(row);
+            if (row == LookLocks.FrontLeft && state != LookItems.NoChoice)
+            {
+                log.Info(widget?.Sprite?.Name ?? "no picture", owner);
+            }
+            else if (row == LookLocks.MainFrontLeft)
+            {
+                log.Info(h.Main_Front_Right_Color, owner);
+            }
+            else if (row == LookLocks.MainFrontRight)
+            {
+                log.Info("State " + state, owner);
+                log.Info("Step " + step, owner);
+                log.Info(colour, owner);
+            }
+
+            Lock(owner, girl, widget, row.Name, state, step, colour, row.Kind);
         }
 
-        Lock(owner, girl, girl.Hair.FrontLeft, "FrontLeft", h.Front_Left_State, h.Front_Left_Step, h.Front_Left_Color, LockKind.Front);
-        Lock(owner, girl, girl.Hair.FrontRight, "FrontRight", h.Front_Right_State, h.Front_Right_Step, h.Front_Right_Color, LockKind.Front);
-        log.Info(h.Main_Front_Right_Color, owner);
-        Lock(owner, girl, girl.Hair.MainFrontLeft, "mainFrontLeft", h.Main_Front_Left_State, h.Main_Front_Left_Step, h.Main_Front_Left_Color, LockKind.Top);
-        log.Info("State " + h.Main_Front_Right_State, owner);
-        log.Info("Step " + h.Main_Front_Right_Step, owner);
-        log.Info(h.Main_Front_Right_Color, owner);
-        Lock(owner, girl, girl.Hair.MainFrontRight, "mainFrontRight", h.Main_Front_Right_State, h.Main_Front_Right_Step, h.Main_Front_Right_Color, LockKind.Top);
-        Lock(owner, girl, girl.Hair.BackHairs, "BackHairs", h.BackHair_State, h.BackHair_Step, h.BackHair_Color, LockKind.Back);
         if (h.Artifical_Hair == LookItems.NoChoice)
         {
             return;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glamoria.Look;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
@@ -114,10 +115,10 @@ public class Hair : Component
             Engine.Log.Debug(Text(hairState));
         }
 
-        if (HairLockNames.Fields(lockName) is { } fields && Manager() is { } manager)
+        if (LookLocks.Named(lockName) is { } row && Manager() is { } manager)
         {
-            fields.SetStep(manager, Text(hairStep));
-            fields.SetState(manager, Text(hairState));
+            row.Write(manager, LockValue.Step, Text(hairStep));
+            row.Write(manager, LockValue.State, Text(hairState));
         }
 
         if (GetComponent<SpriteWidget>() is { } widget)
@@ -190,10 +191,10 @@ public class Hair : Component
     protected override void OnFirstFrame()
     {
         HairCuttingStep = 0;
-        if (HairLockNames.Fields(SceneObject.Name) is { } fields && Manager() is { } manager)
+        if (LookLocks.Named(SceneObject.Name) is { } row && Manager() is { } manager)
         {
-            fields.SetStep(manager, "0");
-            fields.SetState(manager, "0");
+            row.Write(manager, LockValue.Step, "0");
+            row.Write(manager, LockValue.State, "0");
         }
     }
 

@@ -14,16 +14,6 @@ namespace Glamoria.Keepsake;
 /// </summary>
 internal static class MakeoverLook
 {
-    /// <summary>Each lock's object name and its State, Step and Color fields.</summary>
-    public static readonly (string Lock, string State, string Step, string Color)[] Locks =
-    [
-        ("BackHairs", nameof(GameManager.CurrentBackHair_State), nameof(GameManager.CurrentBackHair_Step), nameof(GameManager.CurrentBackHair_Color)),
-        ("FrontLeft", nameof(GameManager.CurrentFront_Left_State), nameof(GameManager.CurrentFront_Left_Step), nameof(GameManager.CurrentFront_Left_Color)),
-        ("FrontRight", nameof(GameManager.CurrentFront_Right_State), nameof(GameManager.CurrentFront_Right_Step), nameof(GameManager.CurrentFront_Right_Color)),
-        ("mainFrontLeft", nameof(GameManager.CurrentMain_Front_Left_State), nameof(GameManager.CurrentMain_Front_Left_Step), nameof(GameManager.CurrentMain_Front_Left_Color)),
-        ("mainFrontRight", nameof(GameManager.CurrentMain_Front_Right_State), nameof(GameManager.CurrentMain_Front_Right_Step), nameof(GameManager.CurrentMain_Front_Right_Color)),
-    ];
-
     public static void Draw(Game_Play panel, LookInProgress look)
     {
         var engine = panel.Engine;
@@ -40,11 +30,12 @@ internal static class MakeoverLook
 
         foreach (var hairLock in panel.girlsHair.OfType<SpriteWidget>())
         {
-            var (_, state, step, colour) = Locks.FirstOrDefault(l => l.Lock == hairLock.SceneObject.Name);
-            if (state is null)
+            if (LookLocks.Named(hairLock.SceneObject.Name) is not { } row)
             {
                 continue;
             }
+
+            var (state, step, colour) = (row.Current[(int)LockValue.State], row.Current[(int)LockValue.Step], row.Current[(int)LockValue.Color]);
 
             // The record already holds the State and Step: only the lock's own state, cut counter and picture follow it.
             // A picture the art lacks leaves the lock as it is; the asset library has said so once already.

@@ -17,10 +17,10 @@ namespace Glamoria.Scenes;
 internal sealed class GirlFigure
 {
     /// <summary>The tag of locks the player can style.</summary>
-    public const string HairTag = "Hair";
+    public const string HairTag = LookLocks.Tag;
 
     /// <summary>The lock names, in the order the lock widgets are listed.</summary>
-    public static readonly string[] LockNames = ["BackHairs", "FrontLeft", "FrontRight", "mainFrontLeft", "mainFrontRight"];
+    public static readonly string[] LockNames = [.. LookLocks.All.Select(l => l.Name)];
 
     /// <summary>How many depths the layers take from the figure's base depth on.</summary>
     public const int DepthSpan = 27;
@@ -211,11 +211,12 @@ internal sealed class GirlFigure
             }
         }
 
-        ShowLock(0, hair.BackHair_State, hair.BackHair_Step, hair.BackHair_Color);
-        ShowLock(1, hair.Front_Left_State, hair.Front_Left_Step, hair.Front_Left_Color);
-        ShowLock(2, hair.Front_Right_State, hair.Front_Right_Step, hair.Front_Right_Color);
-        ShowLock(3, hair.Main_Front_Left_State, hair.Main_Front_Left_Step, hair.Main_Front_Left_Color);
-        ShowLock(4, hair.Main_Front_Right_State, hair.Main_Front_Right_Step, hair.Main_Front_Right_Color);
+        for (var i = 0; i < LookLocks.All.Length; i++)
+        {
+            var row = LookLocks.All[i];
+            ShowLock(i, row.ReadTarget(hair, LockValue.State), row.ReadTarget(hair, LockValue.Step), row.ReadTarget(hair, LockValue.Color));
+        }
+
         artificialHairs.Color = ParseColour(hair.artifical_Hair_color);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.Look;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Scenes.Panels;
@@ -51,11 +52,7 @@ internal sealed class PerfectCopy(RealGame game)
     /// <summary>The five locks as State, Step and Colour, in the order of the make-over's lock widgets.</summary>
     public static (string Name, string State, string Step, string Colour)[] Locks(Hairbaseclass h) =>
     [
-        ("BackHairs", h.BackHair_State, h.BackHair_Step, h.BackHair_Color),
-        ("FrontLeft", h.Front_Left_State, h.Front_Left_Step, h.Front_Left_Color),
-        ("FrontRight", h.Front_Right_State, h.Front_Right_Step, h.Front_Right_Color),
-        ("mainFrontLeft", h.Main_Front_Left_State, h.Main_Front_Left_Step, h.Main_Front_Left_Color),
-        ("mainFrontRight", h.Main_Front_Right_State, h.Main_Front_Right_Step, h.Main_Front_Right_Color),
+        .. LookLocks.All.Select(l => (l.Name, l.ReadTarget(h, LockValue.State), l.ReadTarget(h, LockValue.Step), l.ReadTarget(h, LockValue.Color))),
     ];
 
     /// <summary>Opens list <paramref name="list"/>, pages to <paramref name="key"/> and taps it; "-1" and keys the list does not offer are left.</summary>

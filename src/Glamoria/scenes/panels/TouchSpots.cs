@@ -1,3 +1,6 @@
+using Glamoria.Look;
+using Glamoria.Scenes.Hair;
+
 namespace Glamoria.Scenes.Panels;
 
 /// <summary>
@@ -13,29 +16,19 @@ internal static class TouchSpots
 
     private const float Spacing = 40f;
 
-    private const string BackHairName = "BackHairs";
-
     /// <summary>The frame area the widest back hair (combed out, uncut) reaches, gridded at the spot spacing.</summary>
     private static readonly (Vector2 From, Vector2 To) BackHairArea = (new(40f, 40f), new(760f, 880f));
-
-    private static readonly Dictionary<string, Vector2[]> Spines = new()
-    {
-        [BackHairName] = [new(400f, 150f), new(400f, 300f), new(400f, 450f), new(400f, 620f), new(400f, 850f)],
-        ["FrontLeft"] = [new(322f, 226f), new(312f, 330f), new(304f, 450f), new(306f, 600f), new(314f, 790f)],
-        ["FrontRight"] = [new(478f, 226f), new(488f, 330f), new(496f, 450f), new(494f, 600f), new(486f, 790f)],
-        ["mainFrontLeft"] = [new(402f, 70f), new(360f, 78f), new(322f, 110f), new(304f, 170f), new(298f, 260f), new(302f, 380f), new(306f, 420f)],
-        ["mainFrontRight"] = [new(398f, 70f), new(440f, 78f), new(478f, 110f), new(496f, 170f), new(502f, 260f), new(498f, 380f), new(494f, 420f)],
-    };
 
     /// <summary>A group of spots under <paramref name="hairLock"/>, in the lock's own (frame pixel) units.</summary>
     public static SceneObject Build(Engine engine, SceneObject hairLock)
     {
         var group = SceneBuild.Object(engine, hairLock, "TouchSpots");
-        if (!Spines.TryGetValue(hairLock.Name, out var spine))
+        if (LookLocks.Named(hairLock.Name) is not { } row)
         {
             return group;
         }
 
+        var spine = SpineOfUncutHair(new LockLayout(row));
         var index = 0;
         for (var i = 0; i + 1 < spine.Length; i++)
         {
@@ -49,7 +42,7 @@ internal static class TouchSpots
         }
 
         // Added after the spine's spots, so the spots scripts name keep their numbers.
-        if (hairLock.Name == BackHairName)
+        if (row == LookLocks.BackHairs)
         {
             for (var y = BackHairArea.From.Y; y <= BackHairArea.To.Y; y += Spacing)
             {
@@ -61,6 +54,15 @@ internal static class TouchSpots
         }
 
         return group;
+    }
+
+    /// <summary>The lock's spine on its own side, down to the end of the uncut lock (the spine runs on a little below it).</summary>
+    private static Vector2[] SpineOfUncutHair(LockLayout layout)
+    {
+        var bottom = layout.StepBottoms[0];
+        var spine = layout.Spine.TakeWhile(p => p.Y < bottom).ToList();
+        spine.Add(new Vector2(layout.SpineX(bottom), bottom));
+        return [.. spine];
     }
 
     private static void AddSpot(Engine engine, SceneObject group, ref int index, Vector2 frame) =>
