@@ -36,6 +36,15 @@ internal static class Effects
         return Finish(b);
     }
 
+    /// <summary>A soft "uh-uh", two low notes falling: this does nothing here.</summary>
+    public static float[] Nope()
+    {
+        var b = Synth.Buffer(0.45f);
+        Synth.Note(b, 0, 0.13f, Synth.Midi(64), 0.3f, Timbre.Soft);
+        Synth.Note(b, 0.17f, 0.2f, Synth.Midi(59), 0.3f, Timbre.Soft);
+        return Finish(b);
+    }
+
     public static float[] Popup()
     {
         var b = Synth.Buffer(0.3f);

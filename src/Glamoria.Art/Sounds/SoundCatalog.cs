@@ -10,6 +10,7 @@ internal sealed class SoundCatalog
         ["sounds/long sparkle"] = Effects.LongSparkle,
         ["sounds/camera"] = Effects.Camera,
         ["sounds/popup"] = Effects.Popup,
+        ["sounds/nope"] = Effects.Nope,
         ["sounds/level complete"] = Effects.LevelComplete,
         ["sounds/level failed"] = Effects.LevelFailed,
         ["sounds/purchase"] = Effects.Purchase,

@@ -30,6 +30,9 @@ public class SoundManager : Component
     public AudioClip? longSparkleSound;
     public AudioClip? CameraSound;
     public AudioClip? creamApplySound;
+
+    /// <summary>The soft "uh-uh" of a tool that has nothing to do where it was let go.</summary>
+    public AudioClip? nopeSound;
     public AudioClip? menuBGSound;
     public AudioClip? gameBGSound;
     public AudioClip? endGameBGSound;
@@ -48,6 +51,8 @@ public class SoundManager : Component
     public void PlayLevelCompleteSound() => PlayOneShot(levelSuccessSound);
 
     public void PlayPopUpSound() => PlayOneShot(popUpSound);
+
+    public void PlayNopeSound() => PlayOneShot(nopeSound);
 
     public void PlayIAPSucessSound() => PlayOneShot(iapSuccessSound);
 

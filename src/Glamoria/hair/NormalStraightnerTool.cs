@@ -38,7 +38,7 @@ public class NormalStraightnerTool : StrokeTool
         }
 
         var handle = Handle;
-        LockContact.MirrorFor(handle, tempHairs!);
+        MirrorForStroke(tempHairs!);
         LockContact.ClearHighlights(allHairsBackUp);
         var step = hair.CheckHairStep();
         var markers = step >= 0 && step < hair.straightnerPlacementList.Count ? hair.straightnerPlacementList[step]?.NormalStraightner : null;

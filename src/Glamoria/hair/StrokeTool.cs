@@ -1,13 +1,18 @@
+using Glamoria.Look;
+using Glamoria.Platform.Copying;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Shell;
 
 namespace Glamoria.Styling;
 
 /// <summary>
 /// What every stroke tool does the same way: it is pressed and released through its drag handle (its
-/// parent), notes the lock it is over while the other locks stop listening, starts a stroke on release
-/// over a lock, glides from the lock's start marker to its end marker, and at the end sparkles, lets the
-/// locks listen again and hands the handle back to its controller; its input returns after a cool-down.
+/// parent) and works on the lock drawn on top at its tip, the one it highlights while held. Let go there, it
+/// glides from the lock's start marker to its end marker (the back hair is worked at the side the tip is on),
+/// and at the end sparkles, lets the locks listen again and hands the handle back to its controller; its
+/// input returns after a cool-down. Let go off the hair, or where it has nothing to do, it shakes its head,
+/// says a soft "nope" and its hand shows where it works.
 /// </summary>
 public abstract class StrokeTool : Component, ITriggerHandler
 {
@@ -23,6 +28,20 @@ public abstract class StrokeTool : Component, ITriggerHandler
     public List<SceneObject> allHairsBackUp = [];
     public List<SceneObject> allHairs = [];
 
+    /// <summary>How far the handle must have been carried for a let-go to be a drop (a tap leaves it where it is).</summary>
+    private const float DropDistance = 40f;
+
+    private SceneObject? _highlighted;
+    private Vector3 _pressedAt;
+    private bool _strokeOnRight;
+
+    /// <summary>Her pictures that hide the hair behind them (body, clothes, face): a tool let go on one is not on the hair.</summary>
+    [field: SceneValue]
+    public List<SpriteWidget?> CoveringPictures { get; set; } = [];
+
+    /// <summary>The hand that shows where the tool works when it has nothing to do where it was let go.</summary>
+    public WhereItWorks? whereItWorks;
+
     /// <summary>The drag handle: this head's parent.</summary>
     protected SceneObject Handle => SceneObject.Parent ?? SceneObject;
 
@@ -32,17 +51,29 @@ public abstract class StrokeTool : Component, ITriggerHandler
     /// <summary>The log lines of a contact beginning and ending, if the tool writes them.</summary>
     protected virtual (string? Enter, string? Leave) ContactLines => (null, null);
 
+    /// <summary>The tool's tip: the middle of its head, where its area meets the hair.</summary>
+    public Vector2 Tip => new(SceneObject.Position.X, SceneObject.Position.Y);
+
+    /// <summary>The lock drawn on top at the tool's tip, or null where no hair of hers shows there.</summary>
+    public SceneObject? LockAtTip() => HairAtPoint.TopLock(allHairsBackUp, CoveringPictures, Tip);
+
     public void OnParentPressed()
     {
         gesture?.SetActive(false);
         isPressed = true;
+        _pressedAt = Handle.Position;
     }
 
     public void OnParentRelease()
     {
         isPressed = false;
+        LockContact.ClearHighlight(_highlighted);
+        _highlighted = null;
         CheckToolFunction();
     }
+
+    /// <summary>Whether the tool has something to do on the lock (a scissor on a lock not yet at its shortest).</summary>
+    protected virtual bool WorksOn(Hair hair) => true;
 
     /// <summary>Let go without a drop (the back key): no stroke starts, and the lock under the tool stops glowing.</summary>
     public void OnParentLetGo()
@@ -67,14 +98,10 @@ public abstract class StrokeTool : Component, ITriggerHandler
             Engine.Log.Debug(line);
         }
 
+        // The areas tell that the tool is at the hair; the lock under its tip is the one it works and highlights.
         isTriggerEntered = true;
         tempHairs = obj;
         allHairs.Remove(obj);
-        if (isPressed)
-        {
-            LockContact.Highlight(obj);
-        }
-
         if (isPressed || !MutesOthersOnlyWhilePressed)
         {
             LockContact.SwitchAreas(allHairs, on: false);
@@ -95,7 +122,6 @@ public abstract class StrokeTool : Component, ITriggerHandler
             Engine.Log.Debug(line);
         }
 
-        LockContact.ClearHighlights(allHairsBackUp);
         allHairs.Add(obj);
         LockContact.SwitchAreas(allHairs, on: true);
     }
@@ -109,9 +135,132 @@ public abstract class StrokeTool : Component, ITriggerHandler
         allHairs.AddRange(allHairsBackUp);
     }
 
-    /// <summary>The lock the tool was released over, or null when it was not released over one.</summary>
-    protected Hair? ReleasedOverLock() =>
-        !isTriggerEntered || isPressed || !LockContact.IsLock(tempHairs) ? null : tempHairs!.GetComponent<Hair>();
+    /// <summary>While held, the lock under the tip is highlighted: the one a let-go works on.</summary>
+    protected override void OnFrame()
+    {
+        if (!isPressed)
+        {
+            return;
+        }
+
+        var target = LockAtTip();
+        if (target == _highlighted)
+        {
+            return;
+        }
+
+        LockContact.ClearHighlight(_highlighted);
+        _highlighted = target;
+        if (target is not null)
+        {
+            LockContact.Highlight(target);
+        }
+    }
+
+    /// <summary>
+    /// The lock the tool was let go on: the one drawn on top at its tip. A drop anywhere else answers "nope"
+    /// and gives null; so does a tap on the tool where it waits.
+    /// </summary>
+    protected Hair? ReleasedOverLock()
+    {
+        if (isPressed)
+        {
+            return null;
+        }
+
+        if (LockAtTip() is not { } target || target.GetComponent<Hair>() is not { } hair)
+        {
+            if (Vector3.Distance(Handle.Position, _pressedAt) > DropDistance)
+            {
+                Nope();
+            }
+
+            return null;
+        }
+
+        tempHairs = target;
+        isTriggerEntered = true;
+
+        // The back hair hangs at both her sides: the stroke plays on the side the tip is on.
+        _strokeOnRight = LookLocks.Named(target.Name) is { Kind: CopyMode.LockKind.Back } && Tip.X > target.Position.X;
+        return hair;
+    }
+
+    /// <summary>Mirrors the drag handle for the side the stroke plays on: a left lock's tool is turned round.</summary>
+    protected void MirrorForStroke(SceneObject lockObject)
+    {
+        if (_strokeOnRight)
+        {
+            Handle.LocalScale = Vector3.One;
+        }
+        else
+        {
+            LockContact.MirrorFor(Handle, lockObject);
+        }
+    }
+
+    /// <summary>
+    /// The answer of a tool with nothing to do where it was let go: its head shakes, a soft "nope", and its
+    /// hand glides to the nearest lock it works on.
+    /// </summary>
+    protected void Nope()
+    {
+        Engine.Log.Debug("nope", this);
+        GetComponent<HeadShake>()?.Play();
+        if (SoundManager.Instance is { IsDestroyed: false } sound)
+        {
+            sound.PlayNopeSound();
+        }
+
+        if (whereItWorks is not null && WhereItWorksNearest() is { } spot)
+        {
+            whereItWorks.Show(Tip, spot);
+        }
+    }
+
+    /// <summary>A point on the nearest lock the tool works on, where that lock shows; null when there is none.</summary>
+    private Vector2? WhereItWorksNearest()
+    {
+        Vector2? best = null;
+        foreach (var obj in allHairsBackUp)
+        {
+            if (obj is not { IsDestroyed: false, ActiveInHierarchy: true } || obj.GetComponent<Hair>() is not { } hair || !WorksOn(hair)
+                || ShownPoint(obj) is not { } point)
+            {
+                continue;
+            }
+
+            if (best is null || Vector2.Distance(point, Tip) < Vector2.Distance(best.Value, Tip))
+            {
+                best = point;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>A point of the lock's spine where the lock shows, looked for from its end up.</summary>
+    private Vector2? ShownPoint(SceneObject lockObject)
+    {
+        if (LookLocks.Named(lockObject.Name) is not { } row || lockObject.GetComponent<Hair>() is not { } hair)
+        {
+            return null;
+        }
+
+        var step = Math.Clamp(hair.HairCuttingStep, 0, row.StepBottoms.Length - 1);
+        var root = row.Spine[0].Y;
+        for (var y = row.StepBottoms[step] - 20f; y > root; y -= 15f)
+        {
+            var world = lockObject.LocalToWorld(LookLock.FrameToLocal(row.SpineAt(y)));
+            var point = new Vector2(world.X, world.Y);
+            if (HairAtPoint.TopLock(allHairsBackUp, CoveringPictures, point) == lockObject)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Takes the tool's input away (its handle's controller's too) while a stroke plays.</summary>
     protected void TakeInput() => LockContact.SwitchToolInput(SceneObject, Handle, on: false, includeController: true);
@@ -122,10 +271,22 @@ public abstract class StrokeTool : Component, ITriggerHandler
         // A tool put away mid-stroke stays at its place; the stroke still runs to its end.
         if (Handle.ActiveInHierarchy)
         {
-            MoveTo.World(Handle, LockContact.MarkerPosition(markers, 0)!.Value, MoveToStartSeconds);
+            MoveTo.World(Handle, OnStrokeSide(LockContact.MarkerPosition(markers, 0)!.Value), MoveToStartSeconds);
         }
 
         Schedule(next, MoveToStartSeconds);
+    }
+
+    /// <summary>A marker's place on the side the stroke plays: the back hair's markers, at her left, mirrored about the lock for her right.</summary>
+    private Vector3 OnStrokeSide(Vector3 marker)
+    {
+        if (!_strokeOnRight || tempHairs is not { IsDestroyed: false } lockObject)
+        {
+            return marker;
+        }
+
+        var middle = lockObject.Position.X;
+        return marker with { X = (2f * middle) - marker.X };
     }
 
     /// <summary>Glides the handle to the end marker of the lock still under the tool.</summary>
@@ -134,7 +295,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
         var hair = tempHairs is { IsDestroyed: false } ? tempHairs.GetComponent<Hair>() : null;
         if (Handle.ActiveInHierarchy && hair is not null && LockContact.MarkerPosition(markers(hair), 1) is { } end)
         {
-            MoveTo.World(Handle, end, StrokeSeconds);
+            MoveTo.World(Handle, OnStrokeSide(end), StrokeSeconds);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Glamoria.Styling;
 /// The scissor and the spray, told apart by the name of the drag handle that carries this tool head
 /// ("Spray" is the spray, any other name a scissor). Released over a lock, the tool plays its stroke along
 /// the lock's markers; at the stroke end the lock is cut one step shorter (scissor) or grown one step back
-/// (spray), a sparkle plays and the handle glides home, usable again 0.7 s later.
+/// (spray), a sparkle plays and the handle glides home, usable again 0.7 s later. A spray on uncut hair and
+/// a fourth cut answer "nope" at once.
 /// </summary>
 public class Tool : StrokeTool
 {
@@ -20,6 +21,9 @@ public class Tool : StrokeTool
 
     private bool IsSpray => Handle.Name == SprayHandleName;
 
+    /// <summary>The spray grows a cut lock back; the scissor cuts a lock not yet at its shortest.</summary>
+    protected override bool WorksOn(Hair hair) => IsSpray ? hair.HairCuttingStep >= 1 : hair.HairCuttingStep <= 2;
+
     /// <summary>The stroke check on release: over a lock, the stroke starts (or, with nothing to do, ends at once).</summary>
     public override void CheckToolFunction()
     {
@@ -30,15 +34,22 @@ public class Tool : StrokeTool
 
         var handle = Handle;
         var spray = IsSpray;
+        LockContact.ClearHighlights(allHairsBackUp);
+
+        // Nothing to grow back, or nothing left to cut: the tool says so at once and the lock stays as it is.
+        if (!WorksOn(hair))
+        {
+            Nope();
+            return;
+        }
+
         if (!spray)
         {
             Engine.Log.Debug("notSpray");
-            LockContact.MirrorFor(handle, tempHairs!);
+            MirrorForStroke(tempHairs!);
         }
 
-        LockContact.ClearHighlights(allHairsBackUp);
-        var plays = spray ? hair.HairCuttingStep >= 1 : hair.HairCuttingStep <= 2;
-        if (plays && !HasMarkers(hair, spray, hair.HairCuttingStep))
+        if (!HasMarkers(hair, spray, hair.HairCuttingStep))
         {
             handle.LocalScale = Vector3.One;
             return;
@@ -46,11 +57,6 @@ public class Tool : StrokeTool
 
         TakeInput();
         GetComponent<SpriteAnimation>()?.Play();
-        if (!plays)
-        {
-            StopToolAnimation();
-            return;
-        }
 
         hairStep = hair.HairCuttingStep;
         if (spray)

@@ -49,30 +49,33 @@ public class TouchHairs : Component
     public void compareAll(Vector3 pos)
     {
         var point = new Vector2(pos.X, pos.Y);
+        var shown = LockAt(point);
         for (var i = 0; i < spots.Count; i++)
         {
             var spot = spots[i].Position;
             var d = Vector2.Distance(point, new Vector2(spot.X, spot.Y)) / _worldUnitsPerTouchUnit;
-            if (d < TouchRadius && d < mindistance && ShownUnder(spots[i], point))
+            if (d < TouchRadius && d < mindistance && ShownUnder(spots[i], shown))
             {
                 mindistance = d;
                 mindistanceindex = i;
             }
         }
 
-        if (mindistance >= TouchRadius || Game_Play.Instance is not { isColorSelected: true } panel)
+        // Hair drawn under the finger is touched even where no spot is near (a wide curl, a combed-out end).
+        var onHair = mindistance >= TouchRadius ? shown : null;
+        if ((mindistance >= TouchRadius && onHair is null) || Game_Play.Instance is not { isColorSelected: true } panel)
         {
             return;
         }
 
         Engine.Log.Debug("color", this);
-        var nearest = spots[mindistanceindex];
+        var nearest = onHair ?? spots[mindistanceindex];
         if (!nearest.ActiveInHierarchy)
         {
             return;
         }
 
-        if (nearest.Parent?.Parent is not { } hairLock)
+        if ((onHair ?? nearest.Parent?.Parent) is not { } hairLock)
         {
             Engine.Log.Error($"TouchHairs: the touch spot '{nearest.Path}' is not two levels below a lock; nothing is coloured.", this);
             return;
@@ -134,30 +137,35 @@ public class TouchHairs : Component
         compareAll(new Vector3(p, 0f));
     }
 
-    /// <summary>Whether the lock of a spot (spot, group, lock) shows its hair at the world point, not hidden by a lock or a picture of her drawn over it.</summary>
-    private bool ShownUnder(SceneObject spot, Vector2 point)
-    {
-        if (spot.Parent?.Parent?.GetComponent<SpriteWidget>() is not { } picture)
-        {
-            return true;
-        }
+    /// <summary>
+    /// The lock shown at a world point, as the tools find it at their tip: drawn on top there and not hidden by
+    /// a picture of her drawn over it.
+    /// </summary>
+    public SceneObject? LockAt(Vector2 point) => HairAtPoint.TopLock(hairs.Select(group => group?.Parent), CoveringPictures, point);
 
-        // The picture's coverage is read in cells of a few pixels, which forgives a press on the soft edge.
-        if (!PictureCoverage.CoversNear(picture, point, 0f))
-        {
-            return false;
-        }
+    /// <summary>Whether a spot (spot, group, lock) counts: its lock is the one shown at the point (a lock without a picture always counts).</summary>
+    private static bool ShownUnder(SceneObject spot, SceneObject? shown) =>
+        spot.Parent?.Parent is not { } hairLock || hairLock.GetComponent<SpriteWidget>() is null || hairLock == shown;
 
-        var locksOver = hairs.Select(group => group?.Parent?.GetComponent<SpriteWidget>());
-        return !locksOver.Concat(CoveringPictures).Any(over => DrawnOver(over, picture, point));
-    }
-
-    private static bool DrawnOver(SpriteWidget? over, SpriteWidget picture, Vector2 point) =>
-        over is { IsActiveAndEnabled: true, Color.A: > 0f } && over.Depth > picture.Depth && PictureCoverage.CoversNear(over, point, 0f);
-
-    /// <summary>A press on a button or popup over the hair is that control's, not a touch of the hair.</summary>
+    /// <summary>
+    /// A press on a button or popup over the hair is that control's, not a touch of the hair; the areas of the
+    /// girl herself (her locks, her face and eyes that the face tools meet) are no controls.
+    /// </summary>
     private bool PressReachesHair(Vector2 screenPoint) =>
-        Engine.PointerInput.HitTest(screenPoint) is not { } area || area.SceneObject.Tag == LockTag;
+        Engine.PointerInput.HitTest(screenPoint) is not { } area || area.SceneObject.Tag == LockTag || OnGirl(area.SceneObject);
+
+    private bool OnGirl(SceneObject obj)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            if (o == SceneObject)
+            {
+                return obj.GetComponent<Platform.UI.Button>() is null;
+            }
+        }
+
+        return false;
+    }
 
     private static string ColorToHex(Color32 color) => ColorText.ToHex(color);
 }

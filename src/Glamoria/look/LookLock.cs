@@ -66,6 +66,33 @@ internal sealed class LookLock
     /// <summary>How far outward of the spine the stylers run (the back hair is worked at its side, not behind her).</summary>
     public float StrokeOffset { get; init; }
 
+    /// <summary>The spine's point at a frame height on the lock's own side (the ends hold beyond the spine).</summary>
+    public Vector2 SpineAt(float y)
+    {
+        var points = Spine;
+        var point = points[^1];
+        if (y <= points[0].Y)
+        {
+            point = points[0];
+        }
+        else
+        {
+            for (var i = 1; i < points.Length; i++)
+            {
+                if (y <= points[i].Y)
+                {
+                    point = Vector2.Lerp(points[i - 1], points[i], (y - points[i - 1].Y) / (points[i].Y - points[i - 1].Y));
+                    break;
+                }
+            }
+        }
+
+        return new Vector2(Mirrored ? 800f - point.X : point.X, y);
+    }
+
+    /// <summary>A frame point as a local point of the lock's widget, which sits at the frame's centre (y up).</summary>
+    public static Vector3 FrameToLocal(Vector2 frame) => new(frame.X - 400f, 600f - frame.Y, 0f);
+
     /// <summary>The lock's value in the current look.</summary>
     public string Read(GameManager look, LockValue value) => (string)CurrentFields[(int)value].GetValue(look)!;
 

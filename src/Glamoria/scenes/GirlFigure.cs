@@ -169,6 +169,8 @@ internal sealed class GirlFigure
             f.Picks = [.. figure.Widgets().Except([.. figure.HairLocks, figure.eyelidOnEye, figure.Head, figure.Body, figure.BrowsOverFringe])];
         });
         root.AddComponent<BrowsThroughFringe>(b => (b.Brows, b.Fringe, b.Through) = (figure.EyeBrows, figure.artificialHairs, figure.BrowsOverFringe));
+        // A side lock cut shorter than the top lock over it comes out in front of it.
+        root.AddComponent<Hair.SideLockOrder>();
         figure.ShowDefault(0);
         return figure;
     }

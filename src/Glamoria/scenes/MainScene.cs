@@ -57,6 +57,7 @@ internal static class MainScene
             m.longSparkleSound = Clip("sounds/long sparkle");
             m.CameraSound = Clip("sounds/camera");
             m.creamApplySound = Clip("sounds/cream");
+            m.nopeSound = Clip("sounds/nope");
             m.menuBGSound = Clip("music/menu");
             m.gameBGSound = Clip("music/game");
             m.endGameBGSound = Clip("music/end");

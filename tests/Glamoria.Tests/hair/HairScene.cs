@@ -75,11 +75,17 @@ internal sealed class HairScene : IDisposable
     /// </summary>
     public Vector2 DropPoint(string lockName)
     {
+        var hairLock = Lock(lockName).SceneObject;
+        return TipSpot.Near(Parts.Scissor.allHairsBackUp, Parts.Scissor.CoveringPictures, hairLock, WishedDropPoint(lockName));
+    }
+
+    private Vector2 WishedDropPoint(string lockName)
+    {
         var hair = Lock(lockName).SceneObject;
         var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
         if (lockName == "BackHairs")
         {
-            return bounds.Center;
+            return bounds.Center - new Vector2(bounds.Size.X / 4f, 0f);
         }
 
         var spot = hair.FindChild("DropSpot")!.Position;

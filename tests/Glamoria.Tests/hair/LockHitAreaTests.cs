@@ -17,7 +17,7 @@ public sealed class LockHitAreaTests
 
         // A spot on the side lock's hair, inside the rolled top lock's box but off its drawn curls.
         var scissor = scene.Take("Scissor");
-        var spot = SideLockSpotInTopLockBox(scene, scissor.GetChild(scissor.ChildCount - 1).GetComponent<TriggerArea>()!.WorldBounds.Size / 2f);
+        var spot = SideLockSpotInTopLockBox(scene, new Vector2(6f, 6f));
         scene.Host.Wait(1.5);
         scene.DragTo(scissor, spot);
         scene.Host.Wait(3);
@@ -36,8 +36,11 @@ public sealed class LockHitAreaTests
         {
             for (var x = bounds.Min.X; x <= bounds.Max.X; x += 4f)
             {
-                var tool = new WorldRect(new Vector2(x, y) - reach, new Vector2(x, y) + reach);
-                if (topBox.Overlaps(tool) && PictureCoverage.Covers(side, tool) && !PictureCoverage.Covers(topPicture, tool))
+                var p = new Vector2(x, y);
+                var tool = new WorldRect(p - reach, p + reach);
+                bool Side(Vector2 q) => PictureCoverage.CoversNear(side, q, 0f);
+                if (topBox.Overlaps(tool) && Side(p) && Side(p - reach) && Side(p + reach) && Side(p + new Vector2(reach.X, -reach.Y))
+                    && Side(p + new Vector2(-reach.X, reach.Y)) && !PictureCoverage.Covers(topPicture, tool))
                 {
                     return new Vector2(x, y);
                 }

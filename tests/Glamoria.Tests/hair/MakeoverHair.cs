@@ -4,6 +4,7 @@ using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Hair;
 using Glamoria.Shell;
+using Glamoria.Styling;
 using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Styling;
@@ -62,11 +63,18 @@ internal sealed class MakeoverHair : IDisposable
     /// </summary>
     public Vector2 DropPoint(string lockName)
     {
+        var hairLock = Host.Find($"**/Girl/{lockName}");
+        var touch = hairLock.Parent!.GetComponent<TouchHairs>()!;
+        return TipSpot.Near(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, hairLock, WishedDropPoint(lockName));
+    }
+
+    private Vector2 WishedDropPoint(string lockName)
+    {
         var hair = Host.Find($"**/Girl/{lockName}");
         var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
         if (lockName == "BackHairs")
         {
-            return bounds.Center;
+            return bounds.Center - new Vector2(bounds.Size.X / 4f, 0f);
         }
 
         var spot = hair.FindChild("DropSpot")!.Position;

@@ -55,14 +55,15 @@ public sealed class ScissorAndSprayTests : IDisposable
             Assert.True(MakeoverHair.Usable(scissor));
         }
 
+        // A fourth cut has nothing to do: no stroke and no sparkle, the scissor says "nope" and is free at once.
         var before = Sparkles;
         _scene.DragTo(scissor, _scene.DropPoint("FrontLeft"));
 
-        Assert.Equal(before + 1, Sparkles);
+        Assert.Equal(before, Sparkles);
+        Assert.Equal(1, _scene.Count("nope"));
         Assert.Equal((3, 3, "3"), (ShownStep(hair), hair.HairCuttingStep, _scene.Manager.CurrentFront_Left_Step));
         Assert.Equal(3, _scene.Count("hairPArticle"));
         Assert.Equal(Vector3.One, scissor.LocalScale);
-        _scene.Host.RunFrames(CoolDownFrames);
         Assert.True(MakeoverHair.Usable(scissor));
         Assert.Equal("0", _scene.Manager.CurrentFront_Right_Step);
         Assert.Empty(_scene.Engine.Log.Errors);
@@ -75,7 +76,7 @@ public sealed class ScissorAndSprayTests : IDisposable
         var spray = _scene.Take("Spray");
         _scene.DragTo(spray, _scene.DropPoint("FrontRight"));
         Assert.Equal((0, 0, "0"), (ShownStep(hair), hair.HairCuttingStep, _scene.Manager.CurrentFront_Right_Step));
-        Assert.Equal(1, Sparkles);
+        Assert.Equal((0, 1), (Sparkles, _scene.Count("nope")));
         _scene.Host.RunFrames(CoolDownFrames);
 
         var scissor = _scene.Take("Scissor");

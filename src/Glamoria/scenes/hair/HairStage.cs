@@ -54,6 +54,12 @@ public static class HairStage
             stylers.Add(CreateStyler(engine, toolsParent, name, tray.Next(), lockObjects, options, handles));
         }
 
+        var hand = WhereItWorksHand(engine, toolsParent, options);
+        foreach (var tool in stylers.Cast<StrokeTool>().Append(scissor).Append(spray))
+        {
+            tool.whereItWorks = hand;
+        }
+
         var brush = CreateBrush(engine, toolsParent, eyeShade, tray.Next(), options, handles);
         var bars = options.ProgressBarPosition ?? tray.BarPosition;
         var cream = CreateRubOn(engine, toolsParent, "Cream", creamed, fadeOut: false, tray.Next(), bars, options, handles);
@@ -132,6 +138,17 @@ public static class HairStage
         ToolBuilder.BindPress(handle, tool, nameof(ALphaTool.OnParentPress), nameof(ALphaTool.OnParentRelease));
         ToolBuilder.BindPress(handle, head.AddComponent<RubOnFeel>(), nameof(RubOnFeel.StartRubbing), nameof(RubOnFeel.StopRubbing));
         return tool;
+    }
+
+    /// <summary>The hand a tool shows where it works when let go where it has nothing to do; over the tools.</summary>
+    private static WhereItWorks WhereItWorksHand(Engine engine, SceneObject parent, HairStageOptions options)
+    {
+        var obj = engine.CreateObject("WhereItWorks", parent);
+        var hand = engine.CreateObject("Hand", obj);
+        var picture = hand.AddComponent<SpriteWidget>(w => (w.Sprite, w.Depth) = (engine.Assets.GetSprite("ui/hand"), options.ToolDepth + 6));
+        hand.LocalEulerAngles = new Vector3(0f, 0f, 18f);
+        hand.SetActive(false);
+        return obj.AddComponent<WhereItWorks>(w => w.Hand = picture);
     }
 
     /// <summary>A few twinkling sparkles round the working end, shown while a rub-on tool is held.</summary>

@@ -36,28 +36,10 @@ internal sealed record LockLayout(LookLock Lock)
     public float Outward => Lock.Mirrored ? 1f : -1f;
 
     /// <summary>The spine's x at a frame height (the ends hold beyond the spine).</summary>
-    public float SpineX(float y)
-    {
-        var points = Lock.Spine;
-        if (y <= points[0].Y)
-        {
-            return Mirror(points[0]).X;
-        }
-
-        for (var i = 1; i < points.Length; i++)
-        {
-            if (y <= points[i].Y)
-            {
-                var t = (y - points[i - 1].Y) / (points[i].Y - points[i - 1].Y);
-                return Mirror(Vector2.Lerp(points[i - 1], points[i], t)).X;
-            }
-        }
-
-        return Mirror(points[^1]).X;
-    }
+    public float SpineX(float y) => Lock.SpineAt(y).X;
 
     /// <summary>A frame point as a local point of a widget placed at the frame centre (y up).</summary>
-    public static Vector3 ToLocal(Vector2 frame) => new(frame.X - FrameCentre.X, FrameCentre.Y - frame.Y, 0f);
+    public static Vector3 ToLocal(Vector2 frame) => LookLock.FrameToLocal(frame);
 
     /// <summary>A frame point on the lock's own side.</summary>
     public Vector2 Mirror(Vector2 point) => Lock.Mirrored ? new Vector2(800f - point.X, point.Y) : point;

@@ -52,6 +52,7 @@ internal static class ToolBuilder
             a.PlayOnStart = false;
         });
         head.AddComponent<ToolIdlePicture>();
+        head.AddComponent<HeadShake>();
         return (handle, head, hint);
     }
 

@@ -135,6 +135,12 @@ internal static class MakeoverLayout
         girl.Root.AddComponent<TouchHairs>(t =>
             (t.hairs, t.WorldUnitsPerTouchUnit, t.CoveringPictures) = (groups, TouchSpots.WorldUnitsPerTouchUnit, covering));
 
+        // The tools find the lock under their tip by the same rule as the touch.
+        foreach (var tool in stage.Stylers.Cast<StrokeTool>().Append(stage.Scissor).Append(stage.Spray))
+        {
+            tool.CoveringPictures = covering;
+        }
+
         // Every change the player makes pops its part and sparkles there; the face leads when several change.
         girl.Root.AddComponent<Feel.PartAnswer>(a => a.Parts =
         [
