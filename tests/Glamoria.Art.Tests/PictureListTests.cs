@@ -33,7 +33,7 @@ public sealed class PictureListTests(ArtFixture fixture) : IClassFixture<ArtFixt
     {
         Assert.All(fixture.Pictures, kv => Assert.NotNull(kv.Value));
         Assert.DoesNotContain(fixture.Art.PicturePaths, p => p.EndsWith("/-1", StringComparison.Ordinal));
-        Assert.True(fixture.Art.SoundPaths.Count == 16);
+        Assert.True(fixture.Art.SoundPaths.Count == 17);
     }
 
     [Theory]

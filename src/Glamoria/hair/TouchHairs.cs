@@ -145,7 +145,7 @@ public class TouchHairs : Component
 
     /// <summary>Whether a spot (spot, group, lock) counts: its lock is the one shown at the point (a lock without a picture always counts).</summary>
     private static bool ShownUnder(SceneObject spot, SceneObject? shown) =>
-        spot.Parent?.Parent is not { } hairLock || hairLock.GetComponent<SpriteWidget>() is null || hairLock == shown;
+        spot.Parent?.Parent is not { } hairLock || hairLock.GetComponent<SpriteWidget>() is not { Sprite: not null } || hairLock == shown;
 
     /// <summary>
     /// A press on a button or popup over the hair is that control's, not a touch of the hair; the areas of the

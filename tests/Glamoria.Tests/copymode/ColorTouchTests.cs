@@ -9,11 +9,14 @@ public sealed class ColorTouchTests
 {
     private static readonly Color Orange = new(1f, 0.5f, 0f, 1f);
 
-    /// <summary>Where a press lands, in touch units down the lock from its top spot (0.1 is 30 pixels), and what it colours.</summary>
+    /// <summary>
+    /// Where a press lands, in touch units down the lock from its top spot (0.1 is 30 pixels), and what it
+    /// colours: the lock drawn there, even beyond the reach of its spots.
+    /// </summary>
     [Theory]
     [InlineData("FrontRight", 0f, "FrontRight")]
     [InlineData("FrontRight", 0.099f, "FrontRight")]
-    [InlineData("FrontRight", 0.1f, null)]
+    [InlineData("FrontRight", 0.1f, "FrontRight")]
     [InlineData("mainFrontLeft", 0.05f, "mainFrontLeft")]
     [InlineData("BackHairs", 0.08f, "BackHairs")]
     public void A_press_colours_the_lock_of_a_spot_nearer_than_a_tenth(string lockName, float offset, string? coloured)
@@ -32,10 +35,17 @@ public sealed class ColorTouchTests
     }
 
     [Fact]
-    public void The_nearer_of_two_spots_wins_and_on_a_tie_the_earlier()
+    public void Among_locks_without_pictures_the_nearer_of_two_spots_wins_and_on_a_tie_the_earlier()
     {
         using var world = Armed();
         var touch = world.Touch;
+
+        // Without pictures the spots alone say which lock a press is on.
+        foreach (var lockWidget in world.Panel.girlsHair)
+        {
+            lockWidget!.Sprite = null;
+        }
+
         var point = new Vector3(0f, -300f, 0f);
         Vector3 Away(float x, float y) => point + (new Vector3(x, y, 0f) * MakeoverWorld.TouchUnit);
         world.MoveLockBySpot("FrontRight", Away(0f, 0.05f));

@@ -5,7 +5,9 @@ using Glamoria.Look;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Scenes.Panels;
+using Glamoria.Styling;
 using Glamoria.Tests.Scenes;
+using Glamoria.Tests.Styling;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -131,28 +133,15 @@ internal sealed class PerfectCopy(RealGame game)
         host.Wait(StrokeSeconds);
     }
 
-    /// <summary>A point of the lock's area no other lock's area covers, as the hair tests find it.</summary>
+    /// <summary>A point where the lock is the one under a tool's tip, near its drop spot (for the back hair, at her left).</summary>
     private Vector2 DropPoint(string lockName)
     {
         var hair = game.Engine.FindObject(lockName)!;
+        var touch = hair.Parent!.GetComponent<TouchHairs>()!;
         var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
-        if (lockName == "BackHairs")
-        {
-            return bounds.Center;
-        }
-
         var spot = hair.FindChild("DropSpot")!.Position;
-        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
-        if (over is not null)
-        {
-            var top = game.Engine.FindObject(over)!.GetComponent<TriggerArea>()!.WorldBounds;
-            if (top.Min.Y - bounds.Min.Y > 40f)
-            {
-                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
-            }
-        }
-
-        return new Vector2(spot.X, spot.Y);
+        var wished = lockName == "BackHairs" ? bounds.Center - new Vector2(bounds.Size.X / 4f, 0f) : new Vector2(spot.X, spot.Y);
+        return TipSpot.Near(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, hair, wished);
     }
 
     private void Colour((string Name, string State, string Step, string Colour)[] locks, string fringeColour)
@@ -190,14 +179,7 @@ internal sealed class PerfectCopy(RealGame game)
         }
     }
 
-    private string Current(string lockName) => lockName switch
-    {
-        "BackHairs" => game.Manager.CurrentBackHair_State,
-        "FrontLeft" => game.Manager.CurrentFront_Left_State,
-        "FrontRight" => game.Manager.CurrentFront_Right_State,
-        "mainFrontLeft" => game.Manager.CurrentMain_Front_Left_State,
-        _ => game.Manager.CurrentMain_Front_Right_State,
-    };
+    private string Current(string lockName) => LookLocks.Named(lockName)!.Read(game.Manager, LockValue.State);
 
     private Vector2 Screen(Vector2 world) => game.Engine.WorldToScreen(world);
 }
