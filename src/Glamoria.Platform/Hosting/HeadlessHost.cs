@@ -152,10 +152,10 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
     /// <summary>Presses and releases within one frame on the object's trigger area (see <see cref="PointerGestures.Tap"/>).</summary>
     public void Tap(string selector) => PointerGestures.Tap(this, Find(selector));
 
-    /// <summary>Presses and releases at the object's position, trigger area or not (see <see cref="PointerGestures.Touch"/>).</summary>
+    /// <summary>Presses and releases at the object's position, trigger area or not (see <see cref="PointerGestures.Touch(IScriptHost, SceneObject)"/>).</summary>
     public void Touch(string selector) => PointerGestures.Touch(this, Find(selector));
 
-    /// <summary>Drags from one object to another (see <see cref="PointerGestures.Drag"/>).</summary>
+    /// <summary>Drags from one object to another (see <see cref="PointerGestures.Drag(IScriptHost, SceneObject, SceneObject)"/>).</summary>
     public void Drag(string from, string to) => PointerGestures.Drag(this, Find(from), Find(to));
 
     /// <summary>Adds a section to the state dump; the first contributor of a name wins.</summary>

@@ -55,6 +55,13 @@ public static class PointerGestures
         PressAndRelease(host, host.Engine.WorldToScreen(new Vector2(position.X, position.Y)));
     }
 
+    /// <summary>Presses and releases at a point of the virtual screen; whatever is topmost there receives it.</summary>
+    public static void Touch(IScriptHost host, Vector2 screenPoint)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        PressAndRelease(host, screenPoint);
+    }
+
     /// <summary>
     /// Presses on <paramref name="from"/> (the centre of its area, checked as for a click; its position when
     /// it has no area), moves over <see cref="DragFrames"/> frames to <paramref name="to"/> (its area's centre
@@ -66,8 +73,21 @@ public static class PointerGestures
         ArgumentNullException.ThrowIfNull(from);
         ArgumentNullException.ThrowIfNull(to);
         var engine = host.Engine;
-        var start = AreaOf(from) is null ? ScreenPosition(engine, from) : ReachableCentre(engine, from, "drag");
         var end = AreaOf(to) is { } area ? ScreenCentre(engine, area) : ScreenPosition(engine, to);
+        Drag(host, from, end);
+    }
+
+    /// <summary>
+    /// Presses on <paramref name="from"/> as <see cref="Drag(IScriptHost, SceneObject, SceneObject)"/> does and
+    /// carries it to a point of the virtual screen: its middle ends there, as a child's finger would put it down.
+    /// </summary>
+    public static void Drag(IScriptHost host, SceneObject from, Vector2 screenEnd)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(from);
+        var engine = host.Engine;
+        var start = AreaOf(from) is null ? ScreenPosition(engine, from) : ReachableCentre(engine, from, "drag");
+        var end = screenEnd;
         host.SetPointer(start, held: true);
         host.RunFrames(1);
         for (var frame = 1; frame <= DragFrames; frame++)

@@ -50,7 +50,7 @@ internal static class ScriptParser
             "wait" => new WaitStep(line, text, Seconds(Required(verb, rest, "a number of seconds"))),
             "click" => new ClickStep(line, text, Selector(Required(verb, rest, "a selector"))),
             "tap" => new TapStep(line, text, Selector(Required(verb, rest, "a selector"))),
-            "touch" => new TouchStep(line, text, Selector(Required(verb, rest, "a selector"))),
+            "touch" => new TouchStep(line, text, ScriptPlace.Parse(Required(verb, rest, "a selector or a screen point X,Y"))),
             "drag" => Drag(line, text, rest),
             "key" => new KeyStep(line, text, [.. Required(verb, rest, "a key name").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(KeyNamed)]),
             "screenshot" => new ScreenshotStep(line, text, FileName(Required(verb, rest, "a file name"))),
@@ -76,10 +76,10 @@ internal static class ScriptParser
         var to = rest.IndexOf(" to ", StringComparison.Ordinal);
         if (to < 0)
         {
-            throw new FormatException("'drag' is written 'drag SELECTOR to SELECTOR'.");
+            throw new FormatException("'drag' is written 'drag SELECTOR to SELECTOR' or 'drag SELECTOR to X,Y'.");
         }
 
-        return new DragStep(line, text, Selector(rest[..to]), Selector(rest[(to + 4)..]));
+        return new DragStep(line, text, Selector(rest[..to]), ScriptPlace.Parse(rest[(to + 4)..]));
     }
 
     private static Key KeyNamed(string name)

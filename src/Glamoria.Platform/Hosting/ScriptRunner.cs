@@ -199,10 +199,29 @@ public sealed class ScriptRunner
                 PointerGestures.Tap(_host, tap.Target.FindOne(engine));
                 return null;
             case TouchStep touch:
-                PointerGestures.Touch(_host, touch.Target.FindOne(engine));
+                var (touched, touchPoint) = touch.Target.Resolve(engine);
+                if (touched is null)
+                {
+                    PointerGestures.Touch(_host, touchPoint);
+                }
+                else
+                {
+                    PointerGestures.Touch(_host, touched);
+                }
+
                 return null;
             case DragStep drag:
-                PointerGestures.Drag(_host, drag.From.FindOne(engine), drag.To.FindOne(engine));
+                var from = drag.From.FindOne(engine);
+                var (to, toPoint) = drag.To.Resolve(engine);
+                if (to is null)
+                {
+                    PointerGestures.Drag(_host, from, toPoint);
+                }
+                else
+                {
+                    PointerGestures.Drag(_host, from, to);
+                }
+
                 return null;
             case KeyStep key:
                 foreach (var pressed in key.Keys)

@@ -11,9 +11,9 @@ internal sealed record ClickStep(int Line, string Source, ObjectSelector Target)
 
 internal sealed record TapStep(int Line, string Source, ObjectSelector Target) : ScriptStep(Line, Source);
 
-internal sealed record TouchStep(int Line, string Source, ObjectSelector Target) : ScriptStep(Line, Source);
+internal sealed record TouchStep(int Line, string Source, ScriptPlace Target) : ScriptStep(Line, Source);
 
-internal sealed record DragStep(int Line, string Source, ObjectSelector From, ObjectSelector To) : ScriptStep(Line, Source);
+internal sealed record DragStep(int Line, string Source, ObjectSelector From, ScriptPlace To) : ScriptStep(Line, Source);
 
 /// <summary>One key, or several that all go down within one frame, in the order written.</summary>
 internal sealed record KeyStep(int Line, string Source, IReadOnlyList<Key> Keys) : ScriptStep(Line, Source);

@@ -42,6 +42,19 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void Touch_and_the_end_of_a_drag_can_be_points_of_the_screen()
+    {
+        var engine = _host.Engine;
+        var brush = _host.Find("Brush");
+
+        var result = Run("drag Brush to 640,200\ntouch 900.5, 610");
+
+        Assert.True(result.Passed, result.Message);
+        Assert.Equal(new Vector2(640f, 200f), engine.WorldToScreen(new Vector2(brush.Position.X, brush.Position.Y)));
+        Assert.Equal(engine.ScreenToWorld(new Vector2(900.5f, 610f)), _host.Find("Canvas").GetComponent<InputRecorder>()!.PressedAt[^1]);
+    }
+
+    [Fact]
     public void Expect_compares_as_text_with_quoted_values_escapes_and_hashes()
     {
         _host.Engine.Log.Info("Said \"hi\" #1");
@@ -125,7 +138,9 @@ public sealed class ScriptRunnerTests : IDisposable
     [Theory]
     [InlineData("wait", "'wait' needs a number of seconds.")]
     [InlineData("wait -1", "'-1' is not a number of seconds")]
-    [InlineData("drag Brush Palette", "'drag' is written 'drag SELECTOR to SELECTOR'.")]
+    [InlineData("drag Brush Palette", "'drag' is written 'drag SELECTOR to SELECTOR' or 'drag SELECTOR to X,Y'.")]
+    [InlineData("touch 1281,20", "the point 1281,20 lies off the 1280 x 720 screen.")]
+    [InlineData("drag Brush to 10,-1", "the point 10,-1 lies off the 1280 x 720 screen.")]
     [InlineData("key Space", "unknown key 'Space' (keys: Escape, Enter,")]
     [InlineData("key 12", "unknown key '12'")]
     [InlineData("key 4 Space", "unknown key 'Space'")]
