@@ -17,6 +17,9 @@ public sealed class LookLocksTests
     /// <summary>How far the drawn hair may stand off a point that should be on it (soft edges, the face kept clear).</summary>
     private const float OnHairReach = 6f;
 
+    /// <summary>How long a lock's tip may be, where it tapers to a point or fans out off the spine.</summary>
+    private const float TipLength = 50f;
+
     /// <summary>How far below a step's end nothing of the lock may be drawn (a curl's roll or a feathered end stays above it).</summary>
     private const float BelowEnd = 70f;
 
@@ -50,8 +53,9 @@ public sealed class LookLocksTests
             var picture = Picture(layout, style, step);
             var bottom = layout.StepBottoms[step];
 
-            // Pin-straight hair falls plumb below the head, away from the bend of the spine.
-            var until = style == 6 ? MathF.Min(layout.Root.Y + 80f, bottom - 30f) : bottom - 30f;
+            // Pin-straight hair falls plumb below the head, away from the bend of the spine; every style
+            // tapers or fans out its last few pixels off the spine.
+            var until = style == 6 ? MathF.Min(layout.Root.Y + 80f, bottom - TipLength) : bottom - TipLength;
             for (var y = layout.Root.Y + 10f; y <= until; y += 10f)
             {
                 var point = new Vector2(layout.SpineX(y), y);
@@ -80,9 +84,14 @@ public sealed class LookLocksTests
         var picture = Picture(layout, 0, 0);
         var faults = new List<string>();
 
-        // At each inner spine point: drawn a third of the width out on either side, and clear well beyond the half width.
+        // At each inner spine point above the tip: drawn a third of the width out on either side, and clear well beyond the half width.
         for (var i = 1; i < hairLock.Spine.Length - 1; i++)
         {
+            if (hairLock.Spine[i].Y > hairLock.StepBottoms[0] - TipLength - 20f)
+            {
+                continue;
+            }
+
             var centre = layout.Mirror(hairLock.Spine[i]);
             var along = Vector2.Normalize(layout.Mirror(hairLock.Spine[i + 1]) - layout.Mirror(hairLock.Spine[i - 1]));
             var across = new Vector2(-along.Y, along.X);
