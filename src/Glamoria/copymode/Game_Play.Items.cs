@@ -126,7 +126,10 @@ public partial class Game_Play
         return null;
     }
 
-    /// <summary>Takes the swatch's colour; a touch on a lock then applies it.</summary>
+    /// <summary>
+    /// Takes the swatch's colour; a touch on a lock then applies it. The swatch tapped twice running, with no
+    /// touch of the hair between, tints the whole head: all five locks in one step (one step to undo).
+    /// </summary>
     public void onClickHairColor(SceneObject obj)
     {
         ClickSound();
@@ -136,9 +139,53 @@ public partial class Game_Play
             return;
         }
 
+        var again = _wholeHeadArmed && isColorSelected && hairColor == swatch.Color;
         hairColor = swatch.Color;
         isColorSelected = true;
+        _colourHeld = true;
+        _wholeHeadArmed = !again;
+        if (again)
+        {
+            TintWholeHead();
+            return;
+        }
+
         Sparkle();
+    }
+
+    /// <summary>A touch of the hair: the next tap of the swatch only takes its colour again.</summary>
+    internal void HairTouched() => _wholeHeadArmed = false;
+
+    /// <summary>Every lock, and a worn fringe piece, in the colour held ready; recorded as one change.</summary>
+    private void TintWholeHead()
+    {
+        if (GameManager.Instance is not { IsDestroyed: false } manager)
+        {
+            Engine.Log.Error("Game_Play.onClickHairColor: there is no GameManager; the hair is not tinted.", this);
+            return;
+        }
+
+        History.Record();
+        var hex = ColorToHex(ColorText.To8Bit(hairColor));
+        foreach (var lockWidget in girlsHair)
+        {
+            if (lockWidget is not null)
+            {
+                lockWidget.Color = hairColor;
+                LockColorFields.Write(manager, lockWidget.SceneObject.Name, hex, this);
+            }
+        }
+
+        if (manager.CurrentArtifical_Hair != LookItems.NoChoice)
+        {
+            manager.Currentartifical_Hair_color = hex;
+            if (artificialHairs is not null)
+            {
+                artificialHairs.Color = hairColor;
+            }
+        }
+
+        Engine.Log.Debug("whole head", this);
     }
 
     public void onClickBlushon(SceneObject obj) => Pick(obj, LookItems.Blushon);

@@ -8,9 +8,19 @@ namespace Glamoria.CopyMode;
 // spin while they work and stop together.
 public partial class Game_Play
 {
+    /// <summary>The list of hair colours, by its scroll view's name.</summary>
+    private const string HairColourList = "haircolorscrollview";
+
+    /// <summary>Whether a hair colour has been chosen on this make-over, to be ready again when the colours reopen.</summary>
+    private bool _colourHeld;
+
+    /// <summary>Whether the last tap was on a swatch, with no touch of the hair since: a second tap on it tints the whole head.</summary>
+    private bool _wholeHeadArmed;
+
     /// <summary>Opens the item list named by the button and closes every tool.</summary>
     public void ScrollViewsButtons(SceneObject obj)
     {
+        _wholeHeadArmed = false;
         obj.LocalScale = Vector3.One;
         ClickSound();
         SetAllActive(subScrollView, false);
@@ -20,6 +30,13 @@ public partial class Game_Play
         }
 
         subScrollView[n]?.SetActive(true);
+
+        // The colours open with the one chosen before still ready: the swatch that shows its tick is the colour a touch gives.
+        if (_colourHeld && subScrollView[n]?.Name == HairColourList)
+        {
+            isColorSelected = true;
+        }
+
         PutAwayTools();
         ClickSound();
         if (obj.ChildCount > 0 && obj.GetChild(0).GetComponent<TweenRotation>() is { } spin)

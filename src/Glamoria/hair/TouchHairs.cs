@@ -82,6 +82,7 @@ public class TouchHairs : Component
         }
 
         MakeoverHistory.Of(this)?.Record();
+        panel.HairTouched();
         if (hairLock.GetComponent<SpriteWidget>() is { } widget)
         {
             widget.Color = panel.hairColor;
