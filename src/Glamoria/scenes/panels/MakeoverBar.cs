@@ -102,6 +102,10 @@ internal static class MakeoverBar
             var button = Button(engine, bar, "Tool" + Text(i), Text(i), $"ui/tool_{MakeoverLayout.ToolNames[i]}");
             var icon = button.GetChild(0);
             button.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.ScreenITemsButtons), icon));
+
+            // Pressed and dragged, the icon hands the tool itself to the finger.
+            var tool = i;
+            button.AddComponent<ToolIconDrag>(d => (d.Panel, d.Tool, d.Icon) = (panel, tool, icon));
             keys.Add(MakeoverLayout.ToolNames[i]);
             buttons.Add(button);
         }
