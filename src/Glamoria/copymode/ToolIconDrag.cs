@@ -58,6 +58,7 @@ public sealed class ToolIconDrag : Component, IPressHandler, IDragHandler
             return;
         }
 
+        handle.GetComponent<Styling.ToolController>()?.KeepHomeHere();
         var finger = Engine.ScreenToWorld(Engine.Input.PointerPosition);
         handle.Position = new Vector3(finger, handle.Position.Z);
         drag.OnPress(true);

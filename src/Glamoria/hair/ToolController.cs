@@ -38,9 +38,26 @@ public class ToolController : Component
         _startRecorded = true;
     }
 
+    /// <summary>
+    /// Takes the handle's place now as its home, unless it has one already: a tool handed straight to the finger
+    /// on its first showing still comes back to where it waits.
+    /// </summary>
+    public void KeepHomeHere()
+    {
+        if (!_poseRecorded)
+        {
+            RecordPose();
+        }
+
+        if (!_startRecorded)
+        {
+            SetStartPosition();
+        }
+    }
+
     protected override void OnFirstFrame()
     {
-        if (initial_pos_flag)
+        if (initial_pos_flag && !_poseRecorded)
         {
             RecordPose();
             Schedule(nameof(SetStartPosition), RecordDelaySeconds);

@@ -30,6 +30,19 @@ public sealed class ToolIconDragTests
         var hair = scene.Lock(lockName);
         Assert.Equal(tool == "Scissor" ? (0, 1) : (3, 0), (hair.CheckHairState(), hair.CheckHairStep()));
         Assert.Empty(scene.Engine.Log.Errors);
+
+        // Home is the holder where a tap brings it, not the icon it was taken from.
+        scene.Host.Wait(3);
+        Assert.Equal(Holder(tool), handle.Position);
+    }
+
+    /// <summary>Where a tool waits once a tap has brought it out, in another make-over.</summary>
+    private static Vector3 Holder(string tool)
+    {
+        using var other = MakeoverHair.Start();
+        var handle = other.Take(tool);
+        other.Host.Wait(1.5);
+        return handle.Position;
     }
 
     [Fact]
