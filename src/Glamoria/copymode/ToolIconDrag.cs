@@ -26,22 +26,25 @@ public sealed class ToolIconDrag : Component, IPressHandler, IDragHandler
 
     public void OnPress(bool isPressed)
     {
+        // A tool let go of by other means (Escape puts it away) is not let go of twice.
+        var carried = _carried;
+        _carried = null;
         _moved = 0f;
-        if (!isPressed && _carried is { } carried)
+        if (!isPressed && carried is { IsDestroyed: false, IsHeld: true })
         {
-            _carried = null;
-            if (!carried.IsDestroyed)
-            {
-                carried.OnPress(false);
-            }
+            carried.OnPress(false);
         }
     }
 
     public void OnDrag(Vector2 worldDelta)
     {
-        if (_carried is { IsDestroyed: false } carried)
+        if (_carried is { } carried)
         {
-            carried.OnDrag(worldDelta);
+            if (carried is { IsDestroyed: false, IsHeld: true })
+            {
+                carried.OnDrag(worldDelta);
+            }
+
             return;
         }
 
