@@ -100,7 +100,7 @@ public sealed class LookLocksTests
             {
                 var inside = centre + (across * side * half * 0.66f);
                 var outside = centre + (across * side * ((half * 1.2f) + 14f));
-                if (!InFaceKeepOut(inside) && !DrawnNear(picture, inside, 0f))
+                if (!InFaceKeepOut(inside) && !OverTheCrown(inside) && !DrawnNear(picture, inside, 0f))
                 {
                     faults.Add($"nothing drawn at {inside}");
                 }
@@ -160,6 +160,9 @@ public sealed class LookLocksTests
 
         return false;
     }
+
+    /// <summary>Above the top of her head, where the top locks follow the round of the skull rather than their width.</summary>
+    private static bool OverTheCrown(Vector2 frame) => frame.Y < 70f;
 
     /// <summary>The part of her face no front lock covers (brows to mouth), with a margin for its rounded corners.</summary>
     private static bool InFaceKeepOut(Vector2 frame) => frame.X is > 312f and < 488f && frame.Y is > 140f and < 326f;
