@@ -42,7 +42,7 @@ internal static class Launcher
             return signals.Or(ReplayRun.Run(replay, options.Seed, new GameLog(console), output, () => signals.Requested));
         }
 
-        // A start that cannot open its window leaves the logs of the runs before it alone.
+        // A start without a display leaves the logs of the runs before it alone.
         var windowed = !options.Headless && options.ArtSheetDir is null;
         if (windowed && DisplayCheck.Problem() is { } noWindow)
         {
