@@ -90,7 +90,7 @@ internal static class FontLocator
             problem = e.Message;
         }
 
-        log.Warning($"The typeface file {path} is passed over: {problem}.");
+        log.Warning($"The typeface file {path} is passed over: {problem.TrimEnd('.')}.");
         return false;
     }
 
