@@ -52,6 +52,26 @@ public partial class DressUpPanel
         previousscroll = index;
     }
 
+    /// <summary>The back key closes the open item grid first, so she shows whole, as her own tab does.</summary>
+    public override bool CloseWhatIsOpen()
+    {
+        if (!Array.Exists(Mainscrollviews, g => g is { IsDestroyed: false, ActiveInHierarchy: true }))
+        {
+            return false;
+        }
+
+        PlayClick();
+        for (var i = 0; i < Mainscrollviews.Length; i++)
+        {
+            if (Mainscrollviews[i] is { ActiveSelf: true })
+            {
+                ShowGrid(i, false);
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Turns the panel into its closing screen: the dressed girl in the room she chose, the bedroom if she chose none.</summary>
     public void NextButton()
     {

@@ -66,6 +66,21 @@ public sealed class DressUpFlowTests
     }
 
     [Fact]
+    public void Escape_closes_the_open_grid_before_it_asks_to_leave()
+    {
+        using var game = new DressUpGame().WithMadeOverLook();
+        var panel = game.OpenDressUp();
+        game.Press("Tabs/3");
+
+        game.Host.Key(Glamoria.Platform.Input.Key.Escape);
+        Assert.DoesNotContain(panel.Mainscrollviews, g => g is { ActiveSelf: true });
+        Assert.Equal(GameState.DressUp, game.Navigation.NavigationStackPeek());
+
+        game.Host.Key(Glamoria.Platform.Input.Key.Escape);
+        Assert.Equal(GameState.ExitPopUp, game.Navigation.NavigationStackPeek());
+    }
+
+    [Fact]
     public void Home_goes_back_to_the_main_menu()
     {
         using var game = new DressUpGame().WithMadeOverLook();
