@@ -293,8 +293,8 @@ internal sealed class LockGeometry
                     {
                         // Smooth down the back, swept out towards the ends: a bell, not a tent.
                         var end = s / MathF.Max(length, 1);
-                        var flick = Step == 3 ? 0.08f : 0.2f;
-                        growL = growR = w * ((0.38f * MathF.Pow(fan, 2.2f)) + (flick * end * end * end));
+                        var flick = Step == 3 ? 0.08f : 0.16f;
+                        growL = growR = w * ((0.26f * MathF.Pow(fan, 2.2f)) + (flick * end * end * end));
                     }
                     else
                     {
