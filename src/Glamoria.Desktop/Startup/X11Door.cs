@@ -11,7 +11,8 @@ namespace Glamoria.Desktop.Startup;
 /// </summary>
 internal sealed unsafe class X11Door
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(5);
+    // Long enough for a display on a machine under heavy load; a server that never answers still ends the wait.
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
 
     private readonly string _display;
     private readonly Task<string?> _knock;
