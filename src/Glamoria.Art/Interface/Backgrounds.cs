@@ -94,8 +94,20 @@ internal static class Backgrounds
         Ink.FillAndOutline(canvas, pillow, SKColors.White, new SKColor(170, 150, 200), 3);
         using var rug = Ink.Fill(new SKColor(255, 170, 200, 200));
         canvas.DrawOval(new SKRect(420, 560, 860, 680), rug);
-        using var lamp = Ink.Fill(Palette.Gold);
-        canvas.DrawCircle(640, 70, 40, lamp);
+        CeilingLamp(canvas, 560);
+    }
+
+    // A lamp that hangs from the ceiling on its cord, so it reads as a lamp and not a disc in the air.
+    private static void CeilingLamp(SKCanvas canvas, float x)
+    {
+        using var glow = Ink.Radial(new SKPoint(x, 84), 70, new SKColor(255, 240, 170, 150), new SKColor(255, 240, 170, 0));
+        canvas.DrawCircle(x, 84, 70, glow);
+        using var cord = Ink.Stroke(new SKColor(150, 110, 140), 3);
+        canvas.DrawLine(x, 0, x, 40, cord);
+        using var shade = Shapes.Polygon(new SKPoint(x - 18, 40), new SKPoint(x + 18, 40), new SKPoint(x + 40, 80), new SKPoint(x - 40, 80));
+        Ink.FillAndOutline(canvas, shade, Palette.Gold, new SKColor(190, 140, 60), 3);
+        using var bulb = Ink.Fill(new SKColor(255, 250, 215));
+        canvas.DrawCircle(x, 84, 9, bulb);
     }
 
     private static void Salon(SKCanvas canvas)
