@@ -10,7 +10,7 @@ namespace Glamoria.Platform.Hosting;
 /// Runs the game without a window on a simulated clock: every frame is exactly 1/60 s of real time, so a
 /// wait of 2.5 s is 150 frames on every machine. Input is plain data handed to the engine's own pointer
 /// dispatch; tests and scripts drive it like a player. Each frame ends as the window's does: its draw list
-/// is built and handed to <see cref="Renderer"/>, one that draws nothing unless another is given.
+/// is built and handed to its renderer (see <see cref="Frames"/>), one that draws nothing unless another is given.
 /// </summary>
 public sealed class HeadlessHost : IScriptHost, IDisposable
 {
@@ -49,9 +49,6 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
 
     /// <summary>Builds and draws each frame's list; <see cref="FramePresenter.LastFrame"/> is what the window would show.</summary>
     public FramePresenter Frames { get; }
-
-    /// <summary>What each frame's list is handed to.</summary>
-    public IRenderer Renderer => Frames.Renderer;
 
     int IScriptHost.FramesPerSecond => Rate;
 
