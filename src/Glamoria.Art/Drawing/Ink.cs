@@ -17,6 +17,14 @@ internal static class Ink
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    /// <summary>A round stroke blurred at its edges: the hair's shine, shade and wave light are all drawn so.</summary>
+    public static SKPaint SoftStroke(SKColor color, float width, float blur)
+    {
+        var paint = Stroke(color, width);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        return paint;
+    }
+
     public static SKPaint Vertical(SKColor top, SKColor bottom, float y0, float y1) => new()
     {
         IsAntialias = true,

@@ -39,8 +39,7 @@ internal static class HairShadows
         }
 
         // The top lock: a soft shade along the parting and round the face, where it lies close to the head.
-        using var parting = Ink.Stroke(HairTones.Shadow.WithAlpha(170), 10);
-        parting.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        using var parting = Ink.SoftStroke(HairTones.Shadow.WithAlpha(170), 10, 5);
         using var line = new SKPath();
         var start = g.Points[0];
         line.MoveTo(start.X, start.Y - 10);

@@ -42,10 +42,8 @@ internal static class HairTexture
     private static void Waves(SKCanvas canvas, LockGeometry g, Clump c)
     {
         var period = g.Shape.IsBack ? 120f : 110f;
-        using var light = Ink.Stroke(HairTones.Light.WithAlpha(170), MathF.Max(3, c.HalfWidth * 0.9f));
-        light.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(2, c.HalfWidth * 0.3f));
-        using var dark = Ink.Stroke(HairTones.Shadow.WithAlpha(170), MathF.Max(3, c.HalfWidth * 1.1f));
-        dark.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(2, c.HalfWidth * 0.35f));
+        using var light = Ink.SoftStroke(HairTones.Light.WithAlpha(170), MathF.Max(3, c.HalfWidth * 0.9f), MathF.Max(2, c.HalfWidth * 0.3f));
+        using var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(170), MathF.Max(3, c.HalfWidth * 1.1f), MathF.Max(2, c.HalfWidth * 0.35f));
         for (var s = period * 0.1f; s < g.Length; s += period)
         {
             Segment(canvas, g, c, s, s + (period * 0.3f), light);
