@@ -64,30 +64,26 @@ internal static class HairShine
         }
     }
 
-    private static void Streak(SKCanvas canvas, Clump c, float from, float to, float widthShare, byte alpha)
-    {
-        if (to <= from || from >= 1) return;
-        using var paint = Ink.Stroke(HairTones.Light.WithAlpha(alpha), MathF.Max(3, c.HalfWidth * widthShare));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(1.5f, c.HalfWidth * 0.18f));
-        using var path = LockPainter.Line(c.Middle, Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1), -c.HalfWidth * 0.15f);
-        canvas.DrawPath(path, paint);
-    }
+    private static void Streak(SKCanvas canvas, Clump c, float from, float to, float widthShare, byte alpha) =>
+        SoftLine(canvas, c, from, to, HairTones.Light.WithAlpha(alpha), c.HalfWidth * widthShare, MathF.Max(1.5f, c.HalfWidth * 0.18f), -c.HalfWidth * 0.15f);
 
     /// <summary>The soft shade just under a band, which makes the band read as gloss.</summary>
-    private static void Shade(SKCanvas canvas, Clump c, float from, float to)
+    private static void Shade(SKCanvas canvas, Clump c, float from, float to) =>
+        SoftLine(canvas, c, from, to, HairTones.Shadow.WithAlpha(110), c.HalfWidth * 1.5f, MathF.Max(2, c.HalfWidth * 0.3f), 0);
+
+    /// <summary>A blurred stroke down part of a clump's middle line, from and to as shares of its length.</summary>
+    private static void SoftLine(SKCanvas canvas, Clump c, float from, float to, SKColor colour, float width, float blur, float side)
     {
         if (to <= from || from >= 1) return;
-        using var paint = Ink.Stroke(HairTones.Shadow.WithAlpha(110), MathF.Max(3, c.HalfWidth * 1.5f));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(2, c.HalfWidth * 0.3f));
-        using var path = LockPainter.Line(c.Middle, Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1), 0);
+        using var paint = Ink.SoftStroke(colour, MathF.Max(3, width), blur);
+        using var path = LockPainter.Line(c.Middle, Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1), side);
         canvas.DrawPath(path, paint);
     }
 
     /// <summary>Crimp catches the light in broken glints on the crests of its zigzags, in two bands.</summary>
     private static void Glints(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
     {
-        using var paint = Ink.Stroke(HairTones.Light.WithAlpha(235), g.Shape.IsBack ? 4 : 3);
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1);
+        using var paint = Ink.SoftStroke(HairTones.Light.WithAlpha(235), g.Shape.IsBack ? 4 : 3, 1);
         float[] bands = [BandAt(g), BandAt(g) + (g.Shape.IsBack ? 190 : 130)];
         foreach (var c in clumps)
         {
