@@ -26,6 +26,9 @@ public sealed class GirlFace : Component
     private bool _wasStroking;
     private string? _look;
 
+    // What the face was last drawn from: the same again needs no new asset look-ups or paths.
+    private (Expression Face, string? Look, object? Head, object? Eyes, object? Lips)? _drawn;
+
     [field: SceneValue]
     public SpriteWidget? Head { get; set; }
 
@@ -76,6 +79,7 @@ public sealed class GirlFace : Component
         // What was played as she came on screen (the closing screen's smile) stays; only what she watched is forgotten.
         (_working, _look, _wasStroking) = (null, null, false);
         _seen.Clear();
+        _drawn = null;
         Apply();
     }
 
@@ -169,6 +173,13 @@ public sealed class GirlFace : Component
 
     private void Apply()
     {
+        var drawing = (Current, _look, (object?)Head?.Sprite, (object?)Eyes?.Sprite, (object?)Lips?.Sprite);
+        if (_drawn == drawing)
+        {
+            return;
+        }
+
+        _drawn = drawing;
         var mouth = Current switch
         {
             Expression.Smile => "smile",
