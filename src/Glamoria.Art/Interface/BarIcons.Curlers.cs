@@ -78,10 +78,8 @@ internal static partial class BarIcons
             using var plate = Shapes.RoundRect(x - barrel - 7, 12, 10, 52, 5);
             Shape(c, plate, Palette.Darker(colour, 0.15f), 3.5f);
             using var lever = Ink.Stroke(Ink0, 8f);
-            lever.StrokeCap = SKStrokeCap.Round;
             c.DrawLine(x - barrel - 2, 62, x - barrel - 12, 74, lever);
             using var leverFill = Ink.Stroke(Palette.Darker(colour, 0.15f), 4f);
-            leverFill.StrokeCap = SKStrokeCap.Round;
             c.DrawLine(x - barrel - 2, 62, x - barrel - 12, 74, leverFill);
         }
     }
