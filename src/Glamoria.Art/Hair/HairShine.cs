@@ -94,21 +94,11 @@ internal static class HairShine
                     var i = (int)(s / g.Length * c.Middle.Length);
                     if (i < 1 || i >= c.Middle.Length - 2) continue;
                     var p = c.Middle[i];
-                    var d = Flow(c.Middle, i);
+                    var d = LockGeometry.Direction(c.Middle, i, 2);
                     var w = c.HalfWidth * 0.55f;
                     canvas.DrawLine(p.X - (d.Y * w) - (d.X * 2), p.Y + (d.X * w) - (d.Y * 2), p.X + (d.Y * w) + (d.X * 2), p.Y - (d.X * w) + (d.Y * 2), paint);
                 }
             }
         }
-    }
-
-    /// <summary>The unit direction a middle line runs at point <paramref name="i"/>.</summary>
-    public static SKPoint Flow(SKPoint[] line, int i)
-    {
-        var a = line[Math.Max(i - 2, 0)];
-        var b = line[Math.Min(i + 2, line.Length - 1)];
-        var d = new SKPoint(b.X - a.X, b.Y - a.Y);
-        var len = MathF.Max(d.Length, 0.001f);
-        return new SKPoint(d.X / len, d.Y / len);
     }
 }

@@ -100,7 +100,7 @@ internal static class HairTexture
             for (var i = (int)(n * 0.08f); i < (int)(n * 0.9f); i++)
             {
                 var m = c.Middle[i];
-                var d = HairShine.Flow(c.Middle, i);
+                var d = LockGeometry.Direction(c.Middle, i, 2);
                 var across = (f * c.HalfWidth) + (amplitude * LockClumps.Zigzag((g.Arc[i] / LockClumps.CrimpPeriod) + 0.1f));
                 var p = new SKPoint(m.X + (d.Y * across), m.Y - (d.X * across));
                 if (path.IsEmpty) path.MoveTo(p); else path.LineTo(p);

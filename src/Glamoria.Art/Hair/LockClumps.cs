@@ -168,7 +168,7 @@ internal static class LockClumps
             var grow = 0.92f + (0.16f * s / g.Length);
             var last = s + pitch >= stop;
             var size = last ? 0.82f : 1;
-            yield return new Coil(clump.Middle[i], HairShine.Flow(clump.Middle, i), half * grow * size, pitch * 0.66f * size);
+            yield return new Coil(clump.Middle[i], LockGeometry.Direction(clump.Middle, i, 2), half * grow * size, pitch * 0.66f * size);
         }
     }
 

@@ -174,10 +174,13 @@ internal sealed class LockGeometry
     /// <summary>The part of the face no front lock covers: brows, eyes, cheeks, nose and mouth.</summary>
     public static readonly SKRect FaceKeepOut = new(322, 148, 478, 318);
 
-    public SKPoint Direction(int i)
+    public SKPoint Direction(int i) => Direction(Points, i, 1);
+
+    /// <summary>The unit direction <paramref name="line"/> runs at point <paramref name="i"/>, taken across <paramref name="reach"/> points each side.</summary>
+    public static SKPoint Direction(IReadOnlyList<SKPoint> line, int i, int reach)
     {
-        var a = Points[Math.Max(i - 1, 0)];
-        var b = Points[Math.Min(i + 1, Points.Count - 1)];
+        var a = line[Math.Max(i - reach, 0)];
+        var b = line[Math.Min(i + reach, line.Count - 1)];
         var d = new SKPoint(b.X - a.X, b.Y - a.Y);
         var len = MathF.Max(d.Length, 0.001f);
         return new SKPoint(d.X / len, d.Y / len);
