@@ -66,5 +66,5 @@ internal static class TouchSpots
     }
 
     private static void AddSpot(Engine engine, SceneObject group, ref int index, Vector2 frame) =>
-        SceneBuild.Object(engine, group, $"Spot{index++}", new Vector3(frame.X - 400f, 600f - frame.Y, 0f));
+        SceneBuild.Object(engine, group, $"Spot{index++}", LockLayout.ToLocal(frame));
 }
