@@ -87,8 +87,11 @@ internal sealed class LookLock
             }
         }
 
-        return new Vector2(Mirrored ? 800f - point.X : point.X, y);
+        return new Vector2(Mirror(point).X, y);
     }
+
+    /// <summary>A frame point of the screen-left drawing on the lock's own side.</summary>
+    public Vector2 Mirror(Vector2 point) => Mirrored ? new Vector2(800f - point.X, point.Y) : point;
 
     /// <summary>A frame point as a local point of the lock's widget, which sits at the frame's centre (y up).</summary>
     public static Vector3 FrameToLocal(Vector2 frame) => new(frame.X - 400f, 600f - frame.Y, 0f);

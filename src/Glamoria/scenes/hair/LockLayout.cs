@@ -42,5 +42,5 @@ internal sealed record LockLayout(LookLock Lock)
     public static Vector3 ToLocal(Vector2 frame) => LookLock.FrameToLocal(frame);
 
     /// <summary>A frame point on the lock's own side.</summary>
-    public Vector2 Mirror(Vector2 point) => Lock.Mirrored ? new Vector2(800f - point.X, point.Y) : point;
+    public Vector2 Mirror(Vector2 point) => Lock.Mirror(point);
 }
