@@ -98,7 +98,6 @@ internal static class EyePainter
             canvas.DrawPath(lidShape, lid);
             var w = GirlFrame.EyeHalfWidth;
             using var line = Ink.Stroke(new SKColor(48, 30, 46), 4.5f);
-            line.StrokeJoin = SKStrokeJoin.Round;
             using var path = new SKPath();
             lashLine(path, c, side, w);
             canvas.DrawPath(path, line);
