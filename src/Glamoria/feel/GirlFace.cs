@@ -106,7 +106,7 @@ public sealed class GirlFace : Component
     private void WatchTheTool()
     {
         var held = DragHandle.Held(Engine)?.SceneObject;
-        var working = Tools.FirstOrDefault(t => t is { IsDestroyed: false, ActiveInHierarchy: true } && (t == held || Stroking(t)));
+        var working = Working(held);
         if (working is null || Head is null)
         {
             (_working, _look, _wasStroking) = (null, null, false);
@@ -135,6 +135,20 @@ public sealed class GirlFace : Component
         var to = new Vector2(working.Position.X, working.Position.Y) - face;
         var near = Head.WorldBounds.Size.X * 0.25f;
         _look = to.Length() < near ? null : Looks[(int)MathF.Round(MathF.Atan2(to.Y, to.X) / (MathF.PI / 4) + 8) % 8];
+    }
+
+    // The tool held or stroking now; a plain loop, as this runs every frame and a lambda would allocate each time.
+    private SceneObject? Working(SceneObject? held)
+    {
+        foreach (var tool in Tools)
+        {
+            if (tool is { IsDestroyed: false, ActiveInHierarchy: true } && (tool == held || Stroking(tool)))
+            {
+                return tool;
+            }
+        }
+
+        return null;
     }
 
     // A tool plays its stroke with its handle's input switched off.
