@@ -42,8 +42,11 @@ internal static class Launcher
             return signals.Or(ReplayRun.Run(replay, options.Seed, new GameLog(console), output, () => signals.Requested));
         }
 
+        // An art sheet run is neither a game nor a window: it keeps no log and moves no player's files.
+        var gameRun = options.ArtSheetDir is null;
+        var windowed = gameRun && !options.Headless;
+
         // A start without a display leaves the logs of the runs before it alone.
-        var windowed = !options.Headless && options.ArtSheetDir is null;
         if (windowed && DisplayCheck.Problem() is { } noWindow)
         {
             Console.Error.WriteLine($"glamoria: {noWindow}");
@@ -54,7 +57,6 @@ internal static class Launcher
         var door = windowed ? X11Door.Begin() : null;
 
         // Where an earlier release kept the player's files, they come over before anything opens them.
-        var gameRun = options.ArtSheetDir is null;
         var folderNotes = gameRun && options.SettingsDir is null ? PlayerFolders.Settle() : [];
         var dataFolder = gameRun ? SettingsLocation.Resolve(options.SettingsDir) : null;
 
