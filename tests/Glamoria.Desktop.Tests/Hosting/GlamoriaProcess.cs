@@ -37,13 +37,23 @@ public static class GlamoriaProcess
             start.Environment["DISPLAY"] = display;
         }
 
+        return Collect(start, $"glamoria {string.Join(' ', args)}");
+    }
+
+    /// <summary>
+    /// Starts <paramref name="start"/> (both outputs redirected) and gives its exit code and what it wrote; past
+    /// <see cref="Limit"/> it is killed with all it started, and <paramref name="what"/> names it in the timeout.
+    /// </summary>
+    public static (int Code, string Output, string Error) Collect(ProcessStartInfo start, string what)
+    {
+        ArgumentNullException.ThrowIfNull(start);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"glamoria {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s.");
+            throw new TimeoutException($"{what} did not finish within {Limit.TotalSeconds} s.");
         }
 
         process.WaitForExit();

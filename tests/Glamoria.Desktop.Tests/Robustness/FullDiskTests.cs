@@ -91,16 +91,6 @@ public class FullDiskTests
         }
 
         start.Environment.Remove("DISPLAY");
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(GlamoriaProcess.Limit))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not finish");
-        }
-
-        process.WaitForExit();
-        return (process.ExitCode, output.Result, error.Result);
+        return GlamoriaProcess.Collect(start, "the game");
     }
 }
