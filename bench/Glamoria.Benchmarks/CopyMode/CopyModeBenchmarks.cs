@@ -4,6 +4,7 @@ using Glamoria.Ads;
 using Glamoria.Art;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;

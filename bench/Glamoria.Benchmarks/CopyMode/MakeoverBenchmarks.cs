@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Glamoria.Ads;
 using Glamoria.Art;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;

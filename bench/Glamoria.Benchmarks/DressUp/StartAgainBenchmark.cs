@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Glamoria.DressUp;
+using Glamoria.Menus;
 using Glamoria.Platform.Hosting;
 using Glamoria.Shell;
 

@@ -43,7 +43,7 @@ public class AlbumBenchmarks : IDisposable
 
         _host.Click("**/DressUp/HomeButton");
         _host.RunFrames(2);
-        _album = _host.Engine.FindComponent<Glamoria.Shell.MainMenuPanel>()!.SceneObject.FindChild("Album")!.GetComponent<PhotoAlbum>()!;
+        _album = _host.Engine.FindComponent<Glamoria.Menus.MainMenuPanel>()!.SceneObject.FindChild("Album")!.GetComponent<PhotoAlbum>()!;
     }
 
     [GlobalCleanup]

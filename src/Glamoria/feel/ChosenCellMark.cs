@@ -1,5 +1,6 @@
 using System.Reflection;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;

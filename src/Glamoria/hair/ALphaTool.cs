@@ -33,7 +33,7 @@ public class ALphaTool : Component, ITriggerHandler
     public void OnParentPress()
     {
         // A rub, from press to release, is one step to undo.
-        CopyMode.MakeoverHistory.Of(this)?.Record();
+        Makeover.MakeoverHistory.Of(this)?.Record();
         myparticle?.SetActive(true);
         if (!progressCheck)
         {

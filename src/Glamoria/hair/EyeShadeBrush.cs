@@ -14,7 +14,7 @@ public class EyeShadeBrush : Component, ITriggerHandler
     public SpriteWidget? eyeShades;
 
     /// <summary>Picked up: what the brush paints until it is let go is one step to undo.</summary>
-    public void OnParentPressed() => CopyMode.MakeoverHistory.Of(this)?.Record();
+    public void OnParentPressed() => Glamoria.Makeover.MakeoverHistory.Of(this)?.Record();
 
     public void OnTriggerStay(TriggerArea other)
     {

@@ -322,7 +322,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
         var hair = lockObject is { IsDestroyed: false } ? lockObject.GetComponent<Hair>() : null;
 
         // The whole stroke is one step to undo, noted as the lock is about to change.
-        CopyMode.MakeoverHistory.Of(this)?.Record();
+        Makeover.MakeoverHistory.Of(this)?.Record();
         change(hair);
         if (Handle.GetComponent<ToolController>() is { } controller)
         {

@@ -1,4 +1,5 @@
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;

@@ -1,5 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
+using Glamoria.Makeover;
 using Glamoria.Shell;
 using static Glamoria.Shell.GameNavigationController;
 

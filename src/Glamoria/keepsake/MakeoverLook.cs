@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamoria.CopyMode;
 using Glamoria.Look;
+using Glamoria.Makeover;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Shell;

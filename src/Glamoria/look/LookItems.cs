@@ -1,5 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
+using Glamoria.Makeover;
 using Glamoria.Platform.Assets;
 using Glamoria.Shell;
 

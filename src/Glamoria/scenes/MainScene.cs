@@ -1,9 +1,11 @@
 using Glamoria.Ads;
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.DressUp;
 using Glamoria.Keepsake;
+using Glamoria.Makeover;
+using Glamoria.Menus;
 using Glamoria.Platform.Audio;
-using Glamoria.Scenes.Panels;
 using Glamoria.Shell;
 using static Glamoria.Shell.GameNavigationController;
 

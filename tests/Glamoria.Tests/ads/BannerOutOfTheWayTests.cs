@@ -1,4 +1,5 @@
 using Glamoria.Ads;
+using Glamoria.Menus;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Input;
 using Glamoria.Shell;

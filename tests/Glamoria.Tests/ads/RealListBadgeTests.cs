@@ -1,8 +1,8 @@
 using Glamoria.Ads;
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
+using Glamoria.Makeover;
 using Glamoria.Platform;
-using Glamoria.Scenes.Panels;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;

@@ -1,6 +1,6 @@
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform;
-using Glamoria.Scenes.Panels;
 
 namespace Glamoria.Tests.CopyMode;
 

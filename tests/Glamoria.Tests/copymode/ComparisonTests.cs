@@ -1,5 +1,6 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;

@@ -1,5 +1,6 @@
 using Glamoria.Art.Rendering;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform.Ads;
 using Glamoria.Scenes;
 using Glamoria.Tests.Scenes;

@@ -109,7 +109,7 @@ public sealed class ListsAndLeavingTests
     public void Replay_and_home_go_back_down_the_stack(string handler, GameState[] stack)
     {
         using var world = new MakeoverWorld().Start();
-        typeof(Glamoria.CopyMode.Game_Play).GetMethod(handler)!.Invoke(world.Panel, null);
+        typeof(Glamoria.Makeover.Game_Play).GetMethod(handler)!.Invoke(world.Panel, null);
         Assert.Equal(stack, world.Controller.StackedStates);
     }
 

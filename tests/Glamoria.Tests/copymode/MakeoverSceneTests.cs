@@ -1,8 +1,8 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
-using Glamoria.Scenes.Panels;
 using Glamoria.Shell;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;

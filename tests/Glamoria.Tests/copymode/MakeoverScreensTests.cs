@@ -58,7 +58,7 @@ public sealed class MakeoverScreensTests
             Press(game, lists[i], chosen[i]);
         }
 
-        Press(game, 13, Glamoria.CopyMode.ColorText.ToHex(Glamoria.Scenes.Panels.MakeoverPalette.Colours()[6 + (3 * skin)]));
+        Press(game, 13, Glamoria.CopyMode.ColorText.ToHex(Glamoria.Makeover.MakeoverPalette.Colours()[6 + (3 * skin)]));
         game.Host.Touch("**/FrontLeft/TouchSpots/Spot8");
         game.Host.Touch("**/FrontRight/TouchSpots/Spot8");
         game.Host.Wait(1.1);

@@ -1,5 +1,6 @@
 using Glamoria.Art;
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;

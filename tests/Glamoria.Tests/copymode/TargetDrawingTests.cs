@@ -1,7 +1,6 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
 using Glamoria.Platform.UI;
-using Glamoria.Scenes.Panels;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 

@@ -1,5 +1,5 @@
+using Glamoria.CopyMode;
 using Glamoria.Platform.Physics;
-using Glamoria.Scenes.Panels;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 
@@ -8,7 +8,7 @@ namespace Glamoria.Tests.CopyMode;
 /// <summary>The thumbnail's taps, cross and arrow on the real "MainScene", clicked through hit-testing once the next button shows.</summary>
 public sealed class ThumbnailMovesTests
 {
-    private static readonly Vector3 Corner = Glamoria.Scenes.Panels.ThumbnailLayout.CornerPosition;
+    private static readonly Vector3 Corner = Glamoria.CopyMode.ThumbnailLayout.CornerPosition;
 
     public static TheoryData<string, Vector3, float, bool, bool, bool> Moves => new()
     {

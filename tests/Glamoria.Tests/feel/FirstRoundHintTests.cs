@@ -1,4 +1,5 @@
 using Glamoria.Feel;
+using Glamoria.Makeover;
 using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;

@@ -1,5 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.Feel;
+using Glamoria.Makeover;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.DressUp;

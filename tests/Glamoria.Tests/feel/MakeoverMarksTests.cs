@@ -1,4 +1,4 @@
-using Glamoria.Scenes.Panels;
+using Glamoria.Makeover;
 using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Feel;

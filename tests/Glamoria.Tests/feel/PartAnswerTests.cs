@@ -1,5 +1,5 @@
+using Glamoria.Makeover;
 using Glamoria.Scenes.Hair;
-using Glamoria.Scenes.Panels;
 using Glamoria.Styling;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Styling;

@@ -1,6 +1,7 @@
 using Glamoria.Ads;
 using Glamoria.Catalogue;
 using Glamoria.Keepsake;
+using Glamoria.Menus;
 using Glamoria.Platform.Audio;
 using Glamoria.Shell;
 using Glamoria.Testing;

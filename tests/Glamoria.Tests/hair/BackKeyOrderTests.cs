@@ -56,7 +56,7 @@ public sealed class BackKeyOrderTests : IDisposable
     [Fact]
     public void Escape_closes_the_menus_before_the_list_and_a_tap_elsewhere_closes_the_drop_down()
     {
-        var home = _scene.Engine.FindComponent<Glamoria.CopyMode.Game_Play>()!.MenuItems[0]!;
+        var home = _scene.Engine.FindComponent<Glamoria.Makeover.Game_Play>()!.MenuItems[0]!;
         _scene.Game.Click("**/DropDownMenuButton");
         Assert.True(home.ActiveSelf);
 

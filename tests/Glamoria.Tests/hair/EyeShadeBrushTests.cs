@@ -1,4 +1,5 @@
 using Glamoria.CopyMode;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;

@@ -1,5 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.Look;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Styling;

@@ -43,7 +43,7 @@ public sealed class ToolPutAwayTests
         scene.Host.RunFrames(60);
 
         // The make-over moves on under her finger: no release ever reaches the tool.
-        scene.Engine.FindComponent<Glamoria.CopyMode.Game_Play>()!.PutAwayTools();
+        scene.Engine.FindComponent<Glamoria.Makeover.Game_Play>()!.PutAwayTools();
         scene.Host.RunFrames(30);
 
         Assert.False(cream.ActiveSelf);

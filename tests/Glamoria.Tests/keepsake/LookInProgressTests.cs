@@ -1,6 +1,7 @@
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
 using Glamoria.Keepsake;
+using Glamoria.Makeover;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;

@@ -1,3 +1,4 @@
+using Glamoria.Menus;
 using Glamoria.Scenes;
 using Glamoria.Shell;
 using Glamoria.Tests.Scenes;

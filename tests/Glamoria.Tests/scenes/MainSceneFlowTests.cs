@@ -1,4 +1,6 @@
 using Glamoria.Catalogue;
+using Glamoria.CopyMode;
+using Glamoria.Menus;
 using Glamoria.Platform;
 using Glamoria.Platform.Input;
 using Glamoria.Shell;

@@ -1,3 +1,4 @@
+using Glamoria.Menus;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
