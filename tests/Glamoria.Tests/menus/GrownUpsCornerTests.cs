@@ -7,7 +7,7 @@ using Glamoria.Shell;
 using Glamoria.Testing;
 using Glamoria.Tests.Scenes;
 
-namespace Glamoria.Tests.Shell;
+namespace Glamoria.Tests.Menus;
 
 /// <summary>The grown-ups' corner: behind the gate, one card for every choice, kept across runs, and a start over that asks twice.</summary>
 public sealed class GrownUpsCornerTests

@@ -1,8 +1,9 @@
 using Glamoria.CopyMode;
 using Glamoria.Platform;
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 public sealed class SkinAndFringeTests
 {

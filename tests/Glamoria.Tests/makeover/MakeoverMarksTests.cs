@@ -1,7 +1,7 @@
 using Glamoria.Makeover;
 using Glamoria.Tests.Scenes;
 
-namespace Glamoria.Tests.Feel;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>The make-over's marks, played through hit-testing: the open category, the chosen cell, the hovered name.</summary>
 public sealed class MakeoverMarksTests

@@ -2,7 +2,7 @@ using Glamoria.Art.Rendering;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>
 /// Paints the make-over panel as a player sees it (under the temporary folder, "glamoria-screens") for a

@@ -4,11 +4,12 @@ using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>The make-over panel of the real "MainScene", played by clicks through hit-testing.</summary>
 public sealed class MakeoverSceneTests

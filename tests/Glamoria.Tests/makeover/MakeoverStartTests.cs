@@ -1,7 +1,8 @@
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 public sealed class MakeoverStartTests
 {

@@ -5,7 +5,7 @@ using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 using Glamoria.Tests.Styling;
 
-namespace Glamoria.Tests.Feel;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>The first round's guiding hand, played through hit-testing on the real "MainScene".</summary>
 public sealed class FirstRoundHintTests

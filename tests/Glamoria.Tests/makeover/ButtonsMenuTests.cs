@@ -1,8 +1,9 @@
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
+using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Scenes;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>The in-game button menu on the make-over panel of the real scene.</summary>
 public sealed class ButtonsMenuTests

@@ -3,9 +3,10 @@ using Glamoria.Keepsake;
 using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Styling;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>The undo button on the real make-over takes back each kind of change a child makes, one at a time.</summary>
 public sealed class UndoTests

@@ -1,10 +1,11 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 public sealed class ListsAndLeavingTests
 {

@@ -1,6 +1,7 @@
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 public sealed class ItemChoiceTests
 {

@@ -5,7 +5,7 @@ using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Tests.Styling;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>
 /// The colours on the real make-over: a swatch then a touch tints the lock touched; the swatch tapped twice

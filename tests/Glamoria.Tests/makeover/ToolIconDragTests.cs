@@ -3,7 +3,7 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Physics;
 using Glamoria.Tests.Styling;
 
-namespace Glamoria.Tests.CopyMode;
+namespace Glamoria.Tests.Makeover;
 
 /// <summary>A tool's icon on the make-over bar, pressed and dragged, gives the tool straight to the finger; a tap only brings it out.</summary>
 public sealed class ToolIconDragTests

@@ -1,8 +1,9 @@
 using Glamoria.Menus;
 using Glamoria.Shell;
+using Glamoria.Tests.Scenes;
 using Glamoria.Tests.Shell;
 
-namespace Glamoria.Tests.Scenes;
+namespace Glamoria.Tests.Menus;
 
 public sealed class MainMenuBlinkTests
 {
