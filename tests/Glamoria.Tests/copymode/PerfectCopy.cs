@@ -133,15 +133,10 @@ internal sealed class PerfectCopy(RealGame game)
         host.Wait(StrokeSeconds);
     }
 
-    /// <summary>A point where the lock is the one under a tool's tip, near its drop spot (for the back hair, at her left).</summary>
     private Vector2 DropPoint(string lockName)
     {
-        var hair = game.Engine.FindObject(lockName)!;
-        var touch = hair.Parent!.GetComponent<TouchHairs>()!;
-        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
-        var spot = hair.FindChild("DropSpot")!.Position;
-        var wished = lockName == "BackHairs" ? bounds.Center - new Vector2(bounds.Size.X / 4f, 0f) : new Vector2(spot.X, spot.Y);
-        return TipSpot.Near(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, hair, wished);
+        var touch = game.Engine.FindObject(lockName)!.Parent!.GetComponent<TouchHairs>()!;
+        return TipSpot.DropPoint(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, name => game.Engine.FindObject(name)!, lockName);
     }
 
     private void Colour((string Name, string State, string Step, string Colour)[] locks, string fringeColour)

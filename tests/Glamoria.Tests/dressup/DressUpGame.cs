@@ -4,6 +4,7 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Shell;
+using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.Scenes;
 using static Glamoria.Shell.GameNavigationController;
 
@@ -62,18 +63,7 @@ internal sealed class DressUpGame : IDisposable
     private void SetLook(Action<GameManager>? change)
     {
         var look = Look;
-        look.skinNumber = "0";
-        look.CurrentBackHair_State = look.CurrentBackHair_Step = "0";
-        look.CurrentFront_Left_State = look.CurrentFront_Left_Step = "0";
-        look.CurrentFront_Right_State = look.CurrentFront_Right_Step = "0";
-        look.CurrentMain_Front_Left_State = look.CurrentMain_Front_Left_Step = "0";
-        look.CurrentMain_Front_Right_State = look.CurrentMain_Front_Right_Step = "0";
-        look.CurrentBackHair_Color = look.CurrentFront_Left_Color = look.CurrentFront_Right_Color = "8A5A3C";
-        look.CurrentMain_Front_Left_Color = look.CurrentMain_Front_Right_Color = look.Currentartifical_Hair_color = "8A5A3C";
-        look.CurrentArtifical_Hair = look.CurrentBlushOn = look.Currentlense = look.CurrentnecklaceName = "-1";
-        look.CurrentdressName = look.CurrentlipsName = look.CurrentglassesName = look.CurrentearirngsName = "-1";
-        look.CurrentcapsName = look.CurrenteyeBrowName = look.CurrenteyeShadeName = "-1";
-        look.CurrenteyeLashesName = "0";
+        LookFields.Write(look, MakeoverReset.Record(MakeoverReset.RealSkinZeroHair));
         change?.Invoke(look);
     }
 

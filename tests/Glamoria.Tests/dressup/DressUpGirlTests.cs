@@ -48,9 +48,9 @@ public sealed class DressUpGirlTests
             [
                 ("hair/BackHairs/3/1", new Color(1f, 0f, 0f)),
                 ("hair/FrontLeft/2/2", new Color(0f, 1f, 128 / 255f)),
-                ("hair/FrontLeft/0/0", Rgb(0x8A, 0x5A, 0x3C)),
-                ("hair/mainFrontLeft/0/0", Rgb(0x8A, 0x5A, 0x3C)),
-                ("hair/mainFrontLeft/6/3", Rgb(0x8A, 0x5A, 0x3C)),
+                ("hair/FrontLeft/0/0", Rgb(0x8C, 0x5C, 0x3D)),
+                ("hair/mainFrontLeft/0/0", Rgb(0x8C, 0x5C, 0x3D)),
+                ("hair/mainFrontLeft/6/3", Rgb(0x8C, 0x5C, 0x3D)),
                 ("TempHair2/Artificialfront-hairs/4", Rgb(0x11, 0x22, 0x33)),
             ],
             new[] { panel.backHairs, panel.frontLeftHairs, panel.frontRightHairs, panel.mainfrontleftHairs, panel.mainfrontRightHairs, panel.artificialHairs }

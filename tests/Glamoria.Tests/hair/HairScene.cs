@@ -69,58 +69,13 @@ internal sealed class HairScene : IDisposable
         return new Vector2(world.X, world.Y);
     }
 
-    /// <summary>
-    /// A point inside the lock's area that no other lock's area covers: the back hair's middle, a side lock
-    /// between the end of the top lock over it and its own end, or else the lock's drop spot.
-    /// </summary>
-    public Vector2 DropPoint(string lockName)
-    {
-        var hairLock = Lock(lockName).SceneObject;
-        return TipSpot.Near(Parts.Scissor.allHairsBackUp, Parts.Scissor.CoveringPictures, hairLock, WishedDropPoint(lockName));
-    }
+    /// <summary>A spot where the lock is met alone as it is now (<see cref="TipSpot.DropPoint"/>).</summary>
+    public Vector2 DropPoint(string lockName) =>
+        TipSpot.DropPoint(Parts.Scissor.allHairsBackUp, Parts.Scissor.CoveringPictures, name => Lock(name).SceneObject, lockName);
 
-    private Vector2 WishedDropPoint(string lockName)
-    {
-        var hair = Lock(lockName).SceneObject;
-        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
-        if (lockName == "BackHairs")
-        {
-            return bounds.Center - new Vector2(bounds.Size.X / 4f, 0f);
-        }
-
-        var spot = hair.FindChild("DropSpot")!.Position;
-        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
-        if (over is not null)
-        {
-            var top = Lock(over).GetComponent<TriggerArea>()!.WorldBounds;
-            if (top.Min.Y - bounds.Min.Y > 40f)
-            {
-                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
-            }
-        }
-
-        return new Vector2(spot.X, spot.Y);
-    }
-
-    /// <summary>
-    /// Picks the handle up with the pointer, carries it so that its middle ends on <paramref name="world"/>,
-    /// holds it there a moment and, unless told otherwise, lets go. With <paramref name="via"/> it passes there first.
-    /// </summary>
-    public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null)
-    {
-        Host.Press(ToScreen(new Vector2(handle.Position.X, handle.Position.Y)));
-        if (via is { } waypoint)
-        {
-            Host.Move(ToScreen(waypoint), frames);
-        }
-
-        Host.Move(ToScreen(world), frames);
-        Host.RunFrames(3);
-        if (release)
-        {
-            Host.Release(ToScreen(world));
-        }
-    }
+    /// <inheritdoc cref="TipSpot.DragTo"/>
+    public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null) =>
+        TipSpot.DragTo(Host, handle, world, release, frames, via);
 
     public Vector2 ToScreen(Vector2 world) => Engine.WorldToScreen(world);
 

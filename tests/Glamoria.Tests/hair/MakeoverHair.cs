@@ -56,60 +56,16 @@ internal sealed class MakeoverHair : IDisposable
 
     public SceneObject Handle(string tool) => Host.Find(tool is "Scissor" or "Spray" ? $"**/Tools/{tool}" : $"**/Tools/{tool}Handle");
 
-    /// <summary>
-    /// A spot where the lock is met alone as it is now: the middle of the back hair's area (its ends, below
-    /// the side locks); for a side lock, between the end of the top lock over it and its own end when a
-    /// top lock over it ends near its DropSpot (a curled one covers it); else the lock's DropSpot.
-    /// </summary>
+    /// <summary>A spot where the lock is met alone as it is now (<see cref="TipSpot.DropPoint"/>).</summary>
     public Vector2 DropPoint(string lockName)
     {
-        var hairLock = Host.Find($"**/Girl/{lockName}");
-        var touch = hairLock.Parent!.GetComponent<TouchHairs>()!;
-        return TipSpot.Near(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, hairLock, WishedDropPoint(lockName));
+        var touch = Host.Find($"**/Girl/{lockName}").Parent!.GetComponent<TouchHairs>()!;
+        return TipSpot.DropPoint(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, name => Host.Find($"**/Girl/{name}"), lockName);
     }
 
-    private Vector2 WishedDropPoint(string lockName)
-    {
-        var hair = Host.Find($"**/Girl/{lockName}");
-        var bounds = hair.GetComponent<TriggerArea>()!.WorldBounds;
-        if (lockName == "BackHairs")
-        {
-            return bounds.Center - new Vector2(bounds.Size.X / 4f, 0f);
-        }
-
-        var spot = hair.FindChild("DropSpot")!.Position;
-        var over = lockName switch { "FrontLeft" => "mainFrontLeft", "FrontRight" => "mainFrontRight", _ => null };
-        if (over is not null)
-        {
-            var top = Host.Find($"**/Girl/{over}").GetComponent<TriggerArea>()!.WorldBounds;
-            if (top.Min.Y > spot.Y - 40f && top.Min.Y - bounds.Min.Y > 40f)
-            {
-                return new Vector2(spot.X, (top.Min.Y + bounds.Min.Y) / 2f);
-            }
-        }
-
-        return new Vector2(spot.X, spot.Y);
-    }
-
-    /// <summary>
-    /// Picks the handle up with the pointer, carries it so that its middle ends on <paramref name="world"/>,
-    /// holds it there a moment and, unless told otherwise, lets go. With <paramref name="via"/> it passes there first.
-    /// </summary>
-    public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null)
-    {
-        Host.Press(ToScreen(new Vector2(handle.Position.X, handle.Position.Y)));
-        if (via is { } waypoint)
-        {
-            Host.Move(ToScreen(waypoint), frames);
-        }
-
-        Host.Move(ToScreen(world), frames);
-        Host.RunFrames(3);
-        if (release)
-        {
-            Host.Release(ToScreen(world));
-        }
-    }
+    /// <inheritdoc cref="TipSpot.DragTo"/>
+    public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null) =>
+        TipSpot.DragTo(Host, handle, world, release, frames, via);
 
     public Vector2 ToScreen(Vector2 world) => Engine.WorldToScreen(world);
 

@@ -14,41 +14,8 @@ namespace Glamoria.Tests.Makeover;
 /// <summary>The make-over panel of the real "MainScene", played by clicks through hit-testing.</summary>
 public sealed class MakeoverSceneTests
 {
-    private const string SkinZeroHair = "8C5C3D";
-
     /// <summary>What a new make-over shows and records, whatever the one before did.</summary>
-    private static readonly Dictionary<string, string> Reset = new()
-    {
-        ["skinNumber"] = "0",
-        ["CurrentBackHair_State"] = "0",
-        ["CurrentBackHair_Step"] = "0",
-        ["CurrentBackHair_Color"] = SkinZeroHair,
-        ["CurrentFront_Left_Step"] = "0",
-        ["CurrentFront_Left_State"] = "0",
-        ["CurrentFront_Left_Color"] = SkinZeroHair,
-        ["CurrentFront_Right_Color"] = SkinZeroHair,
-        ["CurrentFront_Right_State"] = "0",
-        ["CurrentFront_Right_Step"] = "0",
-        ["CurrentMain_Front_Left_Step"] = "0",
-        ["CurrentMain_Front_Left_State"] = "0",
-        ["CurrentMain_Front_Left_Color"] = SkinZeroHair,
-        ["CurrentMain_Front_Right_State"] = "0",
-        ["CurrentMain_Front_Right_Step"] = "0",
-        ["CurrentMain_Front_Right_Color"] = SkinZeroHair,
-        ["CurrentArtifical_Hair"] = "-1",
-        ["Currentartifical_Hair_color"] = SkinZeroHair,
-        ["CurrentBlushOn"] = "-1",
-        ["Currentlense"] = "-1",
-        ["CurrentnecklaceName"] = "-1",
-        ["CurrentdressName"] = "-1",
-        ["CurrentlipsName"] = "-1",
-        ["CurrentglassesName"] = "-1",
-        ["CurrentearirngsName"] = "-1",
-        ["CurrentcapsName"] = "-1",
-        ["CurrenteyeBrowName"] = "-1",
-        ["CurrenteyeShadeName"] = "-1",
-        ["CurrenteyeLashesName"] = "0",
-    };
+    private static readonly Dictionary<string, string> Reset = MakeoverReset.Record(MakeoverReset.RealSkinZeroHair);
 
     public static TheoryData<int, string, string, string> ItemLists => new()
     {
@@ -180,7 +147,7 @@ public sealed class MakeoverSceneTests
         Assert.True(game.HasLog("color"));
         Assert.Equal(swatch.Name, game.Manager.CurrentFront_Right_Color);
         Assert.Equal(swatch.GetComponent<SpriteWidget>()!.Color, panel.girlsHair[2]!.Color);
-        Assert.Equal(SkinZeroHair, game.Manager.CurrentFront_Left_Color);
+        Assert.Equal(MakeoverReset.RealSkinZeroHair, game.Manager.CurrentFront_Left_Color);
     }
 
     [Fact]
@@ -191,7 +158,7 @@ public sealed class MakeoverSceneTests
         game.Click("**/Categories/12");
         game.Host.Wait(1.1);
         var pieces = game.Host.Find("**/hairscrollview/View/Grid").Children.Select(c => c.GetComponent<SpriteWidget>()!).ToList();
-        Assert.All(pieces, p => Assert.Equal(SkinZeroHair, ColorText.ToHex(p.Color)));
+        Assert.All(pieces, p => Assert.Equal(MakeoverReset.RealSkinZeroHair, ColorText.ToHex(p.Color)));
 
         game.Click("**/Categories/13");
         game.Host.Wait(1.1);

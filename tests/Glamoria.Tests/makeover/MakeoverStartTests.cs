@@ -6,42 +6,9 @@ namespace Glamoria.Tests.Makeover;
 
 public sealed class MakeoverStartTests
 {
-    private const string SkinZeroHair = "967D86";
-
-    /// <summary>The record every make-over starts from.</summary>
-    private static readonly Dictionary<string, string> ResetRecord = new()
+    /// <summary>The record every make-over starts from, on the stand-in scene's palette; the dress-up garments are the dress-up panel's: a new make-over leaves them be.</summary>
+    private static readonly Dictionary<string, string> ResetRecord = new(MakeoverReset.Record("967D86"))
     {
-        ["skinNumber"] = "0",
-        ["CurrentBackHair_State"] = "0",
-        ["CurrentBackHair_Step"] = "0",
-        ["CurrentBackHair_Color"] = SkinZeroHair,
-        ["CurrentFront_Left_Step"] = "0",
-        ["CurrentFront_Left_State"] = "0",
-        ["CurrentFront_Left_Color"] = SkinZeroHair,
-        ["CurrentFront_Right_Color"] = SkinZeroHair,
-        ["CurrentFront_Right_State"] = "0",
-        ["CurrentFront_Right_Step"] = "0",
-        ["CurrentMain_Front_Left_Step"] = "0",
-        ["CurrentMain_Front_Left_State"] = "0",
-        ["CurrentMain_Front_Left_Color"] = SkinZeroHair,
-        ["CurrentMain_Front_Right_State"] = "0",
-        ["CurrentMain_Front_Right_Step"] = "0",
-        ["CurrentMain_Front_Right_Color"] = SkinZeroHair,
-        ["CurrentArtifical_Hair"] = "-1",
-        ["Currentartifical_Hair_color"] = SkinZeroHair,
-        ["CurrentBlushOn"] = "-1",
-        ["Currentlense"] = "-1",
-        ["CurrentnecklaceName"] = "-1",
-        ["CurrentdressName"] = "-1",
-        ["CurrentlipsName"] = "-1",
-        ["CurrentglassesName"] = "-1",
-        ["CurrentearirngsName"] = "-1",
-        ["CurrentcapsName"] = "-1",
-        ["CurrenteyeBrowName"] = "-1",
-        ["CurrenteyeShadeName"] = "-1",
-        ["CurrenteyeLashesName"] = "0",
-
-        // The dress-up garments are the dress-up panel's: a new make-over leaves them be.
         ["CurrentpantName"] = "3",
         ["CurrentFullDressName"] = "4",
         ["CurrentbracletName"] = "5",
