@@ -29,8 +29,8 @@ internal static class HairShine
                 foreach (var c in clumps) Streak(canvas, c, 0.08f, 0.55f, 0.8f, 170);
                 break;
             case HairStyle.DeadStraight:
-                Band(canvas, g, clumps, BandAt(g), g.Shape.IsBack ? 70 : 46, 250);
-                if (g.Length > 260) Band(canvas, g, clumps, g.Length * 0.72f, g.Shape.IsBack ? 30 : 20, 150);
+                Gloss(canvas, g, BandAt(g), g.Shape.IsBack ? 56 : 36, 255);
+                if (g.Length > 260) Gloss(canvas, g, g.Length * 0.7f, g.Shape.IsBack ? 30 : 20, 170);
                 break;
             case HairStyle.Layered:
                 Glints(canvas, g, clumps);
@@ -64,6 +64,44 @@ internal static class HairShine
         }
     }
 
+    /// <summary>
+    /// The mirror-like band of sleek hair: one unbroken curve of light right across the lock, dipping in the
+    /// middle as light on a round head does, with a bright core and the shade just under it.
+    /// </summary>
+    private static void Gloss(SKCanvas canvas, LockGeometry g, float at, float height, byte alpha)
+    {
+        using var path = new SKPath();
+        using var under = new SKPath();
+        const int Samples = 12;
+        for (var k = 0; k <= Samples; k++)
+        {
+            var f = -1.2f + (2.4f * k / Samples);
+            var dip = 12 * (1 - (f * f / 1.44f));
+            var p = g.Across(g.IndexAt(at + dip), f);
+            var q = g.Across(g.IndexAt(at + dip + (height * 0.95f)), f);
+            if (k == 0)
+            {
+                path.MoveTo(p);
+                under.MoveTo(q);
+            }
+            else
+            {
+                path.LineTo(p);
+                under.LineTo(q);
+            }
+        }
+
+        using (var shade = Ink.SoftStroke(HairTones.Deep.WithAlpha((byte)(alpha * 0.5f)), height * 0.8f, height * 0.3f))
+        {
+            canvas.DrawPath(under, shade);
+        }
+
+        using var light = Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), height, height * 0.28f);
+        canvas.DrawPath(path, light);
+        using var core = Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), height * 0.3f, 1.5f);
+        canvas.DrawPath(path, core);
+    }
+
     private static void Streak(SKCanvas canvas, Clump c, float from, float to, float widthShare, byte alpha) =>
         SoftLine(canvas, c, from, to, HairTones.Light.WithAlpha(alpha), c.HalfWidth * widthShare, MathF.Max(1.5f, c.HalfWidth * 0.18f), -c.HalfWidth * 0.15f);
 
@@ -80,25 +118,40 @@ internal static class HairShine
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Crimp catches the light in broken glints on the crests of its zigzags, in two bands.</summary>
+    /// <summary>Crimp catches the light in broken glints on the ridges of its zigzags, in two bands: some ridges lit, some not.</summary>
     private static void Glints(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
     {
-        using var paint = Ink.SoftStroke(HairTones.Light.WithAlpha(235), g.Shape.IsBack ? 4 : 3, 1);
+        using var paint = Ink.SoftStroke(HairTones.Light, g.Shape.IsBack ? 3.5f : 2.6f, 0.8f);
+        var period = HairTexture.CrimpPeriod;
         float[] bands = [BandAt(g), BandAt(g) + (g.Shape.IsBack ? 190 : 130)];
-        foreach (var c in clumps)
+        var seed = (g.Shape.Name.Length * 17) + g.Step;
+        using var glints = new SKPath();
+        for (var k = 0; k < clumps.Count; k++)
         {
+            var c = clumps[k];
             foreach (var at in bands)
             {
-                for (var s = at - 27; s <= at + 27; s += 18)
+                var first = MathF.Round((at - 40) / period) * period;
+                for (var s = first; s <= at + 40; s += period)
                 {
+                    // Brightest in the middle of the band, and only on some ridges, so the light breaks up.
+                    var near = 1 - (MathF.Abs(s - at) / 48);
+                    if (Noise.Unit(seed + k, (int)(s / period)) > near) continue;
                     var i = (int)(s / g.Length * c.Middle.Length);
                     if (i < 1 || i >= c.Middle.Length - 2) continue;
                     var p = c.Middle[i];
                     var d = LockGeometry.Direction(c.Middle, i, 2);
-                    var w = c.HalfWidth * 0.55f;
-                    canvas.DrawLine(p.X - (d.Y * w) - (d.X * 2), p.Y + (d.X * w) - (d.Y * 2), p.X + (d.Y * w) + (d.X * 2), p.Y - (d.X * w) + (d.Y * 2), paint);
+                    var w = c.HalfWidth * (0.25f + (0.3f * Noise.Unit(seed - k, (int)s)));
+                    var lift = period * 0.16f;
+                    var shift = c.HalfWidth * 0.3f * Noise.Signed(seed * 3, (int)s + k);
+                    var mid = new SKPoint(p.X + (d.Y * shift) - (d.X * lift), p.Y - (d.X * shift) - (d.Y * lift));
+                    glints.MoveTo(mid.X - (d.Y * w) + (d.X * lift), mid.Y + (d.X * w) + (d.Y * lift));
+                    glints.LineTo(mid);
+                    glints.LineTo(mid.X + (d.Y * w) + (d.X * lift), mid.Y - (d.X * w) + (d.Y * lift));
                 }
             }
         }
+
+        canvas.DrawPath(glints, paint);
     }
 }

@@ -86,29 +86,75 @@ internal static class HairTexture
         }
     }
 
-    /// <summary>Crimp: fine soft zigzags in step with the clump's ripple, each with a light edge.</summary>
+    /// <summary>The length of one zigzag of crimp, down the lock.</summary>
+    public const float CrimpPeriod = 16;
+
+    /// <summary>A triangle wave with rounded corners, -1..1 over a period of 1.</summary>
+    public static float Zigzag(float t) => MathF.Asin(0.9f * MathF.Sin(t * MathF.Tau)) / MathF.Asin(0.9f);
+
+    /// <summary>
+    /// Crimp: every strand bends in step, so the clump shows soft ridges across it, lit on top and shaded
+    /// below, with a few zigzag strands running down through them. Each kind is one path and one soft stroke.
+    /// </summary>
     private static void Zigzags(SKCanvas canvas, LockGeometry g, Clump c)
     {
-        var amplitude = g.Shape.IsBack ? 6f : 4.5f;
-        using var dark = Ink.Stroke(HairTones.Shadow.WithAlpha(220), 1.6f);
-        using var light = Ink.Stroke(HairTones.Light.WithAlpha(190), 1.5f);
-        float[] sides = c.HalfWidth > 20 ? [-0.55f, 0, 0.55f] : [-0.35f, 0.35f];
+        var n = c.Middle.Length;
+        var from = (int)(n * 0.07f);
+        var to = (int)(n * 0.93f);
+        if (to - from < 4) return;
+        using var ridges = new SKPath();
+        using var hollows = new SKPath();
+        var first = g.Arc[from];
+        for (var s = first + (CrimpPeriod - (first % CrimpPeriod)); s < g.Arc[to]; s += CrimpPeriod)
+        {
+            Ridge(ridges, g, c, s);
+            Ridge(hollows, g, c, s + (CrimpPeriod * 0.5f));
+        }
+
+        var soft = MathF.Max(1.2f, c.HalfWidth * 0.06f);
+        using (var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(200), MathF.Max(3f, CrimpPeriod * 0.32f), soft))
+        {
+            canvas.DrawPath(hollows, dark);
+        }
+
+        using (var light = Ink.SoftStroke(HairTones.Light.WithAlpha(150), MathF.Max(2.5f, CrimpPeriod * 0.22f), soft))
+        {
+            canvas.DrawPath(ridges, light);
+        }
+
+        var amplitude = MathF.Min(c.HalfWidth * 0.18f, 4.5f);
+        using var strands = new SKPath();
+        float[] sides = c.HalfWidth > 20 ? [-0.5f, 0.05f, 0.55f] : [-0.35f, 0.4f];
         foreach (var f in sides)
         {
-            using var path = new SKPath();
-            var n = c.Middle.Length;
-            for (var i = (int)(n * 0.08f); i < (int)(n * 0.9f); i++)
+            for (var i = from; i < to; i++)
             {
                 var m = c.Middle[i];
                 var d = LockGeometry.Direction(c.Middle, i, 2);
-                var across = (f * c.HalfWidth) + (amplitude * LockClumps.Zigzag((g.Arc[i] / LockClumps.CrimpPeriod) + 0.1f));
+                var across = (f * c.HalfWidth) + (amplitude * Zigzag((g.Arc[i] / CrimpPeriod) + 0.25f));
                 var p = new SKPoint(m.X + (d.Y * across), m.Y - (d.X * across));
-                if (path.IsEmpty) path.MoveTo(p); else path.LineTo(p);
+                if (i == from) strands.MoveTo(p); else strands.LineTo(p);
             }
+        }
 
-            canvas.DrawPath(path, dark);
-            path.Offset(-1.2f, -1.6f);
-            canvas.DrawPath(path, light);
+        using var line = Ink.SoftStroke(HairTones.Deep.WithAlpha(120), 1.5f, 0.6f);
+        canvas.DrawPath(strands, line);
+    }
+
+    /// <summary>One ridge across a clump at arc length <paramref name="s"/>: a shallow zigzag from edge to edge, as the strands bend together.</summary>
+    private static void Ridge(SKPath into, LockGeometry g, Clump c, float s)
+    {
+        var i = Math.Min(g.IndexAt(s), c.Middle.Length - 1);
+        var m = c.Middle[i];
+        var d = LockGeometry.Direction(c.Middle, i, 2);
+        var side = new SKPoint(d.Y, -d.X);
+        const int Teeth = 4;
+        for (var k = 0; k <= Teeth; k++)
+        {
+            var f = -0.85f + (1.7f * k / Teeth);
+            var along = (k % 2 == 0 ? -1 : 1) * CrimpPeriod * 0.16f;
+            var p = new SKPoint(m.X + (side.X * f * c.HalfWidth) + (d.X * along), m.Y + (side.Y * f * c.HalfWidth) + (d.Y * along));
+            if (k == 0) into.MoveTo(p); else into.LineTo(p);
         }
     }
 }

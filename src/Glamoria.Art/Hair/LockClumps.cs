@@ -95,7 +95,7 @@ internal static class LockClumps
         HairStyle.SoftRolls => MathF.Min(75, g.Length * 0.3f),
         HairStyle.Layered => MathF.Min(60, g.Length * 0.3f),
         HairStyle.Combed => MathF.Min(55, g.Length * 0.25f),
-        HairStyle.DeadStraight => MathF.Min(g.Step == 3 ? 14 : 24, g.Length * 0.15f),
+        HairStyle.DeadStraight => MathF.Min(g.Step == 3 ? 26 : 44, g.Length * 0.2f),
         _ => MathF.Min(clumpHalf * 1.1f, g.Length * 0.3f),
     };
 
@@ -105,7 +105,7 @@ internal static class LockClumps
         HairStyle.SoftRolls => 0.3f,
         HairStyle.Layered => 0.45f,
         HairStyle.Combed => 0.15f,
-        HairStyle.DeadStraight => 0.3f,
+        HairStyle.DeadStraight => 0.08f,
         _ => 0.9f,
     };
 
@@ -136,8 +136,8 @@ internal static class LockClumps
             middle.Add(Offset(g, i, c, shift));
         }
 
-        // Every other sample makes as smooth an edge at half the cost to fill and stroke; crimp needs them all.
-        var stride = g.Style == HairStyle.Layered ? 1 : 2;
+        // Every other sample makes as smooth an edge at half the cost to fill and stroke.
+        const int stride = 2;
         var path = new SKPath();
         path.MoveTo(left[0]);
         for (var i = stride; i < left.Count - 1; i += stride) path.LineTo(left[i]);
@@ -176,7 +176,7 @@ internal static class LockClumps
     private static float Profile(HairStyle style, float u) => style switch
     {
         HairStyle.DenseCurls or HairStyle.BigCurls => MathF.Sqrt(MathF.Max(0, 1 - (u * u))),
-        HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.6f),
+        HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.7f),
         HairStyle.SoftRolls => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.75f),
         HairStyle.Combed => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.45f),
         _ => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 1.2f),
@@ -199,29 +199,23 @@ internal static class LockClumps
         return g.Style switch
         {
             HairStyle.Combed => g.Shape.IsBack ? centre * 0.2f * u2 : -0.25f * u2,
-            HairStyle.DeadStraight => 0,
+            // Sleek ends gather into one smooth rounded point rather than a row of notches.
+            HairStyle.DeadStraight => -centre * 0.3f * u2,
             _ when shortCut => g.Shape.IsBack ? -centre * 0.3f * u2 : 0.45f * u2,
             _ => -centre * 0.18f * u2,
         };
     }
 
-    /// <summary>Crimp zigzags finely and softly as it falls; waved back hair sways out with its waves.</summary>
+    /// <summary>Waved back hair sways out with its waves; crimp keeps a smooth outline and zigzags inside it.</summary>
     private static float Ripple(LockGeometry g, float s, float centre)
     {
         var ramp = Math.Clamp((s - 30) / 40, 0, 1);
         return g.Style switch
         {
-            HairStyle.Layered => (g.Shape.IsBack ? 3.5f : 2.5f) * Zigzag(s / CrimpPeriod) * ramp,
             HairStyle.SoftRolls when g.Shape.IsBack => centre * (g.Step == 3 ? 4 : 10) * MathF.Sin(s / 120f * MathF.Tau) * ramp,
             _ => 0,
         };
     }
-
-    /// <summary>The length of one zigzag of crimp, down the lock.</summary>
-    public const float CrimpPeriod = 18;
-
-    /// <summary>A triangle wave with rounded corners, -1..1 over a period of 1.</summary>
-    public static float Zigzag(float t) => MathF.Asin(0.94f * MathF.Sin(t * MathF.Tau)) / MathF.Asin(0.94f);
 
     private static SKPoint Offset(LockGeometry g, int i, float fraction, float shift)
     {

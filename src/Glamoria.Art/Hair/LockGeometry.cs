@@ -129,8 +129,7 @@ internal sealed class LockGeometry
     public SKPath ClearOfFace(SKPath path)
     {
         if (Shape.IsBack) return path;
-        using var face = new SKPath();
-        face.AddRoundRect(FaceKeepOut, 30, 30);
+        using var face = FaceKeepOut();
         var clear = path.Op(face, SKPathOp.Difference);
         if (clear is null) return path;
         path.Dispose();
@@ -171,8 +170,25 @@ internal sealed class LockGeometry
         return Math.Clamp(i, 0, Points.Count - 1);
     }
 
-    /// <summary>The part of the face no front lock covers: brows, eyes, cheeks, nose and mouth.</summary>
-    public static readonly SKRect FaceKeepOut = new(322, 148, 478, 318);
+    /// <summary>
+    /// The part of the face no front lock covers: brows, eyes, cheeks, nose and mouth. A rounded square,
+    /// so a lock cut along it curves round the cheek and in under the jaw, with no corner to notch it.
+    /// </summary>
+    public static SKPath FaceKeepOut()
+    {
+        const int Samples = 72;
+        var points = new SKPoint[Samples];
+        for (var k = 0; k < Samples; k++)
+        {
+            var a = k * MathF.Tau / Samples;
+            var (c, s) = (MathF.Cos(a), MathF.Sin(a));
+            points[k] = new SKPoint(400 + (80 * MathF.Sign(c) * MathF.Pow(MathF.Abs(c), 0.62f)), 232 + (88 * MathF.Sign(s) * MathF.Pow(MathF.Abs(s), 0.62f)));
+        }
+
+        var path = new SKPath();
+        path.AddPoly(points, true);
+        return path;
+    }
 
     public SKPoint Direction(int i) => Direction(Points, i, 1);
 
@@ -288,22 +304,20 @@ internal sealed class LockGeometry
                     growL = growR = w * (Shape.IsBack ? 0.06f : 0.04f) * down * ramp;
                     break;
                 case HairStyle.Combed:
-                    // Brushed out: the lock fans wider towards its ends and sweeps away from the face.
-                    // Measured on the uncut lock, so a short cut flares less than a long one.
-                    var fan = down;
-                    if (!Shape.IsBack) fan = MathF.Max(fan, s / MathF.Max(length, 1) * 0.55f);
+                    // Brushed smooth: the lock lies close and even down its length and only its ends sweep
+                    // out in a soft flick, at whatever length it is cut, so it never flares like a tent.
+                    var flick = Math.Clamp(((s / MathF.Max(length, 1)) - 0.55f) / 0.45f, 0, 1);
+                    flick *= flick;
                     if (Shape.IsBack)
                     {
-                        // Smooth down the back, swept out towards the ends: a bell, not a tent.
-                        var end = s / MathF.Max(length, 1);
-                        var flick = Step == 3 ? 0.08f : 0.16f;
-                        growL = growR = w * ((0.26f * MathF.Pow(fan, 2.2f)) + (flick * end * end * end));
+                        growL = growR = w * ((0.05f * down) + ((Step == 3 ? 0.1f : 0.2f) * flick));
                     }
                     else
                     {
-                        lateral = -w * 0.7f * fan * fan;
-                        growL = w * 0.6f * MathF.Pow(fan, 1.4f);
-                        growR = w * 0.12f * fan;
+                        // The top lock only turns out a little at the temple; the side lock sweeps out at the shoulder.
+                        lateral = -w * (Shape.Spine[0].Y < 100 ? 0.35f : 0.85f) * flick;
+                        growL = w * 0.3f * flick;
+                        growR = w * 0.08f * flick;
                     }
 
                     break;

@@ -64,7 +64,7 @@ internal static class LockPainter
     /// </summary>
     private static void PaintClump(SKCanvas canvas, LockGeometry g, Clump clump)
     {
-        using (var fill = Ink.Fill(HairTones.Base))
+        using (var fill = Ink.Fill(g.Style == HairStyle.DeadStraight ? HairTones.Sleek : HairTones.Base))
         {
             canvas.DrawPath(clump.Outline, fill);
         }
