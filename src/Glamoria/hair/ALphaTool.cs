@@ -8,7 +8,8 @@ namespace Glamoria.Styling;
 /// A rub-on tool: held and rubbed over the area tagged <see cref="BodyITemTag"/>, it fades its pictures
 /// out (or in) by 0.003 each physics step while a progress bar fills; once the first picture is fully
 /// faded it sparkles and takes itself off the screen 0.1 s later, resting where it finished so the sparkle
-/// bursts under it (a wipe with nothing to take off finishes on its first touch). Letting go keeps what was done.
+/// bursts under it. Letting go keeps what was done. With nothing left to fade (a wipe with no cream to take
+/// off, cream already on) it changes nothing: on the face it shakes its head and says "nope".
 /// </summary>
 public class ALphaTool : Component, ITriggerHandler
 {
@@ -29,11 +30,21 @@ public class ALphaTool : Component, ITriggerHandler
     public bool conditionCompleted;
 
     private bool _missingSoundReported;
+    private bool _rubbed;
+    private bool _answered;
+
+    /// <summary>Whether a picture is left to fade: one not yet fully faded out (or in).</summary>
+    public bool HasWork => BodyITem.Any(w => w is { IsDestroyed: false } && (DecreaseAlpha ? w.Alpha > 0.001f : w.Alpha < 0.999f));
 
     public void OnParentPress()
     {
-        // A rub, from press to release, is one step to undo.
-        Makeover.MakeoverHistory.Of(this)?.Record();
+        (_rubbed, _answered) = (false, false);
+        pressed = true;
+        if (!HasWork)
+        {
+            return;
+        }
+
         myparticle?.SetActive(true);
         if (!progressCheck)
         {
@@ -46,7 +57,6 @@ public class ALphaTool : Component, ITriggerHandler
             progressCheck = true;
         }
 
-        pressed = true;
         if (!toolUsed)
         {
             guesture?.SetActive(false);
@@ -69,6 +79,24 @@ public class ALphaTool : Component, ITriggerHandler
         if (other.SceneObject.Tag != BodyITemTag || !pressed || istoolUsed)
         {
             return;
+        }
+
+        if (!HasWork)
+        {
+            if (!_answered)
+            {
+                _answered = true;
+                NothingToDo.Answer(this, null, Vector2.Zero, null);
+            }
+
+            return;
+        }
+
+        // A rub, from the first change to the release, is one step to undo.
+        if (!_rubbed)
+        {
+            _rubbed = true;
+            Makeover.MakeoverHistory.Of(this)?.Record();
         }
 
         var bar = Bar();

@@ -15,6 +15,9 @@ public class NormalStraightnerTool : StrokeTool
 
     protected override (string? Enter, string? Leave) ContactLines => ("Enter", "exit");
 
+    /// <summary>A lock already in the style this tool gives has nothing to change: straight hair under the flat iron.</summary>
+    protected override bool WorksOn(Hair hair) => StateFor(SceneObject.Name) is not { } given || hair.CheckHairState() != (int)given;
+
     /// <summary>The style state a tool head of this name gives, or null for a name outside the seven.</summary>
     public static Hair.hairState? StateFor(string toolHeadName) => toolHeadName switch
     {

@@ -72,7 +72,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
         CheckToolFunction();
     }
 
-    /// <summary>Whether the tool has something to do on the lock (a scissor on a lock not yet at its shortest).</summary>
+    /// <summary>Whether the tool would change the lock (a scissor on a lock not yet at its shortest, a styler on a lock of another style).</summary>
     protected virtual bool WorksOn(Hair hair) => true;
 
     /// <summary>Let go without a drop (the back key): no stroke starts, and the lock under the tool stops glowing.</summary>
@@ -143,7 +143,8 @@ public abstract class StrokeTool : Component, ITriggerHandler
             return;
         }
 
-        var target = LockAtTip();
+        // Only a lock the tool would change lights up: over one it has nothing to do on, nothing promises a change.
+        var target = LockAtTip() is { } under && under.GetComponent<Hair>() is { } hair && WorksOn(hair) ? under : null;
         if (target == _highlighted)
         {
             return;
@@ -158,8 +159,9 @@ public abstract class StrokeTool : Component, ITriggerHandler
     }
 
     /// <summary>
-    /// The lock the tool was let go on: the one drawn on top at its tip. A drop anywhere else answers "nope"
-    /// and gives null; so does a tap on the tool where it waits.
+    /// The lock the tool was let go on: the one drawn on top at its tip, if the tool has something to do on it.
+    /// A drop anywhere else, or on a lock it would not change, answers "nope" and gives null; a tap on the
+    /// tool where it waits gives null and says nothing.
     /// </summary>
     protected Hair? ReleasedOverLock()
     {
@@ -168,8 +170,9 @@ public abstract class StrokeTool : Component, ITriggerHandler
             return null;
         }
 
-        if (LockAtTip() is not { } target || target.GetComponent<Hair>() is not { } hair)
+        if (LockAtTip() is not { } target || target.GetComponent<Hair>() is not { } hair || !WorksOn(hair))
         {
+            LockContact.ClearHighlights(allHairsBackUp);
             if (Vector3.Distance(Handle.Position, _pressedAt) > DropDistance)
             {
                 Nope();
@@ -203,20 +206,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
     /// The answer of a tool with nothing to do where it was let go: its head shakes, a soft "nope", and its
     /// hand glides to the nearest lock it works on.
     /// </summary>
-    protected void Nope()
-    {
-        Engine.Log.Debug("nope", this);
-        GetComponent<HeadShake>()?.Play();
-        if (SoundManager.Instance is { IsDestroyed: false } sound)
-        {
-            sound.PlayNopeSound();
-        }
-
-        if (whereItWorks is not null && WhereItWorksNearest() is { } spot)
-        {
-            whereItWorks.Show(Tip, spot);
-        }
-    }
+    protected void Nope() => NothingToDo.Answer(this, whereItWorks, Tip, WhereItWorksNearest());
 
     /// <summary>A point on the nearest lock the tool works on, where that lock shows; null when there is none.</summary>
     private Vector2? WhereItWorksNearest()

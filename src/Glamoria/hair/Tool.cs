@@ -35,14 +35,6 @@ public class Tool : StrokeTool
         var handle = Handle;
         var spray = IsSpray;
         LockContact.ClearHighlights(allHairsBackUp);
-
-        // Nothing to grow back, or nothing left to cut: the tool says so at once and the lock stays as it is.
-        if (!WorksOn(hair))
-        {
-            Nope();
-            return;
-        }
-
         if (!spray)
         {
             Engine.Log.Debug("notSpray");

@@ -75,26 +75,21 @@ public sealed class MakeoverRubOnTests : IDisposable
     }
 
     [Fact]
-    public void A_wipe_with_no_cream_to_take_off_is_done_at_once_and_says_so_with_a_sparkle_and_its_sound_where_it_was()
+    public void A_wipe_with_no_cream_to_take_off_says_nope_on_her_face_and_stays_in_hand_for_later()
     {
         var wipe = _scene.Take("Wipe");
         var tool = Tool(wipe);
-        var sparkle = _scene.Engine.FindComponent<EmitShineParticles>()!;
-        var burst = sparkle.GetComponent<Glamoria.Scenes.Hair.SparkleBurst>()!;
+        var burst = _scene.Engine.FindComponent<Glamoria.Scenes.Hair.SparkleBurst>()!;
         _scene.DragTo(wipe, Face, release: false);
-        Assert.True(tool.toolUsed);
-        var there = new Vector2(tool.SceneObject.Position.X, tool.SceneObject.Position.Y);
-        _scene.Host.RunFrames(3);
+        _scene.Host.RunFrames(30);
 
-        Assert.Equal(1, burst.BurstCount);
-        Assert.True(Vector2.Distance(there, burst.LastPlace) < 10f, $"burst at {burst.LastPlace}, the wipe was at {there}");
-        Assert.Contains(_scene.Engine.Audio.History, p => p.Clip == "sparkle");
+        Assert.Equal((0, 1), (burst.BurstCount, _scene.Count("nope")));
+        Assert.False(tool.toolUsed);
+        Assert.False(tool.progressBar!.Parent!.ActiveSelf);
         Assert.False(LoopPlaying);
-        _scene.Host.Wait(0.2);
-        Assert.False(wipe.ActiveSelf);
         _scene.Host.Release(_scene.ToScreen(Face));
-        _scene.Host.RunFrames(3);
-        Assert.True(burst.BurstCount == 1, $"bursts {burst.BurstCount}, last at {burst.LastPlace}, face {Face}");
-        Assert.False(LoopPlaying);
+        _scene.Host.Wait(0.5);
+        Assert.True(wipe.ActiveSelf);
+        Assert.False(Glamoria.CopyMode.Game_Play.Instance!.History.CanUndo);
     }
 }

@@ -50,7 +50,7 @@ public sealed class StylerTests : IDisposable
     [InlineData("Comb", "BackHairs", 0, 5, -1f)]
     [InlineData("Comb", "BackHairs", 2, 5, -1f)]
     [InlineData("DenseCurler", "FrontRight", 2, 2, 1f)]
-    [InlineData("NormalStraightnerTool", "mainFrontLeft", 3, 0, -1f)]
+    [InlineData("RollerShiner", "mainFrontLeft", 3, 1, -1f)]
     [InlineData("DeadStraightner", "mainFrontLeft", 1, 6, -1f)]
     public void A_styler_gives_the_lock_its_style_at_1_5_s_and_keeps_its_cut_step(string tool, string lockName, int cuts, int newState, float mirror)
     {
@@ -83,7 +83,7 @@ public sealed class StylerTests : IDisposable
     }
 
     [Fact]
-    public void Working_a_lock_twice_with_the_same_tool_leaves_it_as_the_first_stroke_made_it()
+    public void Working_a_lock_twice_with_the_same_tool_plays_once_and_the_second_drop_says_nope()
     {
         var handle = _scene.Take("LayerComb");
         var hair = _scene.Lock("FrontRight");
@@ -97,7 +97,7 @@ public sealed class StylerTests : IDisposable
         Assert.Same(first, hair.GetComponent<SpriteWidget>()!.Sprite);
         Assert.Same(hair.hairSpritesList[4].hairsprites[0], first);
         Assert.Equal(("4", "0"), Look("FrontRight"));
-        Assert.Equal(2, _scene.Count("StopEmittingParticles"));
+        Assert.Equal((1, 1), (_scene.Count("StopEmittingParticles"), _scene.Count("nope")));
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public static class HairStage
         var (handle, head, _) = ToolBuilder.Create(engine, parent, "EyeShadeBrushHandle", "EyeShadeBrush", "EyeShadeBrush", position, options, withHint: false);
         handles.Add(handle);
         var brush = head.AddComponent<EyeShadeBrush>(b => b.eyeShades = eyeShade);
-        handle.GetComponent<DragHandle>()!.PressedBindings.Add(new OperationBinding(brush, nameof(EyeShadeBrush.OnParentPressed)));
+        ToolBuilder.BindPress(handle, brush, nameof(EyeShadeBrush.OnParentPressed), nameof(EyeShadeBrush.OnParentReleased));
         return brush;
     }
 

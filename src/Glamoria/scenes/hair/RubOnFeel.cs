@@ -1,5 +1,6 @@
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
+using Glamoria.Styling;
 
 namespace Glamoria.Scenes.Hair;
 
@@ -11,6 +12,12 @@ public sealed class RubOnFeel : Component
 {
     public void StartRubbing()
     {
+        // A tool with nothing left to fade does not pretend to work.
+        if (GetComponent<ALphaTool>() is { HasWork: false })
+        {
+            return;
+        }
+
         SoundManager.Instance?.PlayCreamApplySound();
         GetComponent<SpriteAnimation>()?.Play();
     }
