@@ -128,8 +128,9 @@ public partial class Game_Play
     }
 
     /// <summary>
-    /// Takes the swatch's colour; a touch on a lock then applies it. The swatch tapped twice running, with no
-    /// touch of the hair between, tints the whole head: all five locks in one step (one step to undo).
+    /// Takes the swatch's colour; a touch on a lock then applies it. A tap on the swatch that already shows its
+    /// tick, with no touch of the hair since the last tap of a swatch, tints the whole head: all five locks in
+    /// one step (one step to undo). Closing and opening the colours between the taps changes nothing of that.
     /// </summary>
     public void onClickHairColor(SceneObject obj)
     {
@@ -140,34 +141,44 @@ public partial class Game_Play
             return;
         }
 
-        var again = _wholeHeadArmed && isColorSelected && hairColor == swatch.Color;
+        // Told by the colour's hex, as the tick finds its swatch: the ticked swatch is the colour held ready.
+        var ticked = isColorSelected && ColorToHex(ColorText.To8Bit(hairColor)) == ColorToHex(ColorText.To8Bit(swatch.Color));
+        var again = _wholeHeadArmed && ticked;
         hairColor = swatch.Color;
         isColorSelected = true;
         _colourHeld = true;
-        _wholeHeadArmed = !again;
-        if (again)
+        _wholeHeadArmed = true;
+        if (!again || !TintWholeHead())
         {
-            TintWholeHead();
-            return;
+            Sparkle();
         }
-
-        Sparkle();
     }
 
     /// <summary>A touch of the hair: the next tap of the swatch only takes its colour again.</summary>
     internal void HairTouched() => _wholeHeadArmed = false;
 
-    /// <summary>Every lock, and a worn fringe piece, in the colour held ready; recorded as one change.</summary>
-    private void TintWholeHead()
+    /// <summary>
+    /// Every lock, and a worn fringe piece, in the colour held ready; recorded as one change. False when the
+    /// whole head shows that colour already: nothing changes and nothing is noted for undo.
+    /// </summary>
+    private bool TintWholeHead()
     {
         if (GameManager.Instance is not { IsDestroyed: false } manager)
         {
             Engine.Log.Error("Game_Play.onClickHairColor: there is no GameManager; the hair is not tinted.", this);
-            return;
+            return false;
+        }
+
+        var hex = ColorToHex(ColorText.To8Bit(hairColor));
+        var fringeWorn = manager.CurrentArtifical_Hair != LookItems.NoChoice;
+        var changes = (fringeWorn && manager.Currentartifical_Hair_color != hex)
+            || girlsHair.Any(w => w is not null && LookLocks.Named(w.SceneObject.Name)?.Read(manager, LockValue.Color) is { } shown && shown != hex);
+        if (!changes)
+        {
+            return false;
         }
 
         History.Record();
-        var hex = ColorToHex(ColorText.To8Bit(hairColor));
         foreach (var lockWidget in girlsHair)
         {
             if (lockWidget is not null)
@@ -177,7 +188,7 @@ public partial class Game_Play
             }
         }
 
-        if (manager.CurrentArtifical_Hair != LookItems.NoChoice)
+        if (fringeWorn)
         {
             manager.Currentartifical_Hair_color = hex;
             if (artificialHairs is not null)
@@ -187,6 +198,7 @@ public partial class Game_Play
         }
 
         Engine.Log.Debug("whole head", this);
+        return true;
     }
 
     public void onClickBlushon(SceneObject obj) => Pick(obj, LookItems.Blushon);

@@ -20,7 +20,6 @@ public partial class Game_Play
     /// <summary>Opens the item list named by the button and closes every tool.</summary>
     public void ScrollViewsButtons(SceneObject obj)
     {
-        _wholeHeadArmed = false;
         obj.LocalScale = Vector3.One;
         ClickSound();
         SetAllActive(subScrollView, false);

@@ -73,6 +73,61 @@ public sealed class WholeHeadTintTests
         Assert.Equal(hex, LookLocks.MainFrontLeft.Read(scene.Manager, LockValue.Color));
     }
 
+    /// <summary>What comes between the first tap of a swatch and the re-tap of its ticked swatch.</summary>
+    public static TheoryData<string> Between => ["the colours tapped again", "another list", "a tool", "a whole-head tint and its undo"];
+
+    [Theory]
+    [MemberData(nameof(Between))]
+    public void The_first_re_tap_of_the_ticked_swatch_after_the_colours_open_again_tints_the_whole_head(string between)
+    {
+        using var scene = MakeoverHair.Start();
+        var before = LockColours(scene);
+        scene.Game.Click(Colours);
+        var (swatch, hex) = Swatch(scene, 5);
+        scene.Game.Click(swatch);
+        switch (between)
+        {
+            case "another list":
+                scene.Game.Click("Camera/GamePlay/UIPanel/Categories/1");
+                break;
+            case "a tool":
+                scene.Take("Comb");
+                break;
+            case "a whole-head tint and its undo":
+                scene.Game.Click(swatch);
+                scene.Game.Click(Undo);
+                scene.Host.RunFrames(2);
+                Assert.Equal(before, LockColours(scene));
+                break;
+        }
+
+        scene.Game.Click(Colours);
+        scene.Host.RunFrames(2);
+        scene.Game.Click(swatch);
+
+        Assert.All(LockColours(scene), c => Assert.Equal(hex, c));
+        scene.Game.Click(Undo);
+        scene.Host.RunFrames(2);
+        Assert.Equal(before, LockColours(scene));
+        Assert.False(Game_Play.Instance!.History.CanUndo);
+    }
+
+    [Fact]
+    public void A_re_tap_on_a_head_already_all_that_colour_notes_nothing_for_undo()
+    {
+        using var scene = MakeoverHair.Start();
+        scene.Game.Click(Colours);
+        var (swatch, _) = Swatch(scene, 1);
+        scene.Game.Click(swatch);
+        scene.Game.Click(swatch);
+        var steps = Game_Play.Instance!.History.Count;
+
+        scene.Game.Click(swatch);
+
+        Assert.Equal(1, steps);
+        Assert.Equal(steps, Game_Play.Instance.History.Count);
+    }
+
     private static string[] LockColours(MakeoverHair scene) => [.. LookLocks.All.Select(l => l.Read(scene.Manager, LockValue.Color))];
 
     private static (string Path, string Hex) Swatch(MakeoverHair scene, int index)
