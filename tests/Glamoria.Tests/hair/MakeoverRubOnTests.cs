@@ -90,6 +90,6 @@ public sealed class MakeoverRubOnTests : IDisposable
         _scene.Host.Release(_scene.ToScreen(Face));
         _scene.Host.Wait(0.5);
         Assert.True(wipe.ActiveSelf);
-        Assert.False(Glamoria.CopyMode.Game_Play.Instance!.History.CanUndo);
+        Assert.False(Glamoria.Makeover.Game_Play.Instance!.History.CanUndo);
     }
 }

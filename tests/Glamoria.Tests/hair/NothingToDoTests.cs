@@ -1,5 +1,5 @@
-using Glamoria.CopyMode;
 using Glamoria.Look;
+using Glamoria.Makeover;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
