@@ -13,17 +13,10 @@ public static class KitDemoScene
     public const string Name = "demo";
 
     /// <summary>Registers the scene with the engine's scene manager.</summary>
-    public static void Register(Engine engine)
-    {
-        ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, Build);
-    }
+    public static void Register(Engine engine) => KitScene.Register(engine, Name, Build);
 
     private static void Build(Engine engine)
     {
-        var camera = engine.CreateObject("Camera");
-        camera.Tag = Camera.MainTag;
-        camera.AddComponent<Camera>();
 
         var root = engine.CreateObject("DemoRoot");
         var controller = root.AddComponent<KitDemoController>();
