@@ -69,4 +69,7 @@ public class Hairbaseclass
         this.Artifical_Hair = Artifical_Hair;
         this.artifical_Hair_color = artifical_Hair_color;
     }
+
+    /// <summary>A copy that keeps these values however this look changes later.</summary>
+    public Hairbaseclass Copy() => (Hairbaseclass)MemberwiseClone();
 }

@@ -1,3 +1,4 @@
+using Glamoria.Catalogue;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
@@ -16,31 +17,59 @@ namespace Glamoria.CopyMode;
 public class CopyDetailPanel : GirlPanel
 {
     public SpriteWidget? Eye_lid;
-    public SpriteWidget? Back_Hairs;
-    public SpriteWidget? Front_Left;
-    public SpriteWidget? Front_right;
-    public SpriteWidget? Main_Frontleft;
-    public SpriteWidget? MAIN_frontRight;
-    public SpriteWidget? artifical_hairs;
 
-    // The target's hair look, as drawn.
-    public string BackHair_Step = "";
-    public string BackHair_State = "";
-    public string BackHair_Color = "";
-    public string Front_Left_Step = "";
-    public string Front_Left_State = "";
-    public string Front_Left_Color = "";
-    public string Front_Right_Step = "";
-    public string Front_Right_State = "";
-    public string Front_Right_Color = "";
-    public string Main_Front_Right_Step = "";
-    public string Main_Front_Right_Color = "";
-    public string Main_Front_Right_State = "";
-    public string Main_Front_Left_Step = "";
-    public string Main_Front_Left_Color = "";
-    public string Main_Front_Left_State = "";
-    public string Artifical_Hair = "";
-    public string artifical_Hair_color = "";
+    // The target's locks and fringe piece, under the names the scene links them by.
+    [SceneValue]
+    private TargetHair _hair = new();
+
+    // The target's hair look, as drawn: a copy of the catalogue's, under its field names.
+    private Hairbaseclass _hairLook = new();
+
+    public SpriteWidget? Back_Hairs { get => _hair.BackHairs; set => _hair.BackHairs = value; }
+
+    public SpriteWidget? Front_Left { get => _hair.FrontLeft; set => _hair.FrontLeft = value; }
+
+    public SpriteWidget? Front_right { get => _hair.FrontRight; set => _hair.FrontRight = value; }
+
+    public SpriteWidget? Main_Frontleft { get => _hair.MainFrontLeft; set => _hair.MainFrontLeft = value; }
+
+    public SpriteWidget? MAIN_frontRight { get => _hair.MainFrontRight; set => _hair.MainFrontRight = value; }
+
+    public SpriteWidget? artifical_hairs { get => _hair.Fringe; set => _hair.Fringe = value; }
+
+    public string BackHair_Step => _hairLook.BackHair_Step;
+
+    public string BackHair_State => _hairLook.BackHair_State;
+
+    public string BackHair_Color => _hairLook.BackHair_Color;
+
+    public string Front_Left_Step => _hairLook.Front_Left_Step;
+
+    public string Front_Left_State => _hairLook.Front_Left_State;
+
+    public string Front_Left_Color => _hairLook.Front_Left_Color;
+
+    public string Front_Right_Step => _hairLook.Front_Right_Step;
+
+    public string Front_Right_State => _hairLook.Front_Right_State;
+
+    public string Front_Right_Color => _hairLook.Front_Right_Color;
+
+    public string Main_Front_Right_Step => _hairLook.Main_Front_Right_Step;
+
+    public string Main_Front_Right_Color => _hairLook.Main_Front_Right_Color;
+
+    public string Main_Front_Right_State => _hairLook.Main_Front_Right_State;
+
+    public string Main_Front_Left_Step => _hairLook.Main_Front_Left_Step;
+
+    public string Main_Front_Left_Color => _hairLook.Main_Front_Left_Color;
+
+    public string Main_Front_Left_State => _hairLook.Main_Front_Left_State;
+
+    public string Artifical_Hair => _hairLook.Artifical_Hair;
+
+    public string artifical_Hair_color => _hairLook.artifical_Hair_color;
 
     // The target's make-up, accessories and skin, as drawn.
     public string eyelash_number = "";
@@ -120,14 +149,9 @@ public class CopyDetailPanel : GirlPanel
         TargetLookDrawing.DrawHair(this, girl, h);
     }
 
-    private void CopyValues(Catalogue.DollBaseClass d, Catalogue.Hairbaseclass h)
+    private void CopyValues(DollBaseClass d, Hairbaseclass h)
     {
-        (BackHair_Step, BackHair_State, BackHair_Color) = (h.BackHair_Step, h.BackHair_State, h.BackHair_Color);
-        (Front_Left_Step, Front_Left_State, Front_Left_Color) = (h.Front_Left_Step, h.Front_Left_State, h.Front_Left_Color);
-        (Front_Right_Step, Front_Right_State, Front_Right_Color) = (h.Front_Right_Step, h.Front_Right_State, h.Front_Right_Color);
-        (Main_Front_Right_Step, Main_Front_Right_Color, Main_Front_Right_State) = (h.Main_Front_Right_Step, h.Main_Front_Right_Color, h.Main_Front_Right_State);
-        (Main_Front_Left_Step, Main_Front_Left_Color, Main_Front_Left_State) = (h.Main_Front_Left_Step, h.Main_Front_Left_Color, h.Main_Front_Left_State);
-        (Artifical_Hair, artifical_Hair_color) = (h.Artifical_Hair, h.artifical_Hair_color);
+        _hairLook = h.Copy();
         (eyelash_number, eyebrow_number, Eyelense_number, Eyelid_number) = (d.eye_lashnumber, d.eye_brownumber, d.lens_number, d.eyelid_number);
         (Blushon_number, Eye_Shade, lips_number, Dress_number, Glasses_number) = (d.blushon_number, d.eye_shadenumber, d.Lips_number, d.Dress_number, d.glasses_number);
         (necklace_number, body_number, head_number, earing_number, cap_number) = (d.necklace_number, d.body_number, d.head_number, d.earing_number, d.cap_number);
@@ -143,7 +167,7 @@ public class CopyDetailPanel : GirlPanel
         Bodies = Body_array,
         Heads = Head_array,
         EyeLids = Eyelids_Array,
-        Hair = new(Back_Hairs, Front_Left, Front_right, Main_Frontleft, MAIN_frontRight, artifical_hairs),
+        Hair = _hair,
         Pictures = this,
     };
 

@@ -1,5 +1,6 @@
 using Glamoria.Look;
 using Glamoria.Platform.Assets;
+using Glamoria.Platform.Copying;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
@@ -47,15 +48,17 @@ internal sealed class TargetGirl
     };
 }
 
-/// <summary>The widgets a target girl's five locks and fringe piece are drawn on.</summary>
-internal sealed record TargetHair(
-    SpriteWidget? BackHairs,
-    SpriteWidget? FrontLeft,
-    SpriteWidget? FrontRight,
-    SpriteWidget? MainFrontLeft,
-    SpriteWidget? MainFrontRight,
-    SpriteWidget? Fringe)
+/// <summary>The widgets a target girl's five locks and fringe piece are drawn on; copied with the panel that holds it.</summary>
+[SceneRecord]
+internal sealed class TargetHair
 {
+    public SpriteWidget? BackHairs;
+    public SpriteWidget? FrontLeft;
+    public SpriteWidget? FrontRight;
+    public SpriteWidget? MainFrontLeft;
+    public SpriteWidget? MainFrontRight;
+    public SpriteWidget? Fringe;
+
     /// <summary>The widget of a row of the lock table.</summary>
     public SpriteWidget? Of(LookLock row) =>
         new[] { BackHairs, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight }[Array.IndexOf(LookLocks.All, row)];

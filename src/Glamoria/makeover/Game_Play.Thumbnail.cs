@@ -135,7 +135,15 @@ public partial class Game_Play
         Head = thumbnailGirlHead,
         Bodies = defaultBody,
         Heads = defaulthead,
-        Hair = new(Back_Hairs, Front_Left, Front_right, Main_Frontleft, MAIN_frontRight, artifical_hairs),
+        Hair = new()
+        {
+            BackHairs = Back_Hairs,
+            FrontLeft = Front_Left,
+            FrontRight = Front_right,
+            MainFrontLeft = Main_Frontleft,
+            MainFrontRight = MAIN_frontRight,
+            Fringe = artifical_hairs,
+        },
         Pictures = this,
     };
 }
