@@ -22,14 +22,18 @@ public class AdManager : Component
     public string adAndroidBannerId = "";
     public string adAndroidInterstitiolId = "";
     public string adAndroidrewardedId = "";
-    public IInterstitialAd? interstitial;
-    public IRewardedVideoAd? rewardBasedVideo;
 
-    private readonly LoadRetry _bannerRetry = new();
-    private readonly LoadRetry _interstitialRetry = new();
-    private readonly LoadRetry _videoRetry = new();
-    private IBannerAd? _banner;
+    private readonly AdSlot<IBannerAd> _banner;
+    private readonly AdSlot<IInterstitialAd> _interstitial;
+    private readonly AdSlot<IRewardedVideoAd> _video;
     private Engine? _engine;
+
+    public AdManager()
+    {
+        _banner = new(this, "banner", nameof(RetryBanner));
+        _interstitial = new(this, "interstitial", nameof(RetryInterstitial));
+        _video = new(this, "rewarded video", nameof(RetryRewardBasedVideo));
+    }
 
     /// <summary>The cached manager, or else the first active one in the loaded scenes; null when there is none.</summary>
     public static AdManager? Instance
@@ -38,8 +42,14 @@ public class AdManager : Component
         set => Registered.Value = value;
     }
 
+    /// <summary>The current interstitial; replaced after every show.</summary>
+    public IInterstitialAd? interstitial => _interstitial.Ad;
+
+    /// <summary>The network's single rewarded video, once it has been asked for.</summary>
+    public IRewardedVideoAd? rewardBasedVideo => _video.Ad;
+
     /// <summary>The banner this manager created, if any.</summary>
-    public IBannerAd? Banner => _banner;
+    public IBannerAd? Banner => _banner.Ad;
 
     protected override void OnCreate()
     {
@@ -74,22 +84,19 @@ public class AdManager : Component
         RequestBanner();
         RequestInterstitial();
         RequestRewardBasedVideo();
-        rewardBasedVideo!.Rewarded += RewardBasedVideo_OnAdRewarded;
-        rewardBasedVideo.FailedToLoad += OnVideoFailedToLoad;
     }
 
     protected override void OnDestroy()
     {
         // A manager that came and went with a scene must not act on the next scene's rewards.
-        if (rewardBasedVideo is not null)
+        if (_video.Ad is { } video)
         {
-            rewardBasedVideo.Rewarded -= RewardBasedVideo_OnAdRewarded;
-            rewardBasedVideo.FailedToLoad -= OnVideoFailedToLoad;
-            rewardBasedVideo.Loaded -= OnVideoLoaded;
+            video.Rewarded -= RewardBasedVideo_OnAdRewarded;
         }
 
-        DropBanner();
-        DropInterstitial();
+        _video.Drop();
+        _banner.Drop();
+        _interstitial.Drop();
         if (Registered.Get(Engine) == this)
         {
             Registered.Set(Engine, null);
@@ -104,11 +111,7 @@ public class AdManager : Component
             return;
         }
 
-        DropBanner();
-        _banner = network.CreateBanner(adAndroidBannerId, AdSize.Standard, AdPosition.Bottom);
-        _banner.FailedToLoad += OnBannerFailedToLoad;
-        _banner.Loaded += OnBannerLoaded;
-        _banner.Load(BuildRequest());
+        _banner.Take(network.CreateBanner(adAndroidBannerId, AdSize.Standard, AdPosition.Bottom)).Load(BuildRequest());
     }
 
     /// <summary>Creates and loads a new interstitial in place of the last one.</summary>
@@ -119,14 +122,10 @@ public class AdManager : Component
             return;
         }
 
-        DropInterstitial();
-        interstitial = network.CreateInterstitial(adAndroidInterstitiolId);
-        interstitial.FailedToLoad += OnInterstitialFailedToLoad;
-        interstitial.Loaded += OnInterstitialLoaded;
-        interstitial.Load(BuildRequest());
+        _interstitial.Take(network.CreateInterstitial(adAndroidInterstitiolId)).Load(BuildRequest());
     }
 
-    /// <summary>Loads the network's single rewarded video.</summary>
+    /// <summary>Loads the network's single rewarded video; the first call also listens to its reward.</summary>
     public void RequestRewardBasedVideo()
     {
         if (Engine.Ads is not { } network)
@@ -134,13 +133,13 @@ public class AdManager : Component
             return;
         }
 
-        if (rewardBasedVideo is null)
+        if (_video.Ad is not { } video)
         {
-            rewardBasedVideo = network.RewardedVideo;
-            rewardBasedVideo.Loaded += OnVideoLoaded;
+            video = _video.Take(network.RewardedVideo);
+            video.Rewarded += RewardBasedVideo_OnAdRewarded;
         }
 
-        rewardBasedVideo.Load(BuildRequest(), adAndroidrewardedId);
+        video.Load(BuildRequest(), adAndroidrewardedId);
     }
 
     /// <summary>Shows the interstitial if one has loaded, and starts loading the next.</summary>
@@ -266,7 +265,7 @@ public class AdManager : Component
     // Retries, by delayed call, after a failed load.
     public void RetryBanner()
     {
-        if (_banner is { IsLoaded: false } banner)
+        if (_banner.Ad is { IsLoaded: false } banner)
         {
             banner.Load(BuildRequest());
         }
@@ -296,79 +295,8 @@ public class AdManager : Component
         }
     }
 
-    private void DropBanner()
-    {
-        if (_banner is null)
-        {
-            return;
-        }
-
-        _banner.FailedToLoad -= OnBannerFailedToLoad;
-        _banner.Loaded -= OnBannerLoaded;
-    }
-
-    private void DropInterstitial()
-    {
-        if (interstitial is null)
-        {
-            return;
-        }
-
-        interstitial.FailedToLoad -= OnInterstitialFailedToLoad;
-        interstitial.Loaded -= OnInterstitialLoaded;
-    }
-
-    private void OnBannerLoaded(object? sender, EventArgs e) => OnMainThread(() =>
-    {
-        if (sender == _banner)
-        {
-            _bannerRetry.Reset();
-        }
-    });
-
-    private void OnInterstitialLoaded(object? sender, EventArgs e) => OnMainThread(() =>
-    {
-        if (sender == interstitial)
-        {
-            _interstitialRetry.Reset();
-        }
-    });
-
-    private void OnVideoLoaded(object? sender, EventArgs e) => OnMainThread(_videoRetry.Reset);
-
-    private void OnBannerFailedToLoad(object? sender, AdFailedEventArgs e) => OnMainThread(() =>
-    {
-        if (sender == _banner && !IsScheduled(nameof(RetryBanner)))
-        {
-            ScheduleRetry("banner", e.Reason, _bannerRetry, nameof(RetryBanner));
-        }
-    });
-
-    private void OnInterstitialFailedToLoad(object? sender, AdFailedEventArgs e) => OnMainThread(() =>
-    {
-        if (sender == interstitial && !IsScheduled(nameof(RetryInterstitial)))
-        {
-            ScheduleRetry("interstitial", e.Reason, _interstitialRetry, nameof(RetryInterstitial));
-        }
-    });
-
-    private void OnVideoFailedToLoad(object? sender, AdFailedEventArgs e) => OnMainThread(() =>
-    {
-        if (!IsScheduled(nameof(RetryRewardBasedVideo)))
-        {
-            ScheduleRetry("rewarded video", e.Reason, _videoRetry, nameof(RetryRewardBasedVideo));
-        }
-    });
-
-    private void ScheduleRetry(string what, string reason, LoadRetry retry, string operation)
-    {
-        var delay = retry.TakeDelay();
-        Engine.Log.Warning($"The {what} failed to load ({reason}); trying again in {delay:0} s.", this);
-        Schedule(operation, delay);
-    }
-
     /// <summary>Runs the work at the start of the next frame on the main thread, unless this manager is gone by then.</summary>
-    private void OnMainThread(Action work)
+    internal void OnMainThread(Action work)
     {
         var engine = _engine;
         if (engine is null)
