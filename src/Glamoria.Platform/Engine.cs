@@ -121,8 +121,12 @@ public sealed partial class Engine
     /// <summary>Every address handed to the opener so far, oldest first (scripts and tests read it in either host).</summary>
     public IReadOnlyList<string> OpenedUrls => _opened;
 
-    /// <summary>Opens a web or mail address through the system's opener; anything else is refused with a log line.</summary>
-    public bool OpenUrl(string url)
+    /// <summary>
+    /// Opens a web or mail address through the system's opener; anything else is refused with a log line.
+    /// False when the address is refused or cannot be handed over; when the opener finds out only later that
+    /// it did not open the address, that is logged and <paramref name="notOpened"/> runs on the main thread.
+    /// </summary>
+    public bool OpenUrl(string url, Action? notOpened = null)
     {
         if (!UrlPolicy.IsAllowed(url))
         {
@@ -132,7 +136,11 @@ public sealed partial class Engine
 
         try
         {
-            Opener.Open(url);
+            Opener.Open(url, reason => Post(() =>
+            {
+                Log.Warning($"Could not open '{url}': {reason}");
+                notOpened?.Invoke();
+            }));
             _opened.Add(url);
             return true;
         }

@@ -5,11 +5,14 @@ internal static class LinkOpening
 {
     public const string CannotOpen = "Sorry, this could not be opened\non this computer.";
 
+    // The system's opener may fail a moment after it started (no browser, no mail program): that says so too.
     public static void Open(Engine engine, string url)
     {
-        if (!engine.OpenUrl(url))
+        if (!engine.OpenUrl(url, () => SayCannotOpen(engine)))
         {
-            AdOverlay.Ensure(engine).Gate.ShowNote(CannotOpen);
+            SayCannotOpen(engine);
         }
     }
+
+    private static void SayCannotOpen(Engine engine) => AdOverlay.Ensure(engine).Gate.ShowNote(CannotOpen);
 }

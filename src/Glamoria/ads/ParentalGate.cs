@@ -33,6 +33,8 @@ public class ParentalGate : Component
     private Label? _typed;
     private readonly List<SceneObject> _pad = [];
     private SceneObject? _restPicture;
+    private SceneObject? _note;
+    private Label? _noteWords;
     private readonly List<(SceneObject Part, Vector3 Home)> _shaken = [];
     private string _digits = "";
     private Action? _then;
@@ -64,7 +66,7 @@ public class ParentalGate : Component
     public int Second { get; private set; }
 
     /// <summary>What the gate says now: its question, "Try again", the rest's wait or a note.</summary>
-    public string Question => _question?.Text ?? "";
+    public string Question => (_mood == GateMood.Note ? _noteWords?.Text : _question?.Text) ?? "";
 
     /// <summary>How far the card is pushed aside by the shake just now, in virtual pixels.</summary>
     public float ShakeOffset => _shaken.Count == 0 ? 0f : _shaken[0].Part.LocalPosition.X - _shaken[0].Home.X;
@@ -174,9 +176,7 @@ public class ParentalGate : Component
         _mood = GateMood.Note;
         _dialog.SetActive(true);
         ShowPad(false);
-        _question!.FontSize = 30f;
-        _question.Text = text;
-        _typed!.Text = "";
+        _noteWords!.Text = text;
     }
 
     protected override void OnFrame()
@@ -261,6 +261,11 @@ public class ParentalGate : Component
         }
 
         _restPicture?.SetActive(_mood == GateMood.Resting);
+
+        // A note stands alone in the middle of the card with its OK; the question and the typed digits go.
+        _note?.SetActive(_mood == GateMood.Note);
+        _question?.SceneObject.SetActive(_mood != GateMood.Note);
+        _typed?.SceneObject.SetActive(_mood != GateMood.Note);
     }
 
     private void Shake()
@@ -325,6 +330,14 @@ public class ParentalGate : Component
             t.Style = TweenStyle.PingPong;
         });
         _restPicture.SetActive(false);
+
+        _note = OverlayBuild.Object(engine, dialog, "Note");
+        _noteWords = OverlayBuild.Text(engine, _note, "Words", "", new Vector3(0f, 70f, 0f), 34f, depth + 2, new Color(0.45f, 0.12f, 0.4f));
+        var ok = OverlayBuild.Button(engine, _note, "OK", "ui/button_green", new Vector3(0f, -110f, 0f), new Vector2(220f, 84f), depth + 2, Close);
+        var okWords = OverlayBuild.Text(engine, ok.SceneObject, "Words", "OK", Vector3.Zero, 38f, depth + 3, Color.White);
+        okWords.Effect = LabelEffect.Outline;
+        okWords.EffectColor = new Color(0.2f, 0.1f, 0.3f, 0.8f);
+        _note.SetActive(false);
 
         // Everything but the shade shakes at a wrong answer.
         foreach (var part in dialog.Children.Skip(1))

@@ -9,6 +9,8 @@ public class SystemUrlOpenerTests
     private readonly List<ProcessStartInfo> _started = [];
     private readonly GameLog _log = new();
 
+    private readonly List<string> _notOpened = [];
+
     private SystemUrlOpener Opener() => new(_log, start =>
     {
         _started.Add(start);
@@ -21,7 +23,7 @@ public class SystemUrlOpenerTests
     [InlineData("mailto:someone@example.com?subject=Hello world")]
     public void An_allowed_address_goes_to_the_opener_as_one_argument_without_a_shell(string url)
     {
-        Opener().Open(url);
+        Opener().Open(url, _notOpened.Add);
 
         var start = Assert.Single(_started);
         Assert.Equal(SystemUrlOpener.OpenerProgram, start.FileName);
@@ -39,19 +41,33 @@ public class SystemUrlOpenerTests
     [InlineData("")]
     public void Any_other_address_is_refused_with_a_warning(string url)
     {
-        Opener().Open(url);
+        Opener().Open(url, _notOpened.Add);
 
         Assert.Empty(_started);
         Assert.Single(_log.Warnings);
     }
 
     [Fact]
-    public void A_missing_opener_program_is_a_warning_not_a_crash()
+    public void A_missing_opener_program_throws_for_the_caller_to_say_so()
     {
         var opener = new SystemUrlOpener(_log, _ => throw new System.ComponentModel.Win32Exception("No such file"));
 
-        opener.Open("https://example.com/");
+        var thrown = Assert.Throws<InvalidOperationException>(() => opener.Open("https://example.com/", _notOpened.Add));
 
-        Assert.Contains("No such file", Assert.Single(_log.Warnings).Message, StringComparison.Ordinal);
+        Assert.Contains("No such file", thrown.Message, StringComparison.Ordinal);
+    }
+
+    [SkippableTheory]
+    [InlineData("exit 3", true)]
+    [InlineData("exit 0", false)]
+    public void An_opener_that_ends_with_a_failure_is_reported_afterwards(string script, bool reported)
+    {
+        Skip.If(OperatingSystem.IsWindows(), "The opener's end is read on the other systems only.");
+        var opener = new SystemUrlOpener(_log, _ => Process.Start(new ProcessStartInfo("sh", ["-c", script]) { UseShellExecute = false }));
+
+        opener.Open("https://example.com/", _notOpened.Add);
+
+        Assert.True(opener.Watching.Wait(TimeSpan.FromSeconds(20)));
+        Assert.Equal(reported ? [$"{SystemUrlOpener.OpenerProgram} ended with code 3"] : [], _notOpened);
     }
 }
