@@ -254,7 +254,8 @@ internal static class Backgrounds
         using var table = Shapes.RoundRect(-20, 600, Width + 40, 140, 30);
         Ink.FillAndOutline(canvas, table, new SKColor(255, 255, 255, 200), new SKColor(210, 170, 220), 3);
         using var mirror = new SKPath();
-        mirror.AddOval(new SKRect(420, 20, 860, 640));
+        // Behind the make-over's girl, who stands right of the open list beside the bar.
+        mirror.AddOval(new SKRect(603, 22, 973, 622));
         using var frame = Ink.Stroke(new SKColor(255, 210, 120), 16);
         using var glass = Ink.Fill(new SKColor(255, 255, 255, 90));
         canvas.DrawPath(mirror, glass);

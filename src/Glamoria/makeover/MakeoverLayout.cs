@@ -16,17 +16,21 @@ namespace Glamoria.Makeover;
 /// </summary>
 internal static class MakeoverLayout
 {
-    public static readonly Vector3 GirlPosition = new(-60f, -95f, 0f);
-    public const float GirlScale = 0.75f;
+    /// <summary>
+    /// She stands head to toe right of the open list, beside the bar, so what she wears shows down to her shoes:
+    /// the list along the bottom ends left of her legs and her widest hair stays clear of the bar.
+    /// </summary>
+    public static readonly Vector3 GirlPosition = new(148f, 2f, 0f);
+    public const float GirlScale = 0.58f;
     private const int GirlDepth = 10;
     private const int BarDepth = MakeoverBar.Depth;
 
-    /// <summary>Where a tool waits for the player, left of the girl's face; the eye-shade brush waits 180 pixels lower.</summary>
-    // Above the open list, so a waiting tool (the eye-shade brush rests 180 below this) stays clear of it.
-    private static readonly Vector3 ToolsPosition = new(-400f, 190f, 0f);
+    /// <summary>Where a tool waits for the player, left of her hair; the eye-shade brush waits 180 pixels lower.</summary>
+    // Between copy mode's card strip and her hair, above the open list: a waiting tool covers none of them.
+    private static readonly Vector3 ToolsPosition = new(-150f, 170f, 0f);
 
-    /// <summary>Where a tool's progress bar fills: above her head, clear of the top of her hair and inside the screen.</summary>
-    private static readonly Vector3 ProgressBarPlace = new(-60f, 341f, 0f);
+    /// <summary>Where a tool's progress bar fills: above the waiting tools, clear of her hair and inside the screen.</summary>
+    private static readonly Vector3 ProgressBarPlace = new(-150f, 300f, 0f);
 
     /// <summary>The tools offered, in the order of the panel's tool array: the cutters, the seven stylers, the eye-shade brush, the cream and the wipe.</summary>
     public static readonly string[] ToolNames =
@@ -60,12 +64,6 @@ internal static class MakeoverLayout
         var root = panel.SceneObject;
         SceneBuild.Backdrop(engine, root, "ui/bg_makeover");
         var girl = GirlFigure.Build(engine, root, "Girl", GirlPosition, GirlScale, GirlDepth, liveLocks: false);
-        // Close up for the face, she runs off the bottom of the screen on purpose.
-        foreach (var layer in girl.Widgets())
-        {
-            layer.Bleeds = true;
-        }
-
         var controls = SceneBuild.Object(engine, root, "UIPanel");
 
         // The figure's own locks give way to the styling stage's, which the tools work on.

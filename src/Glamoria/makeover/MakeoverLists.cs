@@ -17,12 +17,12 @@ namespace Glamoria.Makeover;
 internal static class MakeoverLists
 {
     public const int PerPage = 7;
-    public const float Cell = 100f;
+    public const float Cell = 80f;
     public const int Depth = 200;
 
     /// <summary>Where the strip's first cell sits on the panel.</summary>
-    // Clear of the advertisement banner along the bottom edge (320 x 50): no list cell lies under it.
-    public static readonly Vector3 StripPosition = new(-400f, -250f, 0f);
+    // Along the bottom left, ending before the girl's legs, so an open list hides nothing she wears.
+    public static readonly Vector3 StripPosition = new(-530f, -270f, 0f);
 
     /// <summary>Each list: its scroll-view name, its icon, the handler of its buttons, the picture folder and the number of keys.</summary>
     public static readonly (string Name, string Icon, string Handler, string Folder, int Count)[] Categories =
@@ -101,12 +101,12 @@ internal static class MakeoverLists
             w.Depth = Depth + 2;
             if (!fit)
             {
-                (w.Width, w.Height) = (72f, 72f);
+                (w.Width, w.Height) = (Cell - 12f, Cell - 12f);
             }
         });
         if (fit)
         {
-            obj.AddComponent<ItemPictureFit>();
+            obj.AddComponent<ItemPictureFit>(f => f.Box = Cell - 16f);
         }
 
         SceneBuild.Sprite(engine, obj, "Frame", "ui/item_frame", Vector3.Zero, Depth + 1, new Vector2(Cell - 6f, Cell - 6f));
@@ -118,8 +118,8 @@ internal static class MakeoverLists
 
     private static void Arrows(Engine engine, SceneObject view, MyScrollViewReal paging)
     {
-        var size = new Vector2(64f, 64f);
-        var half = (Cell / 2f) + 44f;
+        var size = new Vector2(56f, 56f);
+        var half = (Cell / 2f) + 34f;
         SceneBuild.Button(engine, view, "PreviousArrow", "ui/arrow_left", new Vector3(-half, 0f, 0f), size, Depth + 5, paging, nameof(MyScrollViewReal.PreviousPage));
         SceneBuild.Button(engine, view, "NextArrow", "ui/arrow_right", new Vector3(((PerPage - 1) * Cell) + half, 0f, 0f), size, Depth + 5, paging, nameof(MyScrollViewReal.NextPage));
     }

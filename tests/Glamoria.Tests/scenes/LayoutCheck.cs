@@ -58,13 +58,14 @@ internal static class LayoutCheck
         TextsAgainstCardsAndScreen(texts, quads, findings);
         ThingsUnderButtons(buttons, texts, findings);
         // Where the banner hides (under an overlay, or on a screen whose girl reaches the bottom) nothing lies under it.
-        if (quads.Count > 0 && !BannerAway.Hides(quads[0].Source.Engine))
+        var bannerShows = quads.Count > 0 && !BannerAway.Hides(quads[0].Source.Engine);
+        if (bannerShows)
         {
             ThingsUnderTheBanner(buttons, texts, findings);
             PicturesUnderTheBanner(quads, findings);
         }
         PicturesCutByTheScreen(quads, findings);
-        GirlHiddenUnderTheInterface(quads, findings);
+        GirlHiddenUnderTheInterface(quads, bannerShows, findings);
         PlatesOverButtons(quads, buttons, findings);
         LabelsOnLabels(texts, findings);
         return [.. findings.Distinct(StringComparer.Ordinal)];
@@ -154,9 +155,9 @@ internal static class LayoutCheck
     }
 
     // What a dress-up shows off is her feet, her shoes and the hems of what she wears: the lowest strip of each
-    // of those pictures stays on the screen and clear of the banner and of everything drawn over her but sparkles.
+    // of those pictures stays on the screen and clear of the banner (where it can show) and of everything drawn over her but sparkles.
     // A girl framed close up on purpose (her pictures bleed) or cut by her own frame (a clip) is left out.
-    private static void GirlHiddenUnderTheInterface(List<Drawn> quads, List<string> findings)
+    private static void GirlHiddenUnderTheInterface(List<Drawn> quads, bool bannerShows, List<string> findings)
     {
         foreach (var part in quads.Where(IsFeetOrHem))
         {
@@ -166,7 +167,7 @@ internal static class LayoutCheck
                 findings.Add($"her feet or hem cut by the screen's edge: {Name(part)}");
             }
 
-            if (strip.Overlaps(BannerStrip))
+            if (bannerShows && strip.Overlaps(BannerStrip))
             {
                 findings.Add($"her feet or hem under the banner's strip: {Name(part)}");
             }
