@@ -6,7 +6,7 @@ namespace Glamoria.Art.Hair;
 /// <summary>
 /// Where the light catches the hair, shaped by the style: a band broken over the clumps of straight and
 /// waved hair, a wide glossy band over sleek hair, long swept streaks over combed hair, small glints on
-/// the crests of crimp. Curls carry their own light on every turn (see <see cref="HairTexture"/>).
+/// the crests of crimp. Curls carry their own light on every turn (see <see cref="Ringlets"/>).
 /// </summary>
 internal static class HairShine
 {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Glamoria.Art.Hair;
 
 /// <summary>
-/// What each style shows inside its clumps: lit turns for ringlets and the small springs of tight curls,
+/// What each style shows inside its clumps (curls paint their own turns, see <see cref="Ringlets"/>):
 /// fine soft zigzags for crimp, light and shade on every wave, long smooth strands for combed hair.
 /// </summary>
 internal static class HairTexture
@@ -15,9 +15,6 @@ internal static class HairTexture
         {
             case HairStyle.SoftRolls:
                 foreach (var c in clumps) Waves(canvas, g, c);
-                break;
-            case HairStyle.DenseCurls or HairStyle.BigCurls:
-                foreach (var c in clumps) Turns(canvas, c);
                 break;
             case HairStyle.Layered:
                 foreach (var c in clumps) Zigzags(canvas, g, c);
@@ -56,34 +53,6 @@ internal static class HairTexture
         if (from < g.Length * 0.12f) return;
         using var path = LockPainter.Line(c.Middle, from / g.Length, MathF.Min(to, g.Length * 0.95f) / g.Length, 0);
         canvas.DrawPath(path, paint);
-    }
-
-    /// <summary>Ringlets and small springs: every turn rounded by its shading, shaded under the turn above, lit on its outer curve.</summary>
-    private static void Turns(SKCanvas canvas, Clump c)
-    {
-        using var fill = Ink.Fill(HairTones.Base);
-        using var light = Ink.Stroke(HairTones.Light.WithAlpha(235), MathF.Max(2.5f, c.HalfWidth * 0.2f));
-        using var line = Ink.Stroke(HairTones.Deep.WithAlpha(190), c.HalfWidth > 20 ? 1.8f : 1.4f);
-        using var shade = Ink.Stroke(HairTones.Shadow.WithAlpha(105), 1);
-        foreach (var coil in c.Coils)
-        {
-            // Base, then shade astride the turn's edge: it rounds the turn and shades the turn above it.
-            using var turn = coil.Path();
-            canvas.DrawPath(turn, fill);
-            shade.StrokeWidth = MathF.Max(5, coil.Across * 0.4f);
-            canvas.DrawPath(turn, shade);
-
-            // The turn of the spring: a curve from the outer top to the inner bottom.
-            using var sweep = new SKPath();
-            sweep.MoveTo(coil.At(MathF.PI * 1.1f, 0.8f));
-            sweep.QuadTo(coil.At(MathF.PI * 0.5f, 0.3f), coil.At(MathF.PI * 1.9f, 0.8f));
-            canvas.DrawPath(sweep, line);
-
-            using var shine = new SKPath();
-            shine.MoveTo(coil.At(MathF.PI * 0.62f, 0.65f));
-            shine.QuadTo(coil.At(MathF.PI * 0.85f, 0.75f), coil.At(MathF.PI * 1.05f, 0.58f));
-            canvas.DrawPath(shine, light);
-        }
     }
 
     /// <summary>The length of one zigzag of crimp, down the lock.</summary>

@@ -12,7 +12,7 @@ internal sealed class Clump(SKPath outline, SKPoint[] middle, float halfWidth, f
     public SKPath Outline { get; private set; } = outline;
 
     /// <summary>The turns of a ringlet, top to bottom; empty for every other style.</summary>
-    public List<Coil> Coils { get; } = [];
+    public List<Turn> Turns { get; } = [];
 
     public SKPoint[] Middle { get; } = middle;
 
@@ -21,38 +21,7 @@ internal sealed class Clump(SKPath outline, SKPoint[] middle, float halfWidth, f
     /// <summary>Where the clump sits across the lock: -1 the outer edge, +1 the inner.</summary>
     public float Centre { get; } = centre;
 
-    /// <summary>Adds the ringlet's turns to its outline, so each bounces out of the silhouette.</summary>
-    public void AddCoils(IEnumerable<Coil> coils)
-    {
-        Coils.AddRange(coils);
-        var turns = Coils.Select(c => c.Path()).ToList();
-        Outline = LockGeometry.UnionAll(Outline, turns);
-        foreach (var turn in turns) turn.Dispose();
-    }
-
     public void Dispose() => Outline.Dispose();
-}
-
-/// <summary>One turn of a ringlet: an oval round <paramref name="Centre"/>, its long axis across the flow <paramref name="Flow"/>.</summary>
-internal readonly record struct Coil(SKPoint Centre, SKPoint Flow, float Across, float Along)
-{
-    public SKPath Path()
-    {
-        var path = new SKPath();
-        path.AddOval(new SKRect(-Across, -Along, Across, Along));
-        var angle = MathF.Atan2(Flow.Y, Flow.X) - (MathF.PI / 2);
-        path.Transform(SKMatrix.CreateRotation(angle).PostConcat(SKMatrix.CreateTranslation(Centre.X, Centre.Y)));
-        return path;
-    }
-
-    /// <summary>A point on the oval at <paramref name="angle"/> (0 across to the outer side, a quarter turn down the flow).</summary>
-    public SKPoint At(float angle, float scale = 1)
-    {
-        var side = new SKPoint(Flow.Y, -Flow.X);
-        var x = MathF.Cos(angle) * Across * scale;
-        var y = MathF.Sin(angle) * Along * scale;
-        return new SKPoint(Centre.X + (side.X * x) + (Flow.X * y), Centre.Y + (side.Y * x) + (Flow.Y * y));
-    }
 }
 
 /// <summary>
@@ -80,8 +49,8 @@ internal static class LockClumps
     {
         (HairStyle.BigCurls, true) => 5,
         (HairStyle.BigCurls, false) => 1,
-        (HairStyle.DenseCurls, true) => 9,
-        (HairStyle.DenseCurls, false) => 2,
+        (HairStyle.DenseCurls, true) => 11,
+        (HairStyle.DenseCurls, false) => 3,
         (HairStyle.DeadStraight, true) => 6,
         (_, true) => 8,
         (HairStyle.DeadStraight, false) => 3,
@@ -111,13 +80,13 @@ internal static class LockClumps
 
     private static Clump One(LockGeometry g, int k, int count, float centre, float half)
     {
+        if (Ringlets.Curled(g.Style)) return Ringlets.Build(g, k, count, centre, half);
         var seed = (g.Shape.Name.Length * 31) + (int)g.Style;
         var meanHalf = g.MeanWidth * 0.5f * half;
         var taper = TaperLength(g, meanHalf);
 
         // Tips of different lengths: the longest reaches the cut, the others stop a little short of it.
         var drop = Noise.Unit(seed, k) * taper * Stagger(g.Style);
-        if (g.Style is HairStyle.DenseCurls or HairStyle.BigCurls) drop = Noise.Unit(seed, k) * meanHalf * 0.9f;
         if (k == count / 2) drop = 0;
         var end = g.Length - drop;
         var last = g.IndexAt(end);
@@ -128,7 +97,7 @@ internal static class LockClumps
         {
             var s = g.Arc[i];
             var u = Math.Clamp((s - (end - taper)) / taper, 0, 1);
-            var width = Profile(g.Style, u) * Tube(g, s);
+            var width = Profile(g.Style, u);
             var c = centre + TipShift(g, centre, u);
             var shift = Ripple(g, s, centre);
             left.Add(Offset(g, i, c - (half * width), shift));
@@ -145,50 +114,17 @@ internal static class LockClumps
         path.LineTo(right[^1]);
         for (var i = (right.Count - 2) / stride * stride; i >= 0; i -= stride) path.LineTo(right[i]);
         path.Close();
-        var clump = new Clump(path, [.. middle], meanHalf, centre);
-        if (g.Style is HairStyle.BigCurls or HairStyle.DenseCurls) clump.AddCoils(Ringlet(g, clump, end, k));
-        return clump;
-    }
-
-    /// <summary>Where a ringlet starts to turn: below the crown, so the root lies smooth on the head.</summary>
-    public static float CoilStart(LockGeometry g) => g.Style == HairStyle.DenseCurls
-        ? (g.Shape.IsBack ? MathF.Min(40, g.Length * 0.15f) : g.Length * 0.12f)
-        : (g.Shape.IsBack ? MathF.Min(110, g.Length * 0.3f) : g.Length * 0.24f);
-
-    /// <summary>The turns of a ringlet (small springs for tight curls) down a clump, a little wider as they go, the last one small at the tip.</summary>
-    private static IEnumerable<Coil> Ringlet(LockGeometry g, Clump clump, float end, int k)
-    {
-        var half = clump.HalfWidth;
-        var pitch = g.Style == HairStyle.DenseCurls ? MathF.Max(half * 1.05f, 15) : MathF.Max(half * 1.15f, 26);
-        var start = CoilStart(g) + (k % 2 * pitch * 0.45f);
-        var stop = end - (pitch * 0.55f);
-        for (var s = start; s < stop; s += pitch)
-        {
-            var i = Math.Min(g.IndexAt(s), clump.Middle.Length - 1);
-            var grow = 0.92f + (0.16f * s / g.Length);
-            var last = s + pitch >= stop;
-            var size = last ? 0.82f : 1;
-            yield return new Coil(clump.Middle[i], LockGeometry.Direction(clump.Middle, i, 2), half * grow * size, pitch * 0.66f * size);
-        }
+        return new Clump(path, [.. middle], meanHalf, centre);
     }
 
     /// <summary>The clump's width along its tip, 1 above it: a brush point, a rounded coil end, or a short soft point.</summary>
     private static float Profile(HairStyle style, float u) => style switch
     {
-        HairStyle.DenseCurls or HairStyle.BigCurls => MathF.Sqrt(MathF.Max(0, 1 - (u * u))),
         HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.7f),
         HairStyle.SoftRolls => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.75f),
         HairStyle.Combed => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.45f),
         _ => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 1.2f),
     };
-
-    /// <summary>Under its turns a ringlet is a thinner tube, so the turns stand out of the outline.</summary>
-    private static float Tube(LockGeometry g, float s)
-    {
-        if (g.Style is not (HairStyle.BigCurls or HairStyle.DenseCurls)) return 1;
-        var into = Math.Clamp((s - CoilStart(g) + 20) / 40, 0, 1);
-        return 1 - (0.25f * into);
-    }
 
     /// <summary>Where a tip points: gathered in, flicked out by the comb, curled in under a short cut.</summary>
     private static float TipShift(LockGeometry g, float centre, float u)

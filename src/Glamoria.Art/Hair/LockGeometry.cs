@@ -90,8 +90,7 @@ internal sealed class LockGeometry
         path.AddPoly([.. pts], true);
         if (Shape.IsBack)
         {
-            using var dome = new SKPath();
-            dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
+            using var dome = Dome();
             path = Union(path, dome);
         }
         else if (Shape.Spine[0].Y < 100)
@@ -106,6 +105,14 @@ internal sealed class LockGeometry
         }
 
         return path;
+    }
+
+    /// <summary>The back hair's round over the head, a little fuller the fuller the style.</summary>
+    public SKPath Dome()
+    {
+        var dome = new SKPath();
+        dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
+        return dome;
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ internal static class LockPainter
             }
 
             HairShadows.Under(canvas, g);
+            if (Ringlets.Curled(g.Style)) PaintMass(canvas, clumps);
             foreach (var clump in clumps) PaintClump(canvas, g, clump);
             HairTexture.Draw(canvas, g, clumps);
             HairShine.Draw(canvas, g, clumps);
@@ -53,9 +54,20 @@ internal static class LockPainter
     /// <summary>The root and every clump as one shape, kept off the face.</summary>
     private static SKPath Silhouette(LockGeometry g, List<Clump> clumps)
     {
-        var root = g.Root(g.IndexAt(g.Length * 0.35f));
-        root = LockGeometry.UnionAll(root, clumps.Select(c => c.Outline));
+        // Curls hang from the round of the head, so the springs, not a block, make the outline below it.
+        var root = !Ringlets.Curled(g.Style) ? g.Root(g.IndexAt(g.Length * 0.35f)) : g.Shape.IsBack ? g.Dome() : g.Root(1);
+        using var mass = Ringlets.Curled(g.Style) ? Ringlets.Mass(clumps) : null;
+        root = LockGeometry.UnionAll(root, clumps.Select(c => c.Outline).Concat(mass is null ? [] : [mass]));
         return g.ClearOfFace(g.RoundCrown(root));
+    }
+
+    /// <summary>The hair between and behind the ringlets, in shade.</summary>
+    private static void PaintMass(SKCanvas canvas, List<Clump> clumps)
+    {
+        using var mass = Ringlets.Mass(clumps);
+        if (mass is null) return;
+        using var shade = Ink.Fill(HairTones.Shadow);
+        canvas.DrawPath(mass, shade);
     }
 
     /// <summary>
@@ -78,7 +90,11 @@ internal static class LockPainter
             canvas.DrawPath(clump.Outline, edge);
         }
 
-        if (g.Style is not (HairStyle.DenseCurls or HairStyle.BigCurls))
+        if (Ringlets.Curled(g.Style))
+        {
+            Ringlets.Paint(canvas, clump);
+        }
+        else
         {
             using var light = Ink.Stroke(HairTones.Light.WithAlpha(70), MathF.Max(3, clump.HalfWidth * 0.5f));
             using var middle = Line(clump.Middle, 0.05f, 0.8f, 0);
