@@ -60,6 +60,8 @@ internal static class LockClumps
     /// <summary>How long the tip of a clump is, from where it starts to narrow.</summary>
     public static float TaperLength(LockGeometry g, float clumpHalf) => g.Style switch
     {
+        // The top lock's shortest cut ends in long soft points over the temple, never a blunt cap.
+        HairStyle.Straight or HairStyle.Layered or HairStyle.Combed or HairStyle.DeadStraight when IsTopShortCut(g) => g.Length * 0.55f,
         HairStyle.Straight => MathF.Min(95, g.Length * 0.35f),
         HairStyle.SoftRolls => MathF.Min(75, g.Length * 0.3f),
         HairStyle.Layered => MathF.Min(60, g.Length * 0.3f),
@@ -141,6 +143,9 @@ internal static class LockClumps
             _ => -centre * 0.18f * u2,
         };
     }
+
+    /// <summary>The top lock at its shortest, which lies on the crown and ends over the temple.</summary>
+    private static bool IsTopShortCut(LockGeometry g) => g.Step == g.Shape.StepBottoms.Length - 1 && g.Shape.Spine[0].Y < 100;
 
     /// <summary>Waved back hair sways out with its waves; crimp keeps a smooth outline and zigzags inside it.</summary>
     private static float Ripple(LockGeometry g, float s, float centre)

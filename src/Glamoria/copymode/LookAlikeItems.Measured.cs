@@ -16,6 +16,6 @@ internal static partial class LookAlikeItems
         ["neclacess/"] = [],
         ["new earings/"] = ["0 24"],
         ["headwear/"] = [],
-        ["TempHair2/Artificialfront-hairs/"] = ["0 17", "0 21", "1 14", "17 21", "3 16", "5 18"],
+        ["TempHair2/Artificialfront-hairs/"] = ["1 14", "20 22"],
     };
 }
