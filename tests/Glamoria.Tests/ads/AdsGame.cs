@@ -1,5 +1,4 @@
 using Glamoria.Ads;
-using Glamoria.Art;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Assets;
@@ -26,6 +25,7 @@ namespace Glamoria.Tests.Ads;
 internal sealed class AdsGame : IDisposable
 {
     public const string MainScene = MainSceneStandIn.Name;
+    public const string DefaultList = "lipsscrollview";
     public const int ItemCount = 10;
     public const int FirstLocked = 5;
 
@@ -35,20 +35,18 @@ internal sealed class AdsGame : IDisposable
     /// <summary>The deployment these games run with unless told otherwise: every interstitial the game offers shows.</summary>
     public static readonly Deployment Unpaced = Deployment.Defaults with { InterstitialMinimumSeconds = 0 };
 
-    public AdsGame(IStoredSettings? settings = null, string listName = "lipsscrollview", bool withArt = false, Deployment? deployment = null)
+    public AdsGame(IStoredSettings? settings = null, string listName = DefaultList, Deployment? deployment = null)
+        : this(GameFixture.Start().WithSettings(settings), listName, deployment)
+    {
+    }
+
+    internal AdsGame(GameFixture fixture, string listName, Deployment? deployment)
     {
         ListName = listName;
-        Settings = settings ?? new MemorySettings();
-        Log = new GameLog();
+        Settings = fixture.Settings ?? new MemorySettings();
+        Log = fixture.Log ?? new GameLog();
         _network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped }, Log);
-        Host = new HeadlessHost(new EngineOptions
-        {
-            Settings = Settings,
-            Seed = 7,
-            Log = Log,
-            AdNetwork = _network,
-            AssetSources = withArt ? [new ProceduralArt()] : [],
-        });
+        Host = fixture.WithSettings(Settings).WithLog(Log).WithAdNetwork(_network).Host();
         _network.PumpEveryFrame(Engine);
         Deployment.Current = deployment ?? Unpaced;
         Engine.Scenes.Register(MainScene, Build);

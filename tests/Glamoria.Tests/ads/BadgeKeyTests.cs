@@ -1,6 +1,5 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -15,7 +14,7 @@ public sealed class BadgeKeyTests
     public void Badges_are_numbered_by_position_on_every_showing(string showing)
     {
         var settings = new MemorySettings();
-        using (var first = new AdsGame(settings).Start(agreed: 1))
+        using (var first = GameFixture.Start().WithSettings(settings).Ads().Start(agreed: 1))
         {
             Assert.Equal(Expected, Keys(first.List));
             if (showing == "reload")
@@ -35,7 +34,7 @@ public sealed class BadgeKeyTests
 
         if (showing == "next run")
         {
-            using var next = new AdsGame(settings).Start();
+            using var next = GameFixture.Start().WithSettings(settings).Ads().Start();
             Assert.Equal(Expected, Keys(next.List));
         }
     }
@@ -47,7 +46,7 @@ public sealed class BadgeKeyTests
         settings.SetInt("lipsscrollview0", 1);
         settings.SetInt("lipsscrollview1", 2);
         settings.SetInt("open all", 1);
-        using var game = new AdsGame(settings);
+        using var game = GameFixture.Start().WithSettings(settings).Ads();
         game.Engine.Scenes.LoadNow(AdsGame.MainScene);
         game.Badge(7).PlayPrefs = "open all";
         game.Host.RunFrames(1);
@@ -67,7 +66,7 @@ public sealed class BadgeKeyTests
     [Fact]
     public void A_list_whose_name_is_not_in_the_table_logs_and_keeps_the_key_from_the_scene()
     {
-        using var game = new AdsGame(listName: "lipsscrollview ");
+        using var game = GameFixture.Start().Ads(listName: "lipsscrollview ");
         game.Engine.Scenes.LoadNow(AdsGame.MainScene);
         game.Badge(6).key = "chosen";
         game.Host.RunFrames(1);
@@ -81,7 +80,7 @@ public sealed class BadgeKeyTests
     [Fact]
     public void Two_quick_clicks_keep_the_padlock_dimmed_until_0_4_s_after_the_second_and_ask_twice()
     {
-        using var game = new AdsGame();
+        using var game = GameFixture.Start().Ads();
         game.Network.FailLoads(Platform.Ads.AdFailurePlan.Of(Platform.Ads.AdKind.RewardedVideo));
         game.StartWithAdsLoaded();
         var sprite = game.Padlock(5).GetComponent<Platform.UI.SpriteWidget>()!;

@@ -62,7 +62,7 @@ public sealed class BannerOutOfTheWayTests
     // A returning player on the main menu once the house banner has loaded.
     private static RealGame WithBanner()
     {
-        var game = RealGame.AtMainMenu();
+        var game = GameFixture.Start().AtMainMenu();
         ((HouseAdNetwork)game.Engine.Ads!).FailLoads(AdFailurePlan.None);
         game.Host.Wait(LoadRetry.FirstDelay + 5f);
         return game;

@@ -1,7 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -19,7 +18,7 @@ public sealed class ConsentTests
     [InlineData(5, true, false, true)]
     public void The_stored_answer_decides_the_question_the_ads_and_npa(int? stored, bool askedAgainAfterNo, bool asks, bool nonPersonalised)
     {
-        using var game = new AdsGame(deployment: AdsGame.Unpaced with { PrivacyAskedAgainAfterNo = askedAgainAfterNo }).Start(stored);
+        using var game = GameFixture.Start().Ads(deployment: AdsGame.Unpaced with { PrivacyAskedAgainAfterNo = askedAgainAfterNo }).Start(stored);
         game.Host.Wait(3);
 
         Assert.Equal(asks, game.Privacy.PrivacyMenu!.ActiveSelf);
@@ -42,7 +41,7 @@ public sealed class ConsentTests
     [Fact]
     public void Agreeing_asks_for_personalised_ads_and_a_later_answer_changes_only_later_requests()
     {
-        using var game = new AdsGame().Start();
+        using var game = GameFixture.Start().Ads().Start();
 
         game.Host.Click("@agreetoPrivacy");
         game.Host.Wait(2);
@@ -68,7 +67,7 @@ public sealed class ConsentTests
     {
         var settings = new MemorySettings();
         var deployment = AdsGame.Unpaced with { PrivacyAskedAgainAfterNo = askedAgainAfterNo };
-        using (var game = new AdsGame(settings, deployment: deployment).Start())
+        using (var game = GameFixture.Start().WithSettings(settings).Ads(deployment: deployment).Start())
         {
             game.Host.Click(choice);
             game.Reload();
@@ -78,7 +77,7 @@ public sealed class ConsentTests
             Assert.Equal(6, game.Requests.Count);
         }
 
-        using var next = new AdsGame(settings, deployment: deployment).Start();
+        using var next = GameFixture.Start().WithSettings(settings).Ads(deployment: deployment).Start();
         next.Host.Wait(3);
         Assert.Equal(nextStartAsks, next.Privacy.PrivacyMenu!.ActiveSelf);
         Assert.Equal(nextStartAsks, next.Requests.Count == 0);
@@ -87,7 +86,7 @@ public sealed class ConsentTests
     [Fact]
     public void Playing_on_answers_nothing_and_every_request_is_non_personalised()
     {
-        using var game = new AdsGame().Start();
+        using var game = GameFixture.Start().Ads().Start();
 
         game.Host.Click("@PlayWithoutAnswer");
         game.Host.Wait(2);
@@ -101,7 +100,7 @@ public sealed class ConsentTests
     [Fact]
     public void The_policy_link_waits_for_the_gate()
     {
-        using var game = new AdsGame().Start();
+        using var game = GameFixture.Start().Ads().Start();
 
         game.Host.Click("@OpenLink");
         Assert.True(game.Gate.IsOpen);

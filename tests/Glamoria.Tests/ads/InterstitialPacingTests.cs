@@ -1,8 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Robustness;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -11,7 +9,7 @@ public sealed class InterstitialPacingTests
     [Fact]
     public void By_default_none_shows_in_the_first_three_minutes_then_at_most_one_every_three_minutes()
     {
-        using var game = new AdsGame(deployment: Deployment.Defaults).StartWithAdsLoaded();
+        using var game = GameFixture.Start().Ads(deployment: Deployment.Defaults).StartWithAdsLoaded();
         Assert.Equal(180, Deployment.Current.InterstitialMinimumSeconds);
 
         // The privacy answer is the first moment of the game: nothing follows it.
@@ -40,7 +38,7 @@ public sealed class InterstitialPacingTests
     [InlineData(0, true)]
     public void Only_unpaced_does_the_privacy_answer_ask_for_one_a_second_later(int minimumSeconds, bool asks)
     {
-        using var game = new AdsGame(deployment: Deployment.Defaults with { InterstitialMinimumSeconds = minimumSeconds }).Start();
+        using var game = GameFixture.Start().Ads(deployment: Deployment.Defaults with { InterstitialMinimumSeconds = minimumSeconds }).Start();
 
         game.Host.Click("@disagreetoPrivacy");
 
@@ -66,7 +64,7 @@ public sealed class InterstitialPacingTests
     {
         var shown = new List<string>();
         var heldBack = false;
-        var outcome = new RandomPlayer(PlayedGame.Create()).PlayWhile(seed: 5, (_, frames, engine) =>
+        var outcome = new RandomPlayer(GameFixture.Start().RandomPlay()).PlayWhile(seed: 5, (_, frames, engine) =>
         {
             heldBack |= engine.Log.Tail.Any(l => l.Message.StartsWith("interstitial held back", StringComparison.Ordinal));
             if (engine.Ads is HouseAdNetwork house && house.AdLog.Shows.Any(s => s.Kind == AdKind.Interstitial && s.Shown))

@@ -1,7 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -10,7 +9,7 @@ public sealed class InterstitialTests
     [Fact]
     public void Two_shows_in_a_row_show_one_card_and_load_the_next_once()
     {
-        using var game = new AdsGame().StartWithAdsLoaded();
+        using var game = GameFixture.Start().Ads().StartWithAdsLoaded();
 
         game.Ads.ShowInterstitiol();
         game.Ads.ShowInterstitiol();
@@ -23,7 +22,7 @@ public sealed class InterstitialTests
     [Fact]
     public void A_failed_load_is_tried_again_after_10_then_20_seconds_and_stops_once_one_loads()
     {
-        using var game = new AdsGame();
+        using var game = GameFixture.Start().Ads();
         game.Network.FailLoads(AdFailurePlan.Of(AdKind.Interstitial, AdKind.Banner, AdKind.RewardedVideo));
         game.StartWithAdsLoaded();
 
@@ -50,7 +49,7 @@ public sealed class InterstitialTests
     [Fact]
     public void The_card_counts_down_from_5_offers_close_only_then_outlives_a_reload_and_holds_input()
     {
-        using var game = new AdsGame().StartWithAdsLoaded(agreed: 1);
+        using var game = GameFixture.Start().Ads().StartWithAdsLoaded(agreed: 1);
         var item = game.Item(0);
         game.Ads.ShowInterstitiol();
         game.Host.RunFrames(1);
@@ -84,7 +83,7 @@ public sealed class InterstitialTests
     [Fact]
     public void The_banner_sits_at_the_bottom_centre_at_320_by_50_tagged_Ad_and_a_reload_keeps_one()
     {
-        using var game = new AdsGame().StartWithAdsLoaded();
+        using var game = GameFixture.Start().Ads().StartWithAdsLoaded();
 
         var banner = game.Engine.FindObject("Banner")!;
         var picture = banner.FindChild("Picture")!.GetComponent<Platform.UI.SpriteWidget>()!;

@@ -4,7 +4,6 @@ using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -104,7 +103,7 @@ public sealed class MainSceneAdsTests
 
     private static HeadlessHost Start(IStoredSettings? settings = null)
     {
-        var host = new HeadlessHost(new EngineOptions { Settings = settings ?? new MemorySettings(), AssetSources = [Scenes.RealGame.Art], Seed = 7 });
+        var host = new HeadlessHost(new EngineOptions { Settings = settings ?? new MemorySettings(), AssetSources = [SharedArt.Instance], Seed = 7 });
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.MainSceneName);
         host.RunFrames(2);

@@ -11,7 +11,7 @@ public sealed class ParentalGateTests
     [Fact]
     public void A_wrong_answer_shakes_the_gate_and_says_try_again_before_it_closes()
     {
-        using var game = new AdsGame().Start(agreed: 1);
+        using var game = GameFixture.Start().Ads().Start(agreed: 1);
         ParentalGate.Open(game.Engine, Page);
         game.AnswerGate(right: false);
         game.Host.RunFrames(3);
@@ -30,7 +30,7 @@ public sealed class ParentalGateTests
     [Fact]
     public void Two_wrong_answers_rest_the_gate_for_30_seconds_shown_as_a_friendly_wait_and_then_it_asks_again()
     {
-        using var game = new AdsGame().Start(agreed: 1);
+        using var game = GameFixture.Start().Ads().Start(agreed: 1);
         ParentalGate.Open(game.Engine, Page);
         game.AnswerGate(right: false);
         game.Host.Wait(ParentalGate.WrongAnswerSeconds + 0.1f);
@@ -60,7 +60,7 @@ public sealed class ParentalGateTests
     [Fact]
     public void One_guess_typed_forty_times_takes_ten_minutes_and_rarely_gets_through()
     {
-        using var game = new AdsGame().Start(agreed: 1);
+        using var game = GameFixture.Start().Ads().Start(agreed: 1);
         var started = game.Engine.Time.UnscaledTime;
         for (var attempt = 0; attempt < 40; attempt++)
         {
@@ -97,7 +97,7 @@ public sealed class ParentalGateTests
     [Fact]
     public void An_address_that_cannot_be_opened_says_so_on_the_gate()
     {
-        using var game = new AdsGame().Start(agreed: 1);
+        using var game = GameFixture.Start().Ads().Start(agreed: 1);
         ParentalGate.Open(game.Engine, "file:///etc/passwd");
         game.AnswerGate(right: true);
 

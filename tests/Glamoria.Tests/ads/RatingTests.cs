@@ -1,7 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Ads;
@@ -49,7 +48,7 @@ public sealed class RatingTests
     [Fact]
     public void The_stars_come_only_after_the_gate_and_a_wrong_answer_or_the_close_button_shows_none()
     {
-        using var game = new AdsGame().Start(agreed: 1);
+        using var game = GameFixture.Start().Ads().Start(agreed: 1);
         GrownUpsRating.Open(game.Engine);
         game.Host.RunFrames(1);
         Assert.True(game.Gate.IsOpen);
@@ -85,7 +84,7 @@ public sealed class RatingTests
     [Fact]
     public void The_gate_takes_digit_keys_and_its_numbers_follow_the_seed()
     {
-        using var game = new AdsGame().Start(agreed: 1);
+        using var game = GameFixture.Start().Ads().Start(agreed: 1);
         ParentalGate.Open(game.Engine, Mail);
         var (first, second) = (game.Gate.First, game.Gate.Second);
         Assert.InRange(Math.Max(first, second), 6, 9);
@@ -96,7 +95,7 @@ public sealed class RatingTests
         game.Host.Key(Platform.Input.Key.Digit0 + (answer % 10));
         Assert.Equal([Mail], game.Opened);
 
-        using var again = new AdsGame().Start(agreed: 1);
+        using var again = GameFixture.Start().Ads().Start(agreed: 1);
         ParentalGate.Open(again.Engine, Mail);
         Assert.Equal((first, second), (again.Gate.First, again.Gate.Second));
     }
@@ -104,7 +103,7 @@ public sealed class RatingTests
     [Fact]
     public void Without_the_gate_the_stars_and_the_address_open_at_once()
     {
-        using var game = new AdsGame(deployment: Deployment.Defaults with { ParentalGate = false }).Start(agreed: 1);
+        using var game = GameFixture.Start().Ads(deployment: Deployment.Defaults with { ParentalGate = false }).Start(agreed: 1);
         GrownUpsRating.Open(game.Engine);
         game.Host.RunFrames(1);
         game.Host.Click("**/RateUS/Stars/3");
@@ -125,7 +124,7 @@ public sealed class RatingTests
 
     private static AdsGame OpenDialog()
     {
-        var game = new AdsGame().Start(agreed: 1);
+        var game = GameFixture.Start().Ads().Start(agreed: 1);
         game.Controller.PushPanel(GameState.RateUS);
         game.Host.RunFrames(1);
         return game;

@@ -21,7 +21,7 @@ public sealed class RealListBadgeTests
         var settings = new MemorySettings();
         Dictionary<string, string> first;
         Dictionary<string, string>? again = null;
-        using (var game = RealGame.AtMainMenu(settings))
+        using (var game = GameFixture.Start().WithSettings(settings).AtMainMenu())
         {
             first = AllKeys(game);
             if (showing == "reload")
@@ -45,7 +45,7 @@ public sealed class RealListBadgeTests
 
         if (showing == "next run")
         {
-            using var next = RealGame.AtMainMenu(settings);
+            using var next = GameFixture.Start().WithSettings(settings).AtMainMenu();
             again = AllKeys(next);
         }
 
@@ -69,7 +69,7 @@ public sealed class RealListBadgeTests
     {
         var settings = new MemorySettings();
         settings.SetInt("lipsscrollview0", 1);
-        using var game = RealGame.AtMainMenu(settings);
+        using var game = GameFixture.Start().WithSettings(settings).AtMainMenu();
         OpenMakeover(game);
         game.Click("**/Categories/6");
         for (var page = 0; page < 8; page++)

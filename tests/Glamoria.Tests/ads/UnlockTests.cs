@@ -4,7 +4,6 @@ using Glamoria.Platform.Ads;
 using Glamoria.Platform.Input;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Ads;
 
@@ -14,7 +13,7 @@ public sealed class UnlockTests
     public void A_watched_video_unlocks_the_item_under_its_three_keys_on_the_main_thread_within_a_frame()
     {
         var settings = new MemorySettings();
-        using var game = new AdsGame(settings).StartWithAdsLoaded();
+        using var game = GameFixture.Start().WithSettings(settings).Ads().StartWithAdsLoaded();
         var mainThread = Environment.CurrentManagedThreadId;
         Assert.True(game.IsLocked(6));
         Assert.False(game.Item(6).GetComponent<TriggerArea>()!.Enabled);
@@ -60,7 +59,7 @@ public sealed class UnlockTests
     [Fact]
     public void No_on_the_question_shows_nothing_and_a_video_closed_early_pays_nothing()
     {
-        using var game = new AdsGame().StartWithAdsLoaded();
+        using var game = GameFixture.Start().Ads().StartWithAdsLoaded();
 
         game.ClickPadlock(5);
         Assert.NotNull(game.Host.Find($"AdOverlay/{UnlockQuestion.ObjectName}/Dialog/Picture"));
@@ -100,7 +99,7 @@ public sealed class UnlockTests
     [Fact]
     public void Without_a_video_the_card_says_so_offers_only_OK_and_asks_again_once_one_loads()
     {
-        using var game = new AdsGame();
+        using var game = GameFixture.Start().Ads();
         game.Network.FailLoads(AdFailurePlan.Of(AdKind.RewardedVideo));
         game.StartWithAdsLoaded();
         Assert.False(game.Ads.rewardBasedVideo!.IsLoaded);
@@ -134,7 +133,7 @@ public sealed class UnlockTests
     [Fact]
     public void A_caller_id_other_than_0_changes_nothing()
     {
-        using var game = new AdsGame().StartWithAdsLoaded();
+        using var game = GameFixture.Start().Ads().StartWithAdsLoaded();
 
         game.Ads.ShowRewardedVedio(game.Item(7), 1, "lipsscrollview2");
         game.Host.Wait(11);
@@ -148,7 +147,7 @@ public sealed class UnlockTests
     public void After_a_reload_one_reward_is_applied_once_by_the_new_manager_only()
     {
         var settings = new MemorySettings();
-        using var game = new AdsGame(settings).StartWithAdsLoaded();
+        using var game = GameFixture.Start().WithSettings(settings).Ads().StartWithAdsLoaded();
         game.WatchVideoFor(9);
         game.Host.Wait(11);
         var oldManager = game.Ads;

@@ -70,7 +70,7 @@ public sealed class BestStarsTests
         using (var file = new SettingsFile(folder.Path, log))
         {
             var settings = new StoredSettings(file, log);
-            using var game = RealGame.AtMainMenu(settings);
+            using var game = GameFixture.Start().WithSettings(settings).AtMainMenu();
             CopyGame.Choose(game, "0");
             game.Click("**/CopyDetailState/BackButton");
             Assert.All(Badges(game), b => Assert.Equal(0, b.Shown));

@@ -1,7 +1,6 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -108,7 +107,7 @@ public sealed class ColorTouchTests
 
     private static MakeoverWorld Armed()
     {
-        var world = new MakeoverWorld().Start();
+        var world = GameFixture.Start().Makeover().Start();
         world.Panel.hairColor = Orange;
         world.Panel.isColorSelected = true;
         return world;

@@ -21,7 +21,7 @@ public sealed class ComparisonTests
     [InlineData(29, 3)]
     public void The_count_of_matching_pairs_earns_its_stars(int count, int stars)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = Copied(game, "0", m =>
         {
             for (var pair = 1; pair <= 29 - count; pair++)
@@ -42,7 +42,7 @@ public sealed class ComparisonTests
     [MemberData(nameof(Pairs))]
     public void Changing_one_value_of_a_perfect_copy_crosses_that_pair_alone(int pair)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = Copied(game, "0", m => TargetCopy.Set(m, pair, LookPairs.All[pair - 1].Kind == PairKind.Colour ? "000000" : "77"));
 
         Assert.Equal(28, panel.comparisonCounter);
@@ -65,7 +65,7 @@ public sealed class ComparisonTests
     [InlineData("", false)]
     public void A_lock_colour_matches_when_it_looks_the_same_as_the_target_s(string current, bool matches)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = Copied(game, "0", m => m.CurrentBackHair_Color = current);
 
         Assert.Equal(matches, panel.MatchResults[14]);
@@ -75,7 +75,7 @@ public sealed class ComparisonTests
     [Fact]
     public void A_colour_entry_shows_her_colour_and_the_copy_s_side_by_side()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = Copied(game, "0", m => m.CurrentBackHair_Color = "215286");
 
         var breakdown = panel.breakdown!;
@@ -92,7 +92,7 @@ public sealed class ComparisonTests
     [Fact]
     public void A_lock_the_target_has_not_never_matches_and_shows_as_not_in_her_look()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = Copied(game, "1", _ => { });
 
         // Her four front locks are "-1": twelve pairs no copy reaches.
@@ -108,7 +108,7 @@ public sealed class ComparisonTests
     [Fact]
     public void An_untouched_girl_scores_what_the_reset_holds_and_the_eye_shades_are_logged_before_pair_five()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "5");
         CopyGame.Finish(game);
 

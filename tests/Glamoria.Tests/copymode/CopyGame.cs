@@ -1,8 +1,6 @@
 using Glamoria.Art.Rendering;
 using Glamoria.CopyMode;
 using Glamoria.Makeover;
-using Glamoria.Platform.Ads;
-using Glamoria.Scenes;
 using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.CopyMode;
@@ -14,14 +12,7 @@ internal static class CopyGame
     /// The real game at the main menu with videos that load, so padlocks open as a player opens them; no
     /// interstitial or banner gets in the way.
     /// </summary>
-    public static RealGame WithVideos()
-    {
-        var game = new RealGame();
-        ((HouseAdNetwork)game.Engine.Ads!).FailLoads(AdFailurePlan.Of(AdKind.Interstitial, AdKind.Banner));
-        game.Host.LoadScene(GlamoriaScenes.MainSceneName);
-        game.Host.RunFrames(2);
-        return game;
-    }
+    public static RealGame WithVideos() => GameFixture.Start().WithVideos().AtMainMenu();
 
     /// <summary>From the main menu to girl <paramref name="key"/>'s detail panel.</summary>
     public static void Choose(RealGame game, string key)

@@ -1,5 +1,3 @@
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -20,7 +18,7 @@ public sealed class CopyModeScreensTests
     [InlineData("14")]
     public void The_detail_panel_paints_the_girl(string key)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.Choose(game, key);
         CopyGame.Shot(game, Folder, $"copy-detail-{key}");
         Assert.Empty(game.Engine.Log.Errors);
@@ -31,7 +29,7 @@ public sealed class CopyModeScreensTests
     [InlineData("1")]
     public void A_perfect_copy_s_result_paints(string key)
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         CopyGame.MakeOver(game, key);
         new PerfectCopy(game).Play(Glamoria.Catalogue.DataStore.GetDollDictionary()[key], Glamoria.Catalogue.Hair_Dictionary.GetHairDictionary()[key]);
         CopyGame.Finish(game);
@@ -42,7 +40,7 @@ public sealed class CopyModeScreensTests
     [Fact]
     public void The_thumbnail_paints_small_enlarged_and_away_and_an_untouched_girl_s_result()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.MakeOver(game, "7");
         game.Host.Wait(1);
         CopyGame.Shot(game, Folder, "copy-thumbnail-small");

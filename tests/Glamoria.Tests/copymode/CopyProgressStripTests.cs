@@ -11,7 +11,7 @@ public sealed class CopyProgressStripTests
     [Fact]
     public void The_strip_shows_only_her_pieces_and_its_ticks_follow_the_picks_with_a_chime()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "1");
         var strip = panel.progressStrip!;
         int[] pieces = [15, 13, 14, 28, 6, 3, 5, 4, 1, 2, 10, 7, 9, 11];
@@ -42,7 +42,7 @@ public sealed class CopyProgressStripTests
     [Fact]
     public void The_strip_goes_with_the_controls_and_free_mode_has_none()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "3");
         Assert.True(panel.progressStrip!.SceneObject.ActiveInHierarchy);
         game.Click("**/thumbnailContainer/thumbnailPanel");

@@ -38,7 +38,7 @@ public sealed class CopyRoundTests
     [MemberData(nameof(Rounds))]
     public void A_round_earns_the_stars_her_look_allows_and_names_only_what_was_copied(string girl, Round round)
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var (d, h) = (DataStore.GetDollDictionary()[girl], Hair_Dictionary.GetHairDictionary()[girl]);
         var panel = CopyGame.MakeOver(game, girl);
         var played = round == Round.LookAlike ? LookingAlike(d) : (Look: d, Swapped: []);

@@ -1,4 +1,3 @@
-using Glamoria.Art;
 using Glamoria.CopyMode;
 using Glamoria.Makeover;
 using Glamoria.Platform;
@@ -34,13 +33,17 @@ internal sealed class MakeoverWorld : IDisposable
         new Color32(20, 15, 10).ToColor(),
     ];
 
-    private static readonly ProceduralArt Art = new();
     private int _buttons;
 
     public MakeoverWorld(bool copyMode = false, Mode mode = Mode.Objects)
+        : this(GameFixture.Start(), copyMode, mode)
+    {
+    }
+
+    internal MakeoverWorld(GameFixture fixture, bool copyMode, Mode mode)
     {
         Settings = new MemorySettings();
-        Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 1 });
+        Host = fixture.WithSettings(Settings).Host();
         CopyMode = copyMode;
         NavigationMode = mode;
         Engine.Scenes.Register(MainSceneStandIn.Name, Build);

@@ -21,7 +21,7 @@ public sealed class PerfectPlayTests(ITestOutputHelper output)
 
     internal void Play(IEnumerable<int> girls)
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var unlocked = 0;
         var looks = DataStore.GetDollDictionary();
         var hairs = Hair_Dictionary.GetHairDictionary();

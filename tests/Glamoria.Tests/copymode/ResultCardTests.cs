@@ -36,7 +36,7 @@ public sealed class ResultCardTests
     [Fact]
     public void An_untouched_round_shows_nothing_neither_wears_and_her_pieces_beside_yours()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "2");
         CopyGame.Finish(game);
         var card = panel.breakdown!;
@@ -62,7 +62,7 @@ public sealed class ResultCardTests
     [Fact]
     public void No_stars_still_brings_kind_words_and_a_small_shower()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "19");
         CopyGame.Finish(game);
         Assert.All(panel.stars, s => Assert.False(s!.ActiveSelf));
@@ -76,7 +76,7 @@ public sealed class ResultCardTests
     [Fact]
     public void Again_plays_the_same_girl_afresh_and_girls_goes_back_to_the_chooser()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var first = CopyGame.MakeOver(game, "6");
         CopyGame.Finish(game);
 

@@ -1,8 +1,6 @@
 using Glamoria.Catalogue;
 using Glamoria.CopyMode;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -19,7 +17,7 @@ public sealed class TargetDrawingTests
     [InlineData("9", 0)]
     public void Both_panels_draw_the_girl_of_her_catalogue_records(string key, int skin)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.Choose(game, key);
         var detail = CopyGame.Detail(game);
         var d = DataStore.GetDollDictionary()[key];
@@ -47,7 +45,7 @@ public sealed class TargetDrawingTests
     [Fact]
     public void Girl_fourteen_s_lips_stand_at_her_head_s_place()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.Choose(game, "14");
         var detail = CopyGame.Detail(game);
 
@@ -59,7 +57,7 @@ public sealed class TargetDrawingTests
     [Fact]
     public void Two_rounds_in_a_row_show_only_the_second_girl_thumbnail_result_and_stars()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.MakeOver(game, "0");
         TargetCopy.Write(game.Manager, DataStore.GetDollDictionary()["0"], Hair_Dictionary.GetHairDictionary()["0"]);
         CopyGame.Finish(game);
@@ -87,7 +85,7 @@ public sealed class TargetDrawingTests
     [Fact]
     public void A_key_no_girl_has_gets_one_error_line_and_nothing_is_drawn()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.Choose(game, "3");
         game.Manager.characterNumber = "20";
         game.Click("**/CopyDetailState/NextButton");

@@ -1,7 +1,5 @@
 using Glamoria.CopyMode;
 using Glamoria.Platform.Physics;
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -27,7 +25,7 @@ public sealed class ThumbnailMovesTests
     [MemberData(nameof(Moves))]
     public void The_thumbnail_moves(string steps, Vector3 position, float scale, bool controls, bool cross, bool arrow)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "4");
         game.Host.Wait(5.1);
         var thumbnail = panel.thumbnailPanel!;
@@ -68,7 +66,7 @@ public sealed class ThumbnailMovesTests
     [Fact]
     public void The_arrow_waits_four_tenths_of_a_second_after_the_cross()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "4");
         game.Click("**/thumbnailCross");
         game.Host.Wait(0.3);

@@ -1,6 +1,5 @@
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Styling;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -15,7 +14,7 @@ public sealed class TouchOnDrawnHairTests
     [InlineData("mainFrontRight")]
     public void Below_a_cut_lock_s_end_a_touch_leaves_it_and_on_its_hair_tints_it(string lockName)
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.Panel.hairColor = Orange;
         world.Panel.isColorSelected = true;
         var hairLock = world.Engine.FindObject(lockName)!;
@@ -46,7 +45,7 @@ public sealed class TouchOnDrawnHairTests
     [InlineData("mainFrontRight")]
     public void A_tap_on_the_middle_of_a_lock_tints_it_at_every_style_and_cut(string lockName)
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var panel = CopyGame.Panel(scene.Game);
         var hairLock = scene.Lock(lockName);
         var missed = new List<string>();
@@ -105,7 +104,7 @@ public sealed class TouchOnDrawnHairTests
     [Fact]
     public void The_back_hair_tints_where_it_shows_at_her_sides_and_not_through_her()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var panel = CopyGame.Panel(scene.Game);
         var back = scene.Lock("BackHairs");
         var missed = new List<string>();

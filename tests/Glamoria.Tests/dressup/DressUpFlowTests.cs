@@ -1,5 +1,4 @@
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
@@ -9,7 +8,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Tabs_show_one_grid_at_a_time_and_tab_8_closes_them_all()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var shown = new List<string>();
 
@@ -26,7 +25,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Seven_background_clicks_go_round_the_six_rooms_from_the_panel_s_own_backdrop()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var rooms = new List<string?> { panel.bg!.Sprite?.Path };
 
@@ -44,7 +43,7 @@ public sealed class DressUpFlowTests
     [InlineData(3, "bgs/2")]
     public void Next_comes_after_five_seconds_and_turns_the_panel_into_the_closing_screen_in_the_room_she_chose(int backgroundClicks, string room)
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         for (var i = 0; i < backgroundClicks; i++)
         {
@@ -68,7 +67,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Escape_closes_the_open_grid_before_it_asks_to_leave()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.Press("Tabs/3");
 
@@ -83,7 +82,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Home_goes_back_to_the_main_menu()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
 
         game.Press("HomeButton");
@@ -95,7 +94,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Rating_opens_over_the_live_closing_screen_and_closing_it_returns_to_the_same_screen()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.PressItem("dress:5");
         game.PressItem("shoes:2");
@@ -122,7 +121,7 @@ public sealed class DressUpFlowTests
     [Fact]
     public void Starting_again_five_times_leaves_one_of_each_manager_a_new_controller_at_the_main_menu_and_the_look()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var (manager, sound) = (GameManager.Instance, SoundManager.Instance);
         var objectCounts = new List<int>();
         var controllers = new List<GameNavigationController>();

@@ -31,7 +31,12 @@ internal sealed class DressUpGame : IDisposable
         ["bag"] = nameof(DressUpPanel.onClickbag),
     };
 
-    public DressUpGame() => Game = RealGame.AtMainMenu();
+    public DressUpGame()
+        : this(GameFixture.Start())
+    {
+    }
+
+    internal DressUpGame(GameFixture fixture) => Game = fixture.AtMainMenu();
 
     public RealGame Game { get; }
 

@@ -2,7 +2,6 @@ using Glamoria.Catalogue;
 using Glamoria.DressUp;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 
@@ -35,7 +34,7 @@ public sealed class DressUpGarmentTests
     public void Garment_clicks_dress_the_girl_and_write_the_look(
         string clicks, string startDress, string top, string pant, string full, string dressName, string pantName, string fullName)
     {
-        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentdressName = startDress);
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l => l.CurrentdressName = startDress);
         var panel = game.OpenDressUp();
 
         foreach (var click in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -64,7 +63,7 @@ public sealed class DressUpGarmentTests
     [MemberData(nameof(Accessories))]
     public void An_accessory_click_shows_its_picture_and_writes_its_number(string click, string widget, string picture, string lookField)
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var before = GirlSnapshot(panel);
 
@@ -80,7 +79,7 @@ public sealed class DressUpGarmentTests
     [Fact]
     public void Necklace_4_moves_to_its_own_place_while_the_start_leaves_the_necklace_where_the_scene_put_it()
     {
-        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentnecklaceName = "6");
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l => l.CurrentnecklaceName = "6");
         var panel = game.OpenDressUp();
         var scenePlace = panel.Necklace!.SceneObject.LocalPosition;
         Assert.Equal("shown neclacess/6", DressUpGame.Describe(panel.Necklace));
@@ -111,7 +110,7 @@ public sealed class DressUpGarmentTests
     [MemberData(nameof(ItemsAndCatalogues))]
     public void A_locked_item_changes_nothing_but_plays_the_click(string click, string catalogue)
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var item = ((Dictionary<string, BaseItem>)typeof(GameManager).GetField(catalogue)!.GetValue(game.Look)!)["1"];
         game.Engine.Settings.SetString($"{item.id}_{item.itemName}", "True");
@@ -127,7 +126,7 @@ public sealed class DressUpGarmentTests
     [Fact]
     public void An_item_button_named_outside_its_catalogue_is_ignored_with_a_warning()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         var stray = game.Engine.CreateObject("99", panel.SceneObject);
         var (girl, look) = (GirlSnapshot(panel), LookSnapshot(game.Look));

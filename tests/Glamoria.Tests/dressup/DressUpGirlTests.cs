@@ -1,7 +1,6 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Logging;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 
@@ -10,7 +9,7 @@ public sealed class DressUpGirlTests
     [Fact]
     public void The_girl_carries_over_from_the_look_with_each_picture_and_colour_it_names()
     {
-        using var game = new DressUpGame().WithMadeOverLook(l =>
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l =>
         {
             l.skinNumber = "2";
             l.CurrentBackHair_State = "3";
@@ -61,7 +60,7 @@ public sealed class DressUpGirlTests
     [Fact]
     public void Values_of_minus_one_draw_nothing_and_leave_the_skin_defaults_in_place()
     {
-        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrenteyeLashesName = "-1");
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l => l.CurrenteyeLashesName = "-1");
 
         var panel = game.OpenDressUp();
 
@@ -74,7 +73,7 @@ public sealed class DressUpGirlTests
     [Fact]
     public void A_second_showing_draws_the_look_as_it_is_then_not_the_first_girl()
     {
-        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentlipsName = "12");
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l => l.CurrentlipsName = "12");
         var first = game.OpenDressUp();
         game.Press("HomeButton");
         game.WithMadeOverLook(l => (l.skinNumber, l.CurrentlipsName, l.CurrentBackHair_State) = ("3", "40", "4"));
@@ -95,7 +94,7 @@ public sealed class DressUpGirlTests
     [InlineData("CurrentMain_Front_Left_Color", "brown", "'brown' is not six hex digits")]
     public void A_look_value_outside_the_tables_is_logged_and_the_rest_of_the_girl_is_drawn(string field, string value, string logged)
     {
-        using var game = new DressUpGame().WithMadeOverLook(l =>
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l =>
         {
             typeof(GameManager).GetField(field)!.SetValue(l, value);
             l.CurrentlipsName = "12";

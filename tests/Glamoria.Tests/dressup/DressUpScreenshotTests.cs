@@ -1,5 +1,4 @@
 using Glamoria.Art.Rendering;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.DressUp;
 
@@ -15,7 +14,7 @@ public sealed class DressUpScreenshotTests
     [Fact]
     public void Every_dress_up_screen_paints()
     {
-        using var game = new DressUpGame().WithMadeOverLook(l =>
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l =>
         {
             (l.skinNumber, l.CurrentlipsName, l.Currentlense, l.CurrentBlushOn, l.CurrenteyeShadeName) = ("2", "12", "7", "3", "5");
             (l.CurrentFront_Left_State, l.CurrentFront_Left_Step, l.CurrentBackHair_State, l.CurrentBackHair_Step) = ("2", "1", "3", "1");

@@ -1,6 +1,5 @@
 using Glamoria.Platform.Physics;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.DressUp;
@@ -15,7 +14,7 @@ public sealed class RateOverClosingScreenTests
     [InlineData("ClosingScreen/Praise")]
     public void A_tap_beside_the_dialog_reaches_nothing_beneath(string beneath)
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.Host.Wait(5);
         game.Press("Nextbtn");

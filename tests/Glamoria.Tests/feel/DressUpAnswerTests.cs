@@ -18,7 +18,7 @@ public sealed class DressUpAnswerTests
     [InlineData(6, "shoescrollview", 2, "Shoes")]
     public void A_pick_pops_its_part_sparkles_on_it_with_one_sound_and_marks_its_cell(int tab, string list, int cellIndex, string part)
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.Game.Click($"**/DressUp/Tabs/{tab}");
         game.Host.RunFrames(2);
@@ -50,7 +50,7 @@ public sealed class DressUpAnswerTests
     [Fact]
     public void A_top_and_a_dress_of_the_same_number_mark_the_one_she_wears()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.Press("Tabs/0");
         game.PressItem("top:1");

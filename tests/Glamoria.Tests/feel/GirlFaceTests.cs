@@ -14,7 +14,7 @@ public sealed class GirlFaceTests
     [Fact]
     public void A_pick_delights_her_without_changing_the_lipstick_she_wears()
     {
-        using var hair = MakeoverHair.Start();
+        using var hair = GameFixture.Start().MakeoverHair();
         var panel = hair.Engine.FindComponent<Game_Play>()!;
         hair.Game.Click("Camera/GamePlay/UIPanel/Categories/6");
         hair.Game.Click("**/lipsscrollview/View/Grid/4");
@@ -27,7 +27,7 @@ public sealed class GirlFaceTests
     [Fact]
     public void Her_eyes_follow_the_tool_in_the_hand_and_come_back_when_it_is_put_down()
     {
-        using var hair = MakeoverHair.Start();
+        using var hair = GameFixture.Start().MakeoverHair();
         var panel = hair.Engine.FindComponent<Game_Play>()!;
         var face = panel.Head!.WorldBounds;
         var handle = hair.Take("Spray");
@@ -54,7 +54,7 @@ public sealed class GirlFaceTests
     [MemberData(nameof(Strokes))]
     public void A_stroke_of_the_scissors_or_the_comb_makes_her_face(string tool, string eyes, string laterMouth)
     {
-        using var hair = MakeoverHair.Start();
+        using var hair = GameFixture.Start().MakeoverHair();
         var panel = hair.Engine.FindComponent<Game_Play>()!;
         var handle = hair.Take(tool);
 
@@ -70,7 +70,7 @@ public sealed class GirlFaceTests
     [Fact]
     public void A_tap_on_her_face_surprises_her_into_a_giggle()
     {
-        using var hair = MakeoverHair.Start();
+        using var hair = GameFixture.Start().MakeoverHair();
         var panel = hair.Engine.FindComponent<Game_Play>()!;
 
         var middle = hair.ToScreen(panel.Head!.WorldBounds.Center);
@@ -84,7 +84,7 @@ public sealed class GirlFaceTests
     [Fact]
     public void She_smiles_at_her_stars_on_the_comparison_card()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "0");
         game.Host.Wait(5.1);
         game.Click("**/Nextbtn");
@@ -101,7 +101,7 @@ public sealed class GirlFaceTests
     [Fact]
     public void The_closing_screen_makes_her_smile_big_and_she_keeps_smiling()
     {
-        using var game = new DressUpGame().WithMadeOverLook();
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook();
         var panel = game.OpenDressUp();
         game.Host.Wait(5.2);
         game.Press("Nextbtn");

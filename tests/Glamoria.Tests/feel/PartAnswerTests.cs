@@ -15,7 +15,7 @@ public sealed class PartAnswerTests
     [InlineData(7, "1", "UIGlasses")]
     public void A_pick_pops_its_part_and_sparkles_on_it_then_the_part_rests_where_it_belongs(int list, string key, string part)
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         game.Click($"**/Categories/{list}");
         var layer = game.Host.Find($"Camera/GamePlay/Girl/{part}");
         var restScale = layer.LocalScale;
@@ -41,7 +41,7 @@ public sealed class PartAnswerTests
     [Fact]
     public void A_tint_plays_the_sparkle_where_the_lock_was_touched_and_pops_the_lock()
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         game.Click("**/Categories/13");
         game.Click("**/haircolorscrollview/View/Grid/261C1A");
         game.Host.Wait(1);
@@ -63,7 +63,7 @@ public sealed class PartAnswerTests
     [Fact]
     public void A_cut_pops_the_lock_once_and_keeps_its_sparkle_where_the_scissors_ended()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var scissor = scene.Take("Scissor");
         var lockObject = scene.Host.Find("**/Girl/FrontRight");
         var rest = lockObject.LocalScale;

@@ -1,7 +1,6 @@
 using Glamoria.Ads;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Input;
-using Glamoria.Tests.Scenes;
 using static Glamoria.Shell.GameNavigationController;
 
 namespace Glamoria.Tests.Shell;
@@ -11,7 +10,7 @@ public sealed class BackKeyTests
     [Fact]
     public void The_back_key_goes_to_the_overlay_on_top_and_only_a_bare_screen_opens_the_exit_popup_once()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var gate = AdOverlay.Ensure(game.Engine).Gate;
 
         // The "Ask a grown-up" card waits for Play or a grown-up: the key changes nothing.

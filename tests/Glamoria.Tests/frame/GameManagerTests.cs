@@ -7,7 +7,7 @@ public sealed class GameManagerTests
     [Fact]
     public void A_reloaded_scene_brings_a_second_manager_that_removes_itself_and_the_first_keeps_its_record()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         var first = game.Manager;
         first.characterNumber = "7";
         first.CurrentBlushOn = "3";
@@ -26,7 +26,7 @@ public sealed class GameManagerTests
     [Fact]
     public void Pausing_stops_game_time_and_unpausing_lets_it_run_again()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
 
         game.Manager.PauseGame();
         var pausedAt = game.Engine.Time.Time;

@@ -8,7 +8,7 @@ public sealed class NavigationLifetimeTests
     [Fact]
     public void A_reloaded_main_scene_brings_a_second_controller_that_removes_itself_while_the_first_carries_on()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         var first = game.Controller;
         first.PushPanel(GameState.SelectionScene);
         Assert.Same(first, GameNavigationController.Instance);
@@ -29,7 +29,7 @@ public sealed class NavigationLifetimeTests
     [Fact]
     public void After_a_restart_removes_the_old_controller_the_reloaded_one_takes_over_from_the_initial_state()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         var first = game.Controller;
         first.PushPanel(GameState.SelectionScene);
         Assert.Same(first, GameNavigationController.Instance);

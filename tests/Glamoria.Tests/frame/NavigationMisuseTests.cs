@@ -12,7 +12,7 @@ public sealed class NavigationMisuseTests
     [MemberData(nameof(Misuses))]
     public void A_navigation_the_stack_cannot_make_is_refused_with_an_error(string misuse)
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Journal.Take();
         var errorsBefore = game.Engine.Log.Errors.Count;
 
@@ -29,10 +29,8 @@ public sealed class NavigationMisuseTests
     [Fact]
     public void A_second_panel_for_a_state_and_an_empty_entry_are_left_out_and_the_first_panel_serves()
     {
-        var game = new TestGame
-        {
-            Panels = [new("MainMenu", GameState.MainMenu), null, new("OtherMainMenu", GameState.MainMenu), new("SelectionScene", GameState.SelectionScene)],
-        }.Start();
+        var game = GameFixture.Start().Navigation(
+            panels: [new("MainMenu", GameState.MainMenu), null, new("OtherMainMenu", GameState.MainMenu), new("SelectionScene", GameState.SelectionScene)]).Start();
 
         Assert.Equal(2, game.Engine.Log.Errors.Count);
         Assert.DoesNotContain(game.Journal.Lines, l => l.StartsWith("OtherMainMenu", StringComparison.Ordinal));
@@ -46,7 +44,7 @@ public sealed class NavigationMisuseTests
     [Fact]
     public void An_emptied_stack_reports_the_initial_state_as_its_top_and_refuses_to_pop()
     {
-        var game = new TestGame { InitialState = GameState.SelectionScene }.Start();
+        var game = GameFixture.Start().Navigation(initialState: GameState.SelectionScene).Start();
 
         game.Controller.PurgeNavigationStack();
 

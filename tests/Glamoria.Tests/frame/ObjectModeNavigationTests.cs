@@ -7,10 +7,8 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Start_up_switches_every_panel_on_and_off_once_hides_them_all_and_shows_only_the_initial_state()
     {
-        var game = new TestGame
-        {
-            Panels = [new("MainMenu", GameState.MainMenu), new("SelectionScene", GameState.SelectionScene), new("ExitPopUp", GameState.ExitPopUp, IsPopup: true)],
-        };
+        var game = GameFixture.Start().Navigation(
+            panels: [new("MainMenu", GameState.MainMenu), new("SelectionScene", GameState.SelectionScene), new("ExitPopUp", GameState.ExitPopUp, IsPopup: true)]);
         game.Start();
 
         Assert.Equal(
@@ -33,7 +31,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void A_popup_opens_over_the_current_panel_and_its_back_button_shows_that_panel_again_without_hiding_it()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Journal.Take();
 
         game.Controller.PushPanel(GameState.ExitPopUp);
@@ -54,7 +52,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Pushing_the_state_on_top_hides_and_shows_its_panel_and_stacks_the_state_twice()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Controller.PushPanel(GameState.SelectionScene);
         game.Journal.Take();
 
@@ -72,7 +70,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Popping_to_the_main_menu_hides_every_panel_down_to_it_then_announces_and_shows_it()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Controller.PushPanel(GameState.SelectionScene);
         game.Controller.PushPanel(GameState.GamePlay);
         game.Journal.Take();
@@ -99,7 +97,7 @@ public sealed class ObjectModeNavigationTests
     [InlineData(new[] { GameState.SelectionScene, GameState.GamePlay, GameState.RateUS }, GameState.SelectionScene, new[] { GameState.MainMenu, GameState.SelectionScene })]
     public void Popping_to_a_state_stops_at_its_upper_entry_and_leaves_only_its_panel_shown(GameState[] pushes, GameState target, GameState[] expected)
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         foreach (var state in pushes)
         {
             game.Controller.PushPanel(state);
@@ -115,7 +113,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void Popping_to_a_state_that_lay_under_a_popup_switches_its_panel_off_and_on_again()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Controller.PushPanel(GameState.ExitPopUp);
         game.Journal.Take();
 
@@ -135,7 +133,7 @@ public sealed class ObjectModeNavigationTests
     [InlineData(true, false)]
     public void The_first_back_key_opens_the_exit_popup_unless_the_game_is_paused(bool paused, bool opens)
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         if (paused)
         {
             game.Manager.PauseGame();
@@ -150,7 +148,7 @@ public sealed class ObjectModeNavigationTests
     [Fact]
     public void The_back_key_opens_the_exit_popup_once_in_the_life_of_the_controller()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Manager.PauseGame();
         game.PressBack();
         game.Manager.UnPauseGame();

@@ -23,10 +23,7 @@ public sealed class SoundManagerTests
     [InlineData(true, false, nameof(SoundManager.menuBGSound))]
     public void Before_the_first_frame_the_chosen_music_starts_muted_only_when_sound_is_off(bool multipleSounds, bool sound, string music)
     {
-        var game = new TestGame
-        {
-            ConfigureSound = m => (m.isMultipleSounds, m.isSound) = (multipleSounds, sound),
-        }.Start();
+        var game = GameFixture.Start().Navigation(configureSound: m => (m.isMultipleSounds, m.isSound) = (multipleSounds, sound)).Start();
 
         Assert.Equal(music, game.MainSource.Clip?.Name);
         Assert.True(game.MainSource.IsPlaying);
@@ -37,7 +34,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Unmuting_makes_the_music_audible_without_starting_it_again()
     {
-        var game = new TestGame { ConfigureSound = m => m.isSound = false }.Start();
+        var game = GameFixture.Start().Navigation(configureSound: m => m.isSound = false).Start();
 
         game.Sound.PlayUnMuteSound();
         game.RunFrames(1);
@@ -52,7 +49,7 @@ public sealed class SoundManagerTests
     [MemberData(nameof(OneShots))]
     public void A_one_shot_plays_over_the_music_on_the_main_source(string operation, string clip)
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
 
         Play(game.Sound, operation);
 
@@ -64,7 +61,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void Without_clips_every_operation_does_nothing_and_writes_no_error()
     {
-        var game = new TestGame { ConfigureSound = ClearClips }.Start();
+        var game = GameFixture.Start().Navigation(configureSound: ClearClips).Start();
 
         foreach (var operation in OneShots.Select(row => (string)row[0])
             .Concat(["PlayMenuBackgroundSound", "PlayBackgroundSound", "PlayEndGameSound", "PlayCreamApplySound", "StopInGameLoop"]))
@@ -81,7 +78,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_end_game_music_replaces_the_clip_but_does_not_start_it()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
 
         game.Sound.PlayEndGameSound();
 
@@ -92,7 +89,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_cream_loop_restarts_on_a_second_start_and_stopping_an_idle_loop_does_nothing()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Sound.StopInGameLoop();
         Assert.False(game.LoopSource.IsPlaying);
 
@@ -113,7 +110,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_second_manager_in_a_reloaded_scene_removes_itself_and_the_first_plays_on_without_a_break()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         var first = game.Sound;
         var music = game.MainSource;
 
@@ -130,7 +127,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_manager_whose_object_has_no_audio_source_stays_silent_and_says_so_once()
     {
-        var game = new TestGame().Start();
+        var game = GameFixture.Start().Navigation().Start();
         game.Engine.Destroy(game.MainSource);
         game.RunFrames(1);
 

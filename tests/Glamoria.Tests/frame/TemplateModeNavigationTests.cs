@@ -9,7 +9,7 @@ public sealed class TemplateModeNavigationTests
     [Fact]
     public void A_shown_state_is_a_fresh_copy_under_the_camera_where_the_template_stands_at_scale_one()
     {
-        var game = new TestGame { Mode = Mode.Templates }.Start();
+        var game = GameFixture.Start().Navigation(mode: Mode.Templates).Start();
         var template = game.Panel(GameState.MainMenu).SceneObject;
 
         var copy = Assert.Single(CopiesUnderCamera(game));
@@ -26,7 +26,7 @@ public sealed class TemplateModeNavigationTests
     [Fact]
     public void Hiding_a_state_destroys_its_copy_and_showing_it_again_makes_a_new_one()
     {
-        var game = new TestGame { Mode = Mode.Templates }.Start();
+        var game = GameFixture.Start().Navigation(mode: Mode.Templates).Start();
         var first = Assert.Single(CopiesUnderCamera(game));
 
         game.Controller.PushPanel(GameState.SelectionScene);
@@ -45,7 +45,7 @@ public sealed class TemplateModeNavigationTests
     [Fact]
     public void Pushing_the_state_on_top_replaces_its_copy_by_a_new_one()
     {
-        var game = new TestGame { Mode = Mode.Templates }.Start();
+        var game = GameFixture.Start().Navigation(mode: Mode.Templates).Start();
         var first = Assert.Single(CopiesUnderCamera(game));
 
         game.Controller.PushPanel(GameState.MainMenu);
@@ -60,7 +60,7 @@ public sealed class TemplateModeNavigationTests
     [Fact]
     public void The_copy_under_a_popup_lives_on_and_gets_its_appear_calls_again_when_the_popup_closes()
     {
-        var game = new TestGame { Mode = Mode.Templates }.Start();
+        var game = GameFixture.Start().Navigation(mode: Mode.Templates).Start();
         var menu = Assert.Single(CopiesUnderCamera(game));
 
         game.Controller.PushPanel(GameState.ExitPopUp);
@@ -83,7 +83,7 @@ public sealed class TemplateModeNavigationTests
     [Fact]
     public void Popping_to_a_state_that_lay_under_a_popup_destroys_its_living_copy_and_shows_a_fresh_one()
     {
-        var game = new TestGame { Mode = Mode.Templates }.Start();
+        var game = GameFixture.Start().Navigation(mode: Mode.Templates).Start();
         game.Controller.PushPanel(GameState.SelectionScene);
         game.Controller.PushPanel(GameState.RateUS);
         game.RunFrames(1);
@@ -100,7 +100,7 @@ public sealed class TemplateModeNavigationTests
     [Fact]
     public void Without_a_camera_object_the_copy_is_still_shown_at_the_top_of_the_scene_and_the_fault_is_logged()
     {
-        var game = new TestGame { Mode = Mode.Templates, WithCamera = false }.Start();
+        var game = GameFixture.Start().Navigation(mode: Mode.Templates, withCamera: false).Start();
 
         Assert.Equal(["MainMenu"], game.ActivePanelNames());
         Assert.Contains(game.Engine.Log.Errors, l => l.Message.Contains("\"Camera\"", StringComparison.Ordinal));

@@ -33,8 +33,13 @@ internal sealed class TestGame
     ];
 
     public TestGame()
+        : this(GameFixture.Start())
     {
-        Engine = new Engine(new EngineOptions { Settings = new MemorySettings(), Seed = 1 });
+    }
+
+    internal TestGame(GameFixture fixture)
+    {
+        Engine = fixture.Engine();
         Engine.Scenes.Register(MainScene, Build);
     }
 

@@ -10,7 +10,7 @@ namespace Glamoria.Tests.Styling;
 /// </summary>
 public sealed class BackKeyOrderTests : IDisposable
 {
-    private readonly MakeoverHair _scene = MakeoverHair.Start();
+    private readonly MakeoverHair _scene = GameFixture.Start().MakeoverHair();
 
     public void Dispose() => _scene.Dispose();
 

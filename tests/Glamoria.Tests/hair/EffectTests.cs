@@ -4,7 +4,6 @@ using Glamoria.Platform.Rendering;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Hair;
 using Glamoria.Styling;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
@@ -13,7 +12,7 @@ public sealed class EffectTests
     [Fact]
     public void Without_a_sparkle_object_the_strokes_warn_once_and_still_change_the_hair()
     {
-        using var scene = HairScene.Start();
+        using var scene = GameFixture.Start().Hair();
         scene.Engine.Destroy(scene.Parts.Sparkle.SceneObject);
         EmitShineParticles.Instance = null;
         scene.Host.RunFrame();
@@ -33,7 +32,7 @@ public sealed class EffectTests
     [Fact]
     public void The_simpler_scissor_flashes_the_lock_and_on_release_moves_for_3_01_s_while_the_game_manager_says_it_is_moving()
     {
-        using var lone = new LoneLock("BackHairs");
+        var lone = GameFixture.Start().Lock("BackHairs");
         var lockObject = lone.Hair.SceneObject;
         lockObject.AddComponent<TriggerArea>();
         var flash = lockObject.AddComponent<TweenColor>(t => (t.From, t.To, t.Style, t.Enabled) = (Color.White, Color.Black, TweenStyle.PingPong, false));
@@ -80,7 +79,7 @@ public sealed class EffectTests
     [Fact]
     public void The_render_queue_component_hands_its_own_copy_to_the_drawing_order_every_frame()
     {
-        using var lone = new LoneLock("BackHairs");
+        var lone = GameFixture.Start().Lock("BackHairs");
         var obj = lone.Engine.CreateObject("Effect");
         var key = obj.AddComponent<RenderQueueKey>();
         var queue = obj.AddComponent<SetRenderQueue>(r => r.renderQueue = 3500);

@@ -4,14 +4,13 @@ using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Styling;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
 /// <summary>The eye-shade brush on the make-over panel: an eye shade picked from its list, then brushed on.</summary>
 public sealed class EyeShadeBrushTests : IDisposable
 {
-    private readonly MakeoverHair _scene = MakeoverHair.Start();
+    private readonly MakeoverHair _scene = GameFixture.Start().MakeoverHair();
 
     public void Dispose() => _scene.Dispose();
 

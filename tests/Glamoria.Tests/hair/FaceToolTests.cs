@@ -2,14 +2,13 @@ using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Styling;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
 /// <summary>The rub-on tools on the styling test scene, each with a face picture of its own.</summary>
 public sealed class FaceToolTests : IDisposable
 {
-    private readonly HairScene _scene = HairScene.Start();
+    private readonly HairScene _scene = GameFixture.Start().Hair();
 
     public void Dispose() => _scene.Dispose();
 

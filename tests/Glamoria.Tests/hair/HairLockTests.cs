@@ -1,5 +1,4 @@
 using Glamoria.Platform.Assets;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
@@ -8,7 +7,7 @@ public sealed class HairLockTests
     [Fact]
     public void Before_its_first_frame_a_lock_writes_0_into_its_own_fields_only()
     {
-        using var lone = new LoneLock("FrontRight");
+        var lone = GameFixture.Start().Lock("FrontRight");
         lone.Manager.CurrentFront_Right_State = lone.Manager.CurrentFront_Right_Step = "2";
         lone.Hair.HairCuttingStep = 2;
 
@@ -21,7 +20,7 @@ public sealed class HairLockTests
     [Fact]
     public void ChangeHair_shows_the_picture_and_records_step_and_state_and_FrontRight_logs_its_three_lines()
     {
-        using var lone = new LoneLock("FrontRight");
+        var lone = GameFixture.Start().Lock("FrontRight");
         lone.RunFrame();
 
         lone.Hair.ChangeHair(4, 1);
@@ -38,7 +37,7 @@ public sealed class HairLockTests
     [InlineData(6, 6)]
     public void CheckHairState_falls_back_to_0_outside_the_seven_states(int state, int expected)
     {
-        using var lone = new LoneLock("BackHairs", h => h.currentState = (Glamoria.Styling.Hair.hairState)state);
+        var lone = GameFixture.Start().Lock("BackHairs", h => h.currentState = (Glamoria.Styling.Hair.hairState)state);
         Assert.Equal(expected, lone.Hair.CheckHairState());
     }
 
@@ -50,7 +49,7 @@ public sealed class HairLockTests
     [InlineData(3, nameof(Glamoria.Styling.Hair.NextStepForNormalStraightner), 3)]
     public void The_step_operations_move_the_shown_step_within_0_to_3_keeping_the_state(int step, string operation, int expected)
     {
-        using var lone = new LoneLock("mainFrontLeft", h => h.currentState = Glamoria.Styling.Hair.hairState.SimpleComb);
+        var lone = GameFixture.Start().Lock("mainFrontLeft", h => h.currentState = Glamoria.Styling.Hair.hairState.SimpleComb);
         lone.RunFrame();
         lone.Widget.Sprite = lone.Hair.hairSpritesList[5].hairsprites[step];
 
@@ -63,7 +62,7 @@ public sealed class HairLockTests
     [Fact]
     public void A_lock_of_another_name_changes_its_picture_but_records_nothing()
     {
-        using var lone = new LoneLock("Fringe");
+        var lone = GameFixture.Start().Lock("Fringe");
         lone.RunFrame();
 
         lone.Hair.ChangeHairForRollerShiner();
@@ -75,7 +74,7 @@ public sealed class HairLockTests
     [Fact]
     public void A_picture_whose_name_is_no_step_or_a_missing_picture_logs_an_error_naming_the_lock_and_leaves_it_alone()
     {
-        using var lone = new LoneLock("FrontLeft", h => h.hairSpritesList[2].hairsprites = [LoneLock.Picture(2, 0)]);
+        var lone = GameFixture.Start().Lock("FrontLeft", h => h.hairSpritesList[2].hairsprites = [LoneLock.Picture(2, 0)]);
         lone.RunFrame();
         var odd = Sprite.FromPicture("hair/test/odd/tail", Picture.Centered(1, 1, new byte[4]));
         lone.Widget.Sprite = odd;

@@ -13,7 +13,7 @@ namespace Glamoria.Tests.Styling;
 [Trait("Category", "Long")]
 public sealed class HairLookTests : IDisposable
 {
-    private readonly MakeoverHair _scene = MakeoverHair.Start();
+    private readonly MakeoverHair _scene = GameFixture.Start().MakeoverHair();
     private readonly DrawListPainter _painter = new();
     private readonly List<SKBitmap> _shots = [];
 

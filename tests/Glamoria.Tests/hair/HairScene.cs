@@ -1,18 +1,16 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;
-using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Hair;
 using Glamoria.Shell;
 using Glamoria.Styling;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
 /// <summary>
 /// A headless game with a small styling scene: a camera, the game and sound managers, the girl drawn in
-/// her layers with the hair stage on her, and the tool tray beside her. Resets the game's statics.
+/// her layers with the hair stage on her, and the tool tray beside her.
 /// </summary>
 internal sealed class HairScene : IDisposable
 {
@@ -24,9 +22,9 @@ internal sealed class HairScene : IDisposable
 
     public static readonly Vector3 ToolsPosition = new(330f, -60f, 0f);
 
-    private HairScene(HairStageOptions? options)
+    private HairScene(GameFixture fixture, HairStageOptions? options)
     {
-        Host = new HeadlessHost(new EngineOptions { Settings = new MemorySettings(), Seed = 7, AssetSources = [SharedArt.Instance] });
+        Host = fixture.Host();
         Engine.Scenes.Register(SceneName, engine => Build(engine, options));
         Engine.Log.LineWritten += line => Lines.Add(line.Message);
     }
@@ -47,9 +45,11 @@ internal sealed class HairScene : IDisposable
     public AudioSource LoopSource { get; private set; } = null!;
 
     /// <summary>Builds the scene, loads it and runs its first frame.</summary>
-    public static HairScene Start(HairStageOptions? options = null)
+    public static HairScene Start(HairStageOptions? options = null) => Start(GameFixture.Start(), options);
+
+    internal static HairScene Start(GameFixture fixture, HairStageOptions? options)
     {
-        var scene = new HairScene(options);
+        var scene = new HairScene(fixture, options);
         scene.Host.LoadScene(SceneName);
         scene.Host.RunFrame();
         return scene;

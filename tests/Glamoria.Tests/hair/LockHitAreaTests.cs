@@ -9,7 +9,7 @@ public sealed class LockHitAreaTests
     [Fact]
     public void With_the_top_left_lock_rolled_a_scissor_let_go_on_the_side_lock_cuts_the_side_lock()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var roller = scene.Take("RollerShiner");
         scene.DragTo(roller, scene.DropPoint("mainFrontLeft"));
         scene.Host.Wait(3);

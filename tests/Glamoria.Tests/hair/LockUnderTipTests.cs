@@ -50,7 +50,7 @@ public sealed class LockUnderTipTests
     [MemberData(nameof(Points))]
     public void The_colour_touch_and_the_tool_work_the_same_lock_at_each_point(string girl, float x, float y, string? expected)
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var (locks, tool, changes) = Girls[girl];
         foreach (var (name, state, step) in locks)
         {
@@ -87,7 +87,7 @@ public sealed class LockUnderTipTests
     [Fact]
     public void A_scissor_let_go_off_her_hair_shakes_its_head_says_nope_and_its_hand_shows_a_lock_it_cuts()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var scissor = scene.Take("Scissor");
         var head = scissor.GetComponentInChildren<HeadShake>()!;
         var hand = scene.Host.Find("**/Tools/WhereItWorks").GetComponent<WhereItWorks>()!;
@@ -109,7 +109,7 @@ public sealed class LockUnderTipTests
     [Fact]
     public void The_back_hair_is_cut_on_the_side_the_scissor_is_let_go_on()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var scissor = scene.Take("Scissor");
         var back = scene.Lock("BackHairs");
         var middle = back.SceneObject.Position.X;

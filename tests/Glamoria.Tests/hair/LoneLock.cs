@@ -3,16 +3,20 @@ using Glamoria.Platform;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
 /// <summary>A game manager and one lock with tiny pictures named by their step, on a bare engine.</summary>
-internal sealed class LoneLock : IDisposable
+internal sealed class LoneLock
 {
     public LoneLock(string name, Action<Glamoria.Styling.Hair>? configure = null)
+        : this(GameFixture.Start(), name, configure)
     {
-        Engine = new Engine(new EngineOptions { Settings = new MemorySettings() });
+    }
+
+    internal LoneLock(GameFixture fixture, string name, Action<Glamoria.Styling.Hair>? configure)
+    {
+        Engine = fixture.Engine();
         Engine.Scenes.Register("Lone", engine =>
         {
             Manager = engine.CreateObject("GameManager").AddComponent<GameManager>();
@@ -44,6 +48,4 @@ internal sealed class LoneLock : IDisposable
         Sprite.FromPicture(string.Create(CultureInfo.InvariantCulture, $"hair/test/{state}/{step}"), Platform.Assets.Picture.Centered(1, 1, new byte[4]));
 
     public void RunFrame() => Engine.RunFrame(1f / 60f);
-
-    public void Dispose() => GameManager.Instance = null;
 }

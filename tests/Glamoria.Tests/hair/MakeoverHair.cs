@@ -18,9 +18,9 @@ internal sealed class MakeoverHair : IDisposable
     /// <summary>The tools of the category bar's tool entries, in their order ("Tool0" is the scissor).</summary>
     public static readonly string[] ToolNames = ["Scissor", "Spray", .. HairStage.StylerNames, "EyeShadeBrush", "Cream", "Wipe"];
 
-    private MakeoverHair()
+    internal MakeoverHair(GameFixture fixture)
     {
-        Game = RealGame.AtMainMenu();
+        Game = fixture.AtMainMenu();
         Engine.Log.LineWritten += line => Lines.Add(line.Message);
         Game.Click("**/PlayButton");
         Game.Click("**/FreeModeButton");
@@ -39,7 +39,7 @@ internal sealed class MakeoverHair : IDisposable
 
     public int Count(string line) => Lines.Count(l => l == line);
 
-    public static MakeoverHair Start() => new();
+    public static MakeoverHair Start() => GameFixture.Start().MakeoverHair();
 
     public Glamoria.Styling.Hair Lock(string name) => Host.Find($"**/Girl/{name}").GetComponent<Glamoria.Styling.Hair>()!;
 

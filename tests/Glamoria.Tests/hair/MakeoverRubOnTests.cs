@@ -8,7 +8,7 @@ namespace Glamoria.Tests.Styling;
 /// <summary>The face cream and the wipe, taken from the make-over's category bar and rubbed over the girl's face.</summary>
 public sealed class MakeoverRubOnTests : IDisposable
 {
-    private readonly MakeoverHair _scene = MakeoverHair.Start();
+    private readonly MakeoverHair _scene = GameFixture.Start().MakeoverHair();
 
     public void Dispose() => _scene.Dispose();
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
@@ -15,7 +14,7 @@ public sealed class ScissorAndSprayTests : IDisposable
     private const int SprayFrames = 132;
     private const int CoolDownFrames = 42;
 
-    private readonly MakeoverHair _scene = MakeoverHair.Start();
+    private readonly MakeoverHair _scene = GameFixture.Start().MakeoverHair();
 
     public void Dispose() => _scene.Dispose();
 

@@ -4,7 +4,6 @@ using Glamoria.Platform.Rendering;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes.Hair;
 using Glamoria.Styling;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
@@ -13,7 +12,7 @@ public sealed class SparkleTests
     [Fact]
     public void A_finished_stroke_on_the_make_over_plays_the_sparkle_sound_and_bursts_sparkles_where_the_stroke_ended_drawn_above_everything()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         scene.Game.Click("**/Categories/6");            // an item list open along the bottom as well
         var scissor = scene.Take("Scissor");
         scene.DragTo(scissor, scene.DropPoint("FrontRight"));

@@ -2,7 +2,6 @@ using System.Globalization;
 using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Styling;
 
@@ -13,7 +12,7 @@ public sealed class StylerTests : IDisposable
     private const int ScissorFrames = 90;
     private const int CoolDownFrames = 42;
 
-    private readonly MakeoverHair _scene = MakeoverHair.Start();
+    private readonly MakeoverHair _scene = GameFixture.Start().MakeoverHair();
 
     public void Dispose() => _scene.Dispose();
 

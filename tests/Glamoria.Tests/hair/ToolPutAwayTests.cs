@@ -13,7 +13,7 @@ public sealed class ToolPutAwayTests
     [Fact]
     public void A_tool_held_over_the_girl_is_put_away_before_the_comparison_card_shows()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "0");
         game.Host.Wait(5.1);
         game.Click("**/Categories/Tool9");
@@ -35,7 +35,7 @@ public sealed class ToolPutAwayTests
     [Fact]
     public void A_rub_on_tool_put_away_while_still_held_lets_go_its_bar_and_sound_and_keeps_what_it_rubbed()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var cream = scene.Take("Cream");
         var tool = cream.GetComponentInChildren<ALphaTool>()!;
         var face = scene.Host.Find("**/Girl/Face").Position;
@@ -65,7 +65,7 @@ public sealed class ToolPutAwayTests
     [Fact]
     public void A_scissor_put_away_mid_stroke_still_cuts_and_comes_back_home_and_usable()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var scissor = scene.Take("Scissor");
         scene.Host.Wait(2.1);
         var home = Home(scissor);

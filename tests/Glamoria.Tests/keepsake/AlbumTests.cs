@@ -1,5 +1,4 @@
 using Glamoria.Keepsake;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Keepsake;
 
@@ -9,7 +8,7 @@ public sealed class AlbumTests
     [Fact]
     public void The_album_lists_opens_and_deletes_photos()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var first = game.TakePhoto();
         game.Press("BgButton");
@@ -49,7 +48,7 @@ public sealed class AlbumTests
     public void A_photo_whose_thumbnail_folder_is_read_only_is_deleted_and_leaves_the_grid()
     {
         Skip.If(OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess, "root writes in a read-only folder all the same");
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var photo = game.TakePhoto();
         game.Press("HomeButton");
@@ -78,7 +77,7 @@ public sealed class AlbumTests
     [Fact]
     public void An_empty_thumbnail_newer_than_its_photo_is_made_again()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var photo = game.TakePhoto();
         game.Press("HomeButton");
@@ -99,7 +98,7 @@ public sealed class AlbumTests
     [Fact]
     public void Opening_the_album_removes_what_saves_cut_short_by_a_kill_left_behind()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var photo = game.TakePhoto();
         game.Press("HomeButton");
@@ -125,7 +124,7 @@ public sealed class AlbumTests
     [Fact]
     public void An_empty_or_missing_folder_shows_the_note_and_a_broken_photo_is_logged()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.Game.Click("**/AlbumButton");
         Assert.True(game.Host.Find("**/Album/EmptyNote").ActiveInHierarchy);
         game.Game.Click("**/Album/CloseButton");
@@ -149,7 +148,7 @@ public sealed class AlbumTests
     [Fact]
     public void A_picture_too_large_to_decode_is_skipped_with_a_warning_and_the_rest_still_load()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var photo = game.TakePhoto();
         game.Press("HomeButton");

@@ -6,7 +6,6 @@ using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Keepsake;
 
@@ -26,7 +25,7 @@ public sealed class LookInProgressTests : IDisposable
     public void Quitting_in_the_middle_of_a_make_over_and_continuing_restores_every_field(bool copyMode)
     {
         Dictionary<string, string> left;
-        using (var game = new PhotoGame(Settings(), _temp.Path))
+        using (var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo())
         {
             game.Game.Click("@PlayButtonClicked");
             game.Game.Click("@onClickFreeMode");
@@ -41,7 +40,7 @@ public sealed class LookInProgressTests : IDisposable
             left = Fields(game.Look);
         }
 
-        using var again = new PhotoGame(Settings(), _temp.Path);
+        using var again = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo();
         Assert.True(again.Host.Find("**/ContinueButton").ActiveInHierarchy);
         again.Game.Click("**/ContinueButton");
         again.Host.RunFrames(3);
@@ -71,7 +70,7 @@ public sealed class LookInProgressTests : IDisposable
     public void Continue_brings_the_player_back_to_the_dress_up_panel_dressed_as_she_left()
     {
         Dictionary<string, string> left;
-        using (var game = new PhotoGame(Settings(), _temp.Path))
+        using (var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo())
         {
             game.OpenDressUp();
             game.Press("Tabs/2");
@@ -85,7 +84,7 @@ public sealed class LookInProgressTests : IDisposable
             left = Fields(game.Look);
         }
 
-        using var again = new PhotoGame(Settings(), _temp.Path);
+        using var again = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo();
         again.Game.Click("**/ContinueButton");
         again.Host.RunFrames(4);
 
@@ -109,7 +108,7 @@ public sealed class LookInProgressTests : IDisposable
     [InlineData("../ui/logo", "bgs/0")]
     public void A_look_kept_without_a_room_or_with_none_of_the_rooms_ends_in_the_bedroom(string? room, string closingRoom)
     {
-        using (var game = new PhotoGame(Settings(), _temp.Path))
+        using (var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo())
         {
             game.OpenDressUp();
             game.Press("Tabs/2");
@@ -126,7 +125,7 @@ public sealed class LookInProgressTests : IDisposable
         }
 
         settings.SetString(LookInProgress.Key, kept.ToJsonString());
-        using var again = new PhotoGame(settings);
+        using var again = GameFixture.Start().WithSettings(settings).Photo();
         again.Game.Click("**/ContinueButton");
         again.Host.Wait(5.2);
         again.Press("Nextbtn");
@@ -141,7 +140,7 @@ public sealed class LookInProgressTests : IDisposable
     [InlineData(false)]
     public void A_round_that_reached_its_comparison_or_closing_screen_is_not_offered_to_continue(bool copyMode)
     {
-        using (var game = new PhotoGame(Settings(), _temp.Path))
+        using (var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo())
         {
             if (copyMode)
             {
@@ -175,7 +174,7 @@ public sealed class LookInProgressTests : IDisposable
             game.Host.Wait(3);
         }
 
-        using var again = new PhotoGame(Settings(), _temp.Path);
+        using var again = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo();
         Assert.Empty(again.Host.FindAll("**/ContinueButton"));
     }
 
@@ -190,7 +189,7 @@ public sealed class LookInProgressTests : IDisposable
     {
         var settings = new MemorySettings();
         settings.SetString(LookInProgress.Key, stored);
-        using var game = new PhotoGame(settings);
+        using var game = GameFixture.Start().WithSettings(settings).Photo();
 
         Assert.Empty(game.Host.FindAll("**/ContinueButton"));
         Assert.Equal("", settings.GetString(LookInProgress.Key));

@@ -21,10 +21,15 @@ internal sealed class PhotoGame : IDisposable
     private readonly TempFolder? _ownFolder;
 
     public PhotoGame(IStoredSettings? settings = null, string? folder = null)
+        : this(GameFixture.Start().WithSettings(settings).InFolder(folder))
     {
-        _ownFolder = folder is null ? new TempFolder("glamoria-keepsake-") : null;
-        Folder = folder ?? _ownFolder!.Path;
-        Game = RealGame.AtMainMenu(settings, _painter, Folder);
+    }
+
+    internal PhotoGame(GameFixture fixture)
+    {
+        _ownFolder = fixture.Folder is null ? new TempFolder("glamoria-keepsake-") : null;
+        Folder = fixture.Folder ?? _ownFolder!.Path;
+        Game = fixture.WithPainter(_painter).InFolder(Folder).AtMainMenu();
     }
 
     public RealGame Game { get; }

@@ -1,7 +1,6 @@
 using Glamoria.Keepsake;
 using Glamoria.Platform;
 using Glamoria.Platform.Logging;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Keepsake;
 
@@ -11,7 +10,7 @@ public sealed class PhotoTests
     [Fact]
     public void A_dress_up_photo_is_a_square_png_of_the_girl_that_changes_with_her_dress()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var plain = game.TakePhoto();
         game.Press("Tabs/2");
@@ -31,7 +30,7 @@ public sealed class PhotoTests
     [Fact]
     public void The_comparison_photo_shows_both_girls_and_the_stars()
     {
-        using var game = new PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.Game.Click("@PlayButtonClicked");
         game.Game.Click("@onClickCopyMode");
         game.Host.Wait(0.2);
@@ -85,7 +84,7 @@ public sealed class PhotoTests
 
     private static void Refused(string parent)
     {
-        using var game = new PhotoGame(folder: parent);
+        using var game = GameFixture.Start().InFolder(parent).Photo();
         var panel = game.OpenDressUp();
         var warnings = game.Engine.Log.Warnings.Count;
 

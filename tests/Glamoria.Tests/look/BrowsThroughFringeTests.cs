@@ -12,7 +12,7 @@ public sealed class BrowsThroughFringeTests
     [Fact]
     public void A_fringe_draws_the_brows_again_softly_over_it_and_taking_it_off_leaves_one_pair()
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         var girl = game.Engine.FindComponent<Game_Play>()!.Dress!.SceneObject.Parent!;
         SpriteWidget Layer(string name) => girl.FindChild(name)!.GetComponent<SpriteWidget>()!;
         Layer("EyeBrows").Sprite = game.Engine.Assets.GetSprite(LookItems.EyeBrows.Picture("3"));

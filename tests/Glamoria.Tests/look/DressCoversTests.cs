@@ -1,8 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.Makeover;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.DressUp;
-using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Look;
 
@@ -29,7 +27,7 @@ public sealed class DressCoversTests
     [MemberData(nameof(DressUp))]
     public void On_the_dress_up_a_dress_hides_the_trousers_and_a_top_shows_them(string clicks, string startDress, string top, string pants)
     {
-        using var game = new DressUpGame().WithMadeOverLook(l => l.CurrentdressName = startDress);
+        using var game = GameFixture.Start().DressUp().WithMadeOverLook(l => l.CurrentdressName = startDress);
         var panel = game.OpenDressUp();
 
         foreach (var click in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -43,7 +41,7 @@ public sealed class DressCoversTests
     [Fact]
     public void On_the_make_over_a_dress_hides_the_vest_and_the_jeans_and_taking_it_off_brings_them_back()
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         var girl = game.Engine.FindComponent<Game_Play>()!.Dress!.SceneObject.Parent!;
         SpriteWidget Layer(string name) => girl.FindChild(name)!.GetComponent<SpriteWidget>()!;
         Assert.Equal(("top1/0", "pant1/0"), (Drawn(Layer("Top")), Drawn(Layer("Pants"))));

@@ -14,7 +14,7 @@ public sealed class FirstRoundHintTests
     public void The_hint_shows_on_a_first_make_over_and_not_on_the_second()
     {
         var settings = new MemorySettings();
-        using (var game = RealGame.AtMainMenu(settings))
+        using (var game = GameFixture.Start().WithSettings(settings).AtMainMenu())
         {
             OpenMakeover(game);
             game.Host.Wait(FirstRoundHint.IdleSeconds + 0.5);
@@ -30,7 +30,7 @@ public sealed class FirstRoundHintTests
             Assert.Equal(1, settings.GetInt(FirstRoundHint.MakeoverKey));
         }
 
-        using (var again = RealGame.AtMainMenu(settings))
+        using (var again = GameFixture.Start().WithSettings(settings).AtMainMenu())
         {
             OpenMakeover(again);
             again.Host.Wait(4);
@@ -42,7 +42,7 @@ public sealed class FirstRoundHintTests
     [Fact]
     public void Followed_step_by_step_the_hand_shows_the_scissors_then_a_colour_then_an_item()
     {
-        using var hair = MakeoverHair.Start();
+        using var hair = GameFixture.Start().MakeoverHair();
         var game = hair.Game;
         var hint = Hint(game);
         var scissor = hair.Take("Scissor");
@@ -78,7 +78,7 @@ public sealed class FirstRoundHintTests
     public void A_make_over_left_without_a_move_shows_the_hint_again()
     {
         var settings = new MemorySettings();
-        using (var game = RealGame.AtMainMenu(settings))
+        using (var game = GameFixture.Start().WithSettings(settings).AtMainMenu())
         {
             OpenMakeover(game);
             game.Host.Wait(3);
@@ -86,7 +86,7 @@ public sealed class FirstRoundHintTests
             Assert.False(settings.HasKey(FirstRoundHint.MakeoverKey));
         }
 
-        using var again = RealGame.AtMainMenu(settings);
+        using var again = GameFixture.Start().WithSettings(settings).AtMainMenu();
         OpenMakeover(again);
         again.Host.Wait(FirstRoundHint.IdleSeconds + 0.5);
         Assert.Equal("tap Tool0", Hint(again).Gesture);
@@ -95,7 +95,7 @@ public sealed class FirstRoundHintTests
     [Fact]
     public void Copy_mode_s_first_round_points_at_the_thumbnail_then_at_the_scissors()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         CopyGame.MakeOver(game, "4");
         game.Host.Wait(5.1);
         var hint = Hint(game);

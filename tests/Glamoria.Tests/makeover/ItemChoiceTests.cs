@@ -24,7 +24,7 @@ public sealed class ItemChoiceTests
     [MemberData(nameof(Handlers))]
     public void An_item_is_drawn_shown_and_recorded_in_the_same_click(string handler, string widget, string folder, string field, string category)
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var clicks = world.ClickSounds();
 
         world.ClickNew(handler, "5");
@@ -42,7 +42,7 @@ public sealed class ItemChoiceTests
     [Fact]
     public void The_necklace_goes_to_its_own_place()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.ClickNew("onClickNecklace", "5");
         Assert.Equal(MakeoverPanel.NecklacePosition(5), world.Widget("Necklace").SceneObject.LocalPosition);
         Assert.True(world.Engine.Log.HasLine("5"));
@@ -51,7 +51,7 @@ public sealed class ItemChoiceTests
     [Fact]
     public void An_eye_shade_waits_for_the_brush_faded_out_and_rewound_with_its_area_on()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var shade = world.Panel.EyeShades!;
         var fade = shade.SceneObject.GetComponent<Platform.UI.TweenAlpha>()!;
         world.ClickNew("onClickeyeshades", "3");
@@ -75,7 +75,7 @@ public sealed class ItemChoiceTests
     [InlineData("onClickeyeshades", "EyeShades", "CurrenteyeShadeName", "5_EyeShade", 0f)]
     public void A_locked_item_only_clicks_and_is_kept_to_unlock(string handler, string widget, string field, string lockKey, float progress)
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.Settings.SetString(lockKey, "True");
         var picture = world.Widget(widget).Sprite;
         var clicks = world.ClickSounds();
@@ -99,7 +99,7 @@ public sealed class ItemChoiceTests
     [InlineData("onClickDresses", "CurrentdressName", "5.0")]
     public void A_button_that_names_no_item_gets_an_error_line_and_records_nothing(string handler, string field, string name)
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
 
         var button = world.ClickNew(handler, name);
 

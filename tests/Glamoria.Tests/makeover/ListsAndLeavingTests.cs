@@ -12,7 +12,7 @@ public sealed class ListsAndLeavingTests
     [Fact]
     public void A_list_button_opens_its_list_alone_closes_the_tools_and_spins_its_icon_for_a_second()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var panel = world.Panel;
         panel.screenITems[3]!.SetActive(true);
         panel.subScrollView[0]!.SetActive(true);
@@ -34,7 +34,7 @@ public sealed class ListsAndLeavingTests
     [Fact]
     public void A_tool_button_shows_its_tool_and_toggles_while_the_colour_touch_disarms()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var panel = world.Panel;
         panel.isColorSelected = true;
         var tool = panel.tableITems[0]!;
@@ -63,7 +63,7 @@ public sealed class ListsAndLeavingTests
     [Fact]
     public void The_menu_button_alternates_its_picture_and_the_menu()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var picture = world.Widget("Head");
         world.Panel.onClickMenuButton(picture);
         Assert.Equal(("newdata/Menu/btn  (10)", true), (picture.Sprite?.Path, world.Panel.MenuItems[0]!.ActiveSelf));
@@ -74,7 +74,7 @@ public sealed class ListsAndLeavingTests
     [Fact]
     public void In_free_mode_next_goes_on_to_dress_up_and_hides_nothing()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var panel = world.Panel;
         var next = NextButton(world);
 
@@ -88,7 +88,7 @@ public sealed class ListsAndLeavingTests
     [Fact]
     public void In_copy_mode_next_hides_the_controls_and_thumbnail_and_shows_the_comparison_two_seconds_later()
     {
-        using var world = new MakeoverWorld(copyMode: true).Start();
+        using var world = GameFixture.Start().Makeover(copyMode: true).Start();
         var panel = world.Panel;
         var next = NextButton(world);
         var cross = world.Engine.CreateObject("cross", panel.SceneObject);
@@ -109,7 +109,7 @@ public sealed class ListsAndLeavingTests
     [InlineData("HomeButton", new[] { GameState.MainMenu })]
     public void Replay_and_home_go_back_down_the_stack(string handler, GameState[] stack)
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         typeof(Glamoria.Makeover.Game_Play).GetMethod(handler)!.Invoke(world.Panel, null);
         Assert.Equal(stack, world.Controller.StackedStates);
     }
@@ -117,7 +117,7 @@ public sealed class ListsAndLeavingTests
     [Fact]
     public void The_menu_s_home_entry_goes_back_to_the_main_menu_and_other_entries_do_nothing()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.Panel.onMenuItemsClick(world.Panel.MenuItems[1]!);
         Assert.Equal(GameState.GamePlay, world.Controller.NavigationStackPeek());
         world.Panel.onMenuItemsClick(world.Panel.MenuItems[0]!);

@@ -13,7 +13,7 @@ public sealed class MakeoverMarksTests
     [InlineData(11, "0", "2")]
     public void A_pick_marks_its_cell_and_the_next_pick_moves_the_mark(int list, string first, string second)
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         var grid = $"**/{MakeoverLists.Categories[list].Name}/View/Grid";
         game.Click($"**/Categories/{list}");
         Assert.NotEqual(first, Marked(game, list));
@@ -30,7 +30,7 @@ public sealed class MakeoverMarksTests
     [Fact]
     public void A_taken_hair_colour_is_marked_and_only_the_open_category_wears_the_ring()
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         Assert.Empty(game.Host.FindAll("**/Categories/*/Open"));
 
         game.Click("**/Categories/13");
@@ -45,7 +45,7 @@ public sealed class MakeoverMarksTests
     [Fact]
     public void A_bar_button_s_name_shows_in_its_section_s_heading_while_pointed_at_or_open()
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         var hair = game.Host.Find("**/BarSections/Hair/Heading").GetComponent<Glamoria.Platform.UI.Label>()!;
         var curls = game.Host.Find("**/Categories/Tool5");
         var at = game.Engine.WorldToScreen(new Vector2(curls.Position.X, curls.Position.Y));
@@ -69,7 +69,7 @@ public sealed class MakeoverMarksTests
     [Fact]
     public void Every_bar_button_lies_on_one_section_s_card_and_no_card_covers_another()
     {
-        using var game = RealGame.AtFreeMakeover();
+        using var game = GameFixture.Start().AtFreeMakeover();
         var buttons = game.Host.Find("**/UIPanel/Categories").Children.ToList();
         var cards = game.Host.Find("**/UIPanel/BarSections").Children.Select(c => (c.Name, Box: Bounds(c))).ToList();
 

@@ -35,7 +35,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void A_second_make_over_starts_from_the_reset_record_and_the_scene_s_girl()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game, copyMode: true);
         Choose(game, 0, "2");
         Choose(game, 6, "5");
@@ -64,7 +64,7 @@ public sealed class MakeoverSceneTests
     [MemberData(nameof(ItemLists))]
     public void A_clicked_item_is_on_the_girl_and_in_the_look_in_the_same_frame(int list, string widget, string folder, string field)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
 
         Choose(game, list, "5");
@@ -79,7 +79,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void The_eye_shade_waits_faded_out_for_the_brush_which_comes_out_below_it()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
         Choose(game, 3, "4");
 
@@ -92,7 +92,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void Every_item_button_is_a_catalogue_key_with_its_picture_and_one_child_and_the_palette_every_target_colour()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
         var panel = Panel(game);
         var manager = game.Manager;
@@ -133,7 +133,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void A_tapped_swatch_then_a_touched_lock_colours_that_lock_alone()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
         var panel = Panel(game);
         game.Click("**/Categories/13");
@@ -153,7 +153,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void The_fringe_pieces_in_the_list_show_in_the_colour_of_her_top_hair()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
         game.Click("**/Categories/12");
         game.Host.Wait(1.1);
@@ -174,7 +174,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void Paging_the_lips_by_arrow_and_a_list_button_spinning_its_icon()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
         game.Click("**/Categories/6");
         var paging = game.Host.Find("**/lipsscrollview/View/Grid").GetComponent<MyScrollViewReal>()!;
@@ -193,7 +193,7 @@ public sealed class MakeoverSceneTests
     [Fact]
     public void Free_mode_next_leads_to_dress_up_and_the_drop_down_menu_s_home_to_the_main_menu()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         Play(game);
         game.Click("**/DropDownMenuButton");
         Assert.Equal("newdata/Menu/btn  (10)", game.Host.Find("**/DropDownMenuButton").GetComponent<SpriteWidget>()!.Sprite?.Path);

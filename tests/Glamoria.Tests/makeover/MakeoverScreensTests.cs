@@ -17,7 +17,7 @@ public sealed class MakeoverScreensTests
     public void The_panel_paints_at_start_with_every_list_open_and_made_over_on_every_skin()
     {
         Directory.CreateDirectory(Folder);
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/FreeModeButton");
         game.Host.Wait(5.2);
@@ -48,7 +48,7 @@ public sealed class MakeoverScreensTests
     public void The_girl_paints_made_over_on_each_skin(int skin, string[] keys)
     {
         Directory.CreateDirectory(Folder);
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/FreeModeButton");
         int[] lists = [0, 1, 2, 4, 5, 6, 7, 8, 9, 10, 11, 12];

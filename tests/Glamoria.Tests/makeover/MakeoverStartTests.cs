@@ -23,7 +23,7 @@ public sealed class MakeoverStartTests
     [InlineData(true, Mode.Templates)]
     public void A_make_over_starts_from_the_reset_record_over_whatever_the_last_one_left(bool copyMode, Mode mode)
     {
-        using var world = new MakeoverWorld(copyMode, mode);
+        using var world = GameFixture.Start().Makeover(copyMode, mode);
         world.Host.LoadScene("MainScene");
         world.Host.RunFrame();
         LookFields.Write(world.Manager, ResetRecord.ToDictionary(f => f.Key, f => f.Key.StartsWith("Current", StringComparison.Ordinal) ? "12" : "2"));
@@ -41,7 +41,7 @@ public sealed class MakeoverStartTests
     [Fact]
     public void In_template_mode_a_second_make_over_starts_fresh_on_a_new_copy()
     {
-        using var world = new MakeoverWorld(mode: Mode.Templates).Start();
+        using var world = GameFixture.Start().Makeover(mode: Mode.Templates).Start();
         var first = world.Panel;
         world.ClickNew("onClickLips", "5");
         world.ClickNew("SkinColor", "2");
@@ -62,7 +62,7 @@ public sealed class MakeoverStartTests
     [Fact]
     public void The_next_button_shows_after_five_seconds_and_the_eyes_blink_all_the_while()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var started = world.Engine.Time.Time;
         var eyelid = world.Panel.eyelidOnEye!.SceneObject;
         var closed = new List<double>();

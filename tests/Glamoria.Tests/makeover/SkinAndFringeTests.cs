@@ -16,7 +16,7 @@ public sealed class SkinAndFringeTests
     [InlineData(3)]
     public void A_skin_shows_its_pictures_at_its_places_and_tints_and_records_every_lock(int skin)
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.ClickNew("SkinColor", skin.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         var shown = new[] { "Head", "Body", "Lips", "Eyelense", "eyelidOnEye" }.Select(w => world.Widget(w).Sprite?.Path);
@@ -34,7 +34,7 @@ public sealed class SkinAndFringeTests
     [Fact]
     public void A_chosen_lipstick_and_lens_stay_on_the_girl_through_a_skin_pick()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.ClickNew("onClickLips", "12");
         world.ClickNew("onClickeyelens", "7");
 
@@ -48,7 +48,7 @@ public sealed class SkinAndFringeTests
     [Fact]
     public void A_worn_fringe_piece_shows_and_records_the_colour_of_every_skin_pick_and_touch()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         world.ClickNew("SkinColor", "3");
         Assert.Equal("967D86", world.Manager.Currentartifical_Hair_color);
 
@@ -71,7 +71,7 @@ public sealed class SkinAndFringeTests
     [Fact]
     public void A_fringe_piece_picked_after_colouring_the_top_hair_comes_in_that_colour()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var orange = new Color(1f, 0.5f, 0f, 1f);
         world.Panel.hairColor = orange;
         world.Panel.isColorSelected = true;
@@ -85,7 +85,7 @@ public sealed class SkinAndFringeTests
     [Fact]
     public void A_hair_colour_swatch_gives_its_own_tint_and_arms_the_touch()
     {
-        using var world = new MakeoverWorld().Start();
+        using var world = GameFixture.Start().Makeover().Start();
         var swatch = world.MakeButton("onClickHairColor", "swatch");
         swatch.GetComponent<Platform.UI.SpriteWidget>()!.Color = new Color32(18, 52, 86).ToColor();
         world.Host.RunFrame();

@@ -13,7 +13,7 @@ public sealed class ToolIconDragTests
     [InlineData("BigCurler", 5, "mainFrontLeft")]
     public void Dragging_a_tool_s_icon_onto_a_lock_works_that_lock(string tool, int index, string lockName)
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var icon = scene.Host.Find($"Camera/GamePlay/UIPanel/Categories/Tool{index}");
         var from = PointerGestures.ScreenCentre(scene.Engine, icon.GetComponent<TriggerArea>()!);
         var to = scene.ToScreen(scene.DropPoint(lockName));
@@ -39,7 +39,7 @@ public sealed class ToolIconDragTests
     /// <summary>Where a tool waits once a tap has brought it out, in another make-over.</summary>
     private static Vector3 Holder(string tool)
     {
-        using var other = MakeoverHair.Start();
+        using var other = GameFixture.Start().MakeoverHair();
         var handle = other.Take(tool);
         other.Host.Wait(1.5);
         return handle.Position;
@@ -48,7 +48,7 @@ public sealed class ToolIconDragTests
     [Fact]
     public void A_tap_on_a_tool_s_icon_brings_the_tool_out_to_its_holder_and_changes_nothing()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var scissor = scene.Take("Scissor");
         scene.Host.RunFrames(30);
 

@@ -20,7 +20,7 @@ public sealed class UndoTests
     [MemberData(nameof(Changes))]
     public void One_undo_brings_back_exactly_the_girl_before_the_change(string change)
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         PickLipstick(scene, "3");
         Tint(scene, "FrontRight", "261C1A");
         if (change == "eye shade brush")
@@ -48,7 +48,7 @@ public sealed class UndoTests
     [Fact]
     public void Thirty_changes_are_kept_and_the_button_greys_when_they_are_all_taken_back()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var history = scene.Game.Shown<Game_Play>().History;
         for (var i = 0; i < MakeoverHistory.Steps + 5; i++)
         {
@@ -69,7 +69,7 @@ public sealed class UndoTests
     [Fact]
     public void With_nothing_to_undo_the_button_is_grey_and_a_tap_changes_nothing()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var before = Girl(scene);
         Assert.False(Button(scene).IsEnabled);
 
@@ -90,7 +90,7 @@ public sealed class UndoTests
     [Fact]
     public void Undo_leaves_the_dress_up_s_garments_as_they_are()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         PickLipstick(scene, "3");
 
         // Shoes chosen on the dress-up, and back on the make-over.
@@ -104,7 +104,7 @@ public sealed class UndoTests
     [Fact]
     public void A_new_round_starts_with_nothing_to_undo()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         PickLipstick(scene, "3");
         Assert.True(Button(scene).IsEnabled);
 
@@ -120,7 +120,7 @@ public sealed class UndoTests
     [Fact]
     public void The_undo_button_leaves_with_the_controls_when_the_comparison_comes()
     {
-        using var game = CopyGame.WithVideos();
+        using var game = GameFixture.Start().WithVideos().AtMainMenu();
         var panel = CopyGame.MakeOver(game, "0");
         game.Click("Camera/GamePlay/UIPanel/Categories/6");
         game.Click("**/lipsscrollview/View/Grid/3");

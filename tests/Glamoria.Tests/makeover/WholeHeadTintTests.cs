@@ -20,7 +20,7 @@ public sealed class WholeHeadTintTests
     [Fact]
     public void A_swatch_tapped_twice_tints_all_five_locks_in_one_step_and_one_undo_takes_it_back()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var before = LockColours(scene);
         scene.Game.Click(Colours);
         var (swatch, hex) = Swatch(scene, 2);
@@ -42,7 +42,7 @@ public sealed class WholeHeadTintTests
     [Fact]
     public void After_a_touch_of_the_hair_the_swatch_tapped_again_only_takes_its_colour()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var before = LockColours(scene);
         scene.Game.Click(Colours);
         var (swatch, hex) = Swatch(scene, 4);
@@ -58,7 +58,7 @@ public sealed class WholeHeadTintTests
     [Fact]
     public void The_colours_opened_again_after_a_tool_show_the_chosen_swatch_and_a_touch_gives_it()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         scene.Game.Click(Colours);
         var (swatch, hex) = Swatch(scene, 3);
         scene.Game.Click(swatch);

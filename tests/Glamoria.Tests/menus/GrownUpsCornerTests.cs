@@ -15,7 +15,7 @@ public sealed class GrownUpsCornerTests
     [Fact]
     public void The_card_opens_only_after_the_gate()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/GrownUpsButton");
 
         Assert.True(AdOverlay.Ensure(game.Engine).Gate.IsOpen);
@@ -113,7 +113,7 @@ public sealed class GrownUpsCornerTests
 
     private static RealGame OpenCorner(MemorySettings? settings = null, string? folder = null)
     {
-        var game = RealGame.AtMainMenu(settings, settingsFolder: folder);
+        var game = GameFixture.Start().WithSettings(settings).InFolder(folder).AtMainMenu();
         game.Click("**/GrownUpsButton");
         game.PassGate();
         return game;

@@ -1,7 +1,5 @@
 using Glamoria.Menus;
 using Glamoria.Shell;
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Menus;
 
@@ -10,7 +8,7 @@ public sealed class MainMenuBlinkTests
     [Fact]
     public void The_title_girl_closes_her_eyes_for_a_moment_every_1_1_seconds()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var menu = game.Shown<MainMenuPanel>();
         var lids = menu.eyes!;
         Assert.False(lids.ActiveSelf);

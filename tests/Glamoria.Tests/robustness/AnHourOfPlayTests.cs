@@ -1,6 +1,5 @@
 using Glamoria.Platform;
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Shell;
 using Xunit.Abstractions;
 
 namespace Glamoria.Tests.Robustness;
@@ -28,7 +27,7 @@ public sealed class AnHourOfPlayTests
     public void An_hour_of_random_play_keeps_memory_and_objects_level()
     {
         var samples = new List<Sample>();
-        var outcome = new RandomPlayer(PlayedGame.Create()).PlayWhile(seed: 31, (_, frames, engine) =>
+        var outcome = new RandomPlayer(GameFixture.Start().RandomPlay()).PlayWhile(seed: 31, (_, frames, engine) =>
         {
             if (frames >= (samples.Count + 1L) * FramesPerMinute)
             {

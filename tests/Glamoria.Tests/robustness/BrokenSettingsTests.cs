@@ -4,8 +4,6 @@ using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Robustness;
 
@@ -86,7 +84,7 @@ public sealed class BrokenSettingsTests : IDisposable
     private static HeadlessHost StartGame(GameLog log, string? folder = null, IReadOnlyList<Platform.Assets.IAssetSource>? assets = null)
     {
         var settings = new StoredSettings(folder is null ? null : new SettingsFile(folder, log), log);
-        var host = new HeadlessHost(new EngineOptions { Log = log, Settings = settings, AssetSources = assets ?? [RealGame.Art], Seed = 1 });
+        var host = new HeadlessHost(new EngineOptions { Log = log, Settings = settings, AssetSources = assets ?? [SharedArt.Instance], Seed = 1 });
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.FirstScene);
         return host;

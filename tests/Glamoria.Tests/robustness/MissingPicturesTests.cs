@@ -1,7 +1,5 @@
 using Glamoria.Platform.Hosting.RandomPlay;
 using Glamoria.Platform.Logging;
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Robustness;
 
@@ -14,8 +12,7 @@ public sealed class MissingPicturesTests
     public void The_game_plays_with_empty_widgets_and_one_line_per_bad_path(bool broken, string says)
     {
         var logs = new List<GameLog>();
-        var game = PlayedGame.Create(
-            assets: [broken ? PictureSource.BrokenPngs : PictureSource.None],
+        var game = GameFixture.Start().WithArt([broken ? PictureSource.BrokenPngs : PictureSource.None]).RandomPlay(
             log: () =>
             {
                 var log = new GameLog();
@@ -35,6 +32,6 @@ public sealed class MissingPicturesTests
         Assert.All(lines, line => Assert.Contains(says, line, StringComparison.Ordinal));
         // Each bad path is named once however many frames draw it; no more lines than the game has paths.
         Assert.Equal(lines.Count, lines.Distinct().Count());
-        Assert.True(lines.Count <= RealGame.Art.PicturePaths.Count, $"{lines.Count} lines for {RealGame.Art.PicturePaths.Count} paths");
+        Assert.True(lines.Count <= SharedArt.Instance.PicturePaths.Count, $"{lines.Count} lines for {SharedArt.Instance.PicturePaths.Count} paths");
     }
 }

@@ -1,5 +1,4 @@
 using Glamoria.Platform.Assets;
-using Glamoria.Tests.Scenes;
 
 namespace Glamoria.Tests.Robustness;
 
@@ -22,12 +21,12 @@ internal sealed class PictureSource : IAssetSource
 
     public string Name => _broken ? "override folder of broken PNGs" : "sounds without pictures";
 
-    public IReadOnlyCollection<string> PicturePaths => _broken ? RealGame.Art.PicturePaths : [];
+    public IReadOnlyCollection<string> PicturePaths => _broken ? SharedArt.Instance.PicturePaths : [];
 
-    public IReadOnlyCollection<string> SoundPaths => RealGame.Art.SoundPaths;
+    public IReadOnlyCollection<string> SoundPaths => SharedArt.Instance.SoundPaths;
 
     public Picture? LoadPicture(string path) =>
         _broken ? throw new InvalidDataException($"'{path}.png' is not a PNG: its signature is missing") : null;
 
-    public SoundData? LoadSound(string path) => RealGame.Art.LoadSound(path);
+    public SoundData? LoadSound(string path) => SharedArt.Instance.LoadSound(path);
 }

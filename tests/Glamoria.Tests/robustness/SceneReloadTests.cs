@@ -1,8 +1,6 @@
 using Glamoria.Menus;
 using Glamoria.Scenes;
 using Glamoria.Shell;
-using Glamoria.Tests.Scenes;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Robustness;
 
@@ -12,7 +10,7 @@ public sealed class SceneReloadTests
     [Fact]
     public void After_a_reload_the_surviving_controller_shows_its_states_again_and_play_goes_on()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Host.Key(Platform.Input.Key.Escape);
         Assert.Equal(["MainMenu", "SelectionScene", "ExitPopUp"], game.Stack);

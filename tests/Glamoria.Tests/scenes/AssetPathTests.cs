@@ -1,7 +1,6 @@
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Rendering;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -10,7 +9,7 @@ public sealed class AssetPathTests
     [Fact]
     public void Every_picture_and_sound_the_scenes_name_exists()
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
         game.Host.Wait(4);
         Assert.Equal(Glamoria.Scenes.GlamoriaScenes.MainSceneName, game.Engine.Scenes.Active.Name);
@@ -22,7 +21,7 @@ public sealed class AssetPathTests
     [Fact]
     public void The_first_frame_draws_exactly_the_pictures_the_first_scene_lists_for_making_ahead()
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
         game.Host.RunFrames(1);
 
@@ -34,7 +33,7 @@ public sealed class AssetPathTests
     [Fact]
     public void Every_sprite_of_every_panel_template_draws_a_picture()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
 
         // Templates are inactive, so look at every object, not just the active ones.
         var blank = game.Engine.AllObjects()

@@ -1,6 +1,5 @@
 using Glamoria.Catalogue;
 using Glamoria.Platform.UI;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -43,7 +42,7 @@ public sealed class ChooserGirlsTests
 
     private static RealGame AtChooser()
     {
-        var game = RealGame.AtMainMenu();
+        var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/CopyModeButton");
         return game;

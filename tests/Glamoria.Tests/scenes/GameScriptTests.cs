@@ -3,8 +3,6 @@ using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Logging;
 using Glamoria.Scenes;
-using Glamoria.Tests.Ads;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -43,7 +41,7 @@ public sealed class GameScriptTests
         }
         else
         {
-            using var game = new RealGame(painter: painter, settingsFolder: output.Path);
+            using var game = GameFixture.Start().WithPainter(painter).InFolder(output.Path).Real();
             game.Host.LoadScene(GlamoriaScenes.FirstScene);
             Run(game.Host, path, output.Path);
         }
@@ -61,7 +59,7 @@ public sealed class GameScriptTests
         using var host = new HeadlessHost(new EngineOptions
         {
             Settings = new MemorySettings(),
-            AssetSources = [RealGame.Art],
+            AssetSources = [SharedArt.Instance],
             Seed = seed,
             Log = log,
             AdNetwork = network,

@@ -58,7 +58,7 @@ public sealed class GirlLayersTests
 
     private static RealGame Reach(string screen)
     {
-        var game = RealGame.AtMainMenu();
+        var game = GameFixture.Start().AtMainMenu();
         switch (screen)
         {
             case "free":

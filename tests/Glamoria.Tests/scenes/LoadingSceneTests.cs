@@ -1,7 +1,6 @@
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -13,7 +12,7 @@ public sealed class LoadingSceneTests
     [InlineData(0.9f, 0.3, 0.4)]
     public void The_bar_loads_the_main_scene_once_full(float start, double stillLoading, double loaded)
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Host.LoadScene(GlamoriaScenes.FirstScene);
         game.Host.Find("Title/LoadingFrame/LoadingFill").GetComponent<FillImage>()!.FillAmount = start;
 
@@ -29,7 +28,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void The_bar_follows_frame_time_not_the_frame_count()
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Host.LoadScene(GlamoriaScenes.FirstScene);
         var fill = game.Host.Find("Title/LoadingFrame/LoadingFill").GetComponent<FillImage>()!;
 
@@ -42,7 +41,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void A_tap_on_the_title_skips_the_wait()
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Host.LoadScene(GlamoriaScenes.FirstScene);
         game.Host.RunFrame();
 
@@ -54,7 +53,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void A_bar_without_its_fill_picture_says_so_and_loads_at_once()
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Engine.Scenes.Register("Broken", engine => engine.CreateObject("Bar").AddComponent<bar>());
         game.Host.LoadScene("Broken");
 

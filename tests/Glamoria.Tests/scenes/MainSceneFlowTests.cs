@@ -4,7 +4,6 @@ using Glamoria.Menus;
 using Glamoria.Platform;
 using Glamoria.Platform.Input;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -14,7 +13,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void The_game_starts_at_the_main_menu_a_fresh_copy_under_the_camera_with_the_menu_music()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
 
         Assert.Equal(["MainMenu"], game.Stack);
         var menu = game.Shown<MainMenuPanel>().SceneObject;
@@ -30,7 +29,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void Free_mode_goes_through_the_mode_choice_to_the_make_over_and_back_buttons_return()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Manager.isCopyModePress = true;
 
         game.Click("**/PlayButton");
@@ -52,7 +51,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void Copy_mode_sets_its_flag_and_a_chosen_girl_is_stored_before_the_detail_panel_shows()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/CopyModeButton");
         Assert.True(game.Manager.isCopyModePress);
@@ -70,7 +69,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void The_choosers_close_button_goes_back_to_the_mode_choice()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/CopyModeButton");
 
@@ -84,7 +83,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void Escape_opens_the_exit_popup_over_the_panel_once_and_stay_closes_it()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
 
         game.Host.Key(Key.Escape);
@@ -102,7 +101,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void Quit_on_the_exit_popup_ends_the_game()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Host.Key(Key.Escape);
 
         game.Click("**/QuitButton");
@@ -113,7 +112,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void More_games_opens_the_developer_page_and_rate_the_stars_each_behind_the_gate()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
 
         game.Click("**/MoreGamesButton");
         game.PassGate();
@@ -131,7 +130,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void Play_skips_the_interstitial_when_none_has_loaded()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
 
         game.Click("**/PlayButton");
 
@@ -143,7 +142,7 @@ public sealed class MainSceneFlowTests
     [Fact]
     public void The_dump_tells_the_stack_the_look_and_the_panels()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/CopyModeButton");
         game.Click("**/CopyModeState/Girls/4");

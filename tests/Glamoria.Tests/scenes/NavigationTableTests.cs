@@ -62,7 +62,7 @@ public sealed class NavigationTableTests
     [MemberData(nameof(Ways))]
     public void Every_back_and_close_leads_back_the_way_the_child_came(string way, string stack)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
 
         foreach (var step in way.Split('|'))
         {

@@ -56,7 +56,7 @@ public sealed class NoNudgesTests
             UnlockQuestion.Question, UnlockQuestion.NoVideo, LinkOpening.CannotOpen, ParentalGate.TryAgain,
             "Unlocked!", "Watch to the end to unlock: 10 s", "You can close this in 5 s", AdCardView.Label,
         };
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
         game.Host.RunFrames(2);
         Collect(game, texts);

@@ -1,5 +1,4 @@
 using Glamoria.Ads;
-using Glamoria.Art;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
@@ -7,22 +6,18 @@ using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
 /// <summary>
-/// The real game in the headless host: the procedural art, settings in memory, both scenes registered.
-/// The game's managers are process-wide, so they are cleared before and after.
+/// The real game in the headless host, both scenes registered, as <see cref="GameFixture"/> starts it: a
+/// player past the privacy question on a network with nothing to show (rewarded videos load when asked for).
 /// </summary>
 internal sealed class RealGame : IDisposable
 {
-    /// <summary>One art source for every test: pictures drawn once are kept.</summary>
-    public static readonly ProceduralArt Art = new();
-
-    public RealGame(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null)
+    internal RealGame(GameFixture fixture)
     {
-        Settings = settings ?? new MemorySettings();
+        Settings = fixture.Settings ?? new MemorySettings();
         // A player past the privacy question (non-personalised), on a network with nothing to show: the
         // menus are played without the privacy dialog or ad cards in the way.
         if (!Settings.HasKey(AdManager.ConsentKey))
@@ -30,8 +25,8 @@ internal sealed class RealGame : IDisposable
             Settings.SetInt(AdManager.ConsentKey, 2);
         }
 
-        Host = new HeadlessHost(new EngineOptions { Settings = Settings, AssetSources = [Art], Seed = 7, FramePainter = painter, SettingsFolder = settingsFolder });
-        ((HouseAdNetwork)Host.Engine.Ads!).FailLoads(AdFailurePlan.AllLoads);
+        Host = fixture.WithSettings(Settings).Host();
+        ((HouseAdNetwork)Host.Engine.Ads!).FailLoads(fixture.Videos ? AdFailurePlan.Of(AdKind.Interstitial, AdKind.Banner) : AdFailurePlan.AllLoads);
         GlamoriaScenes.Register(Host.Engine);
     }
 
@@ -45,23 +40,10 @@ internal sealed class RealGame : IDisposable
 
     public GameManager Manager => Engine.FindComponent<GameManager>()!;
 
-    /// <summary>Starts in "MainScene" with the main menu shown.</summary>
-    public static RealGame AtMainMenu(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null)
-    {
-        var game = new RealGame(settings, painter, settingsFolder);
-        game.Host.LoadScene(GlamoriaScenes.MainSceneName);
-        game.Host.RunFrames(2);
-        return game;
-    }
+    public static RealGame AtMainMenu(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null) =>
+        GameFixture.Start().WithSettings(settings).WithPainter(painter).InFolder(settingsFolder).AtMainMenu();
 
-    /// <summary>Starts at the main menu and opens a free make-over.</summary>
-    public static RealGame AtFreeMakeover()
-    {
-        var game = AtMainMenu();
-        game.Click("**/PlayButton");
-        game.Click("**/FreeModeButton");
-        return game;
-    }
+    public static RealGame AtFreeMakeover() => GameFixture.Start().AtFreeMakeover();
 
     public void Click(string selector)
     {

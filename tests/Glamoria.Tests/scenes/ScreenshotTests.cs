@@ -1,7 +1,6 @@
 using Glamoria.Art.Rendering;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
-using Glamoria.Tests.Shell;
 using SkiaSharp;
 
 namespace Glamoria.Tests.Scenes;
@@ -18,7 +17,7 @@ public sealed class ScreenshotTests
     [Fact]
     public void Every_menu_screen_paints_and_the_chooser_shows_twenty_different_girls()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         using var painter = new DrawListPainter();
         var builder = new DrawListBuilder(game.Engine);
 
@@ -53,7 +52,7 @@ public sealed class ScreenshotTests
     [Fact]
     public void The_loading_screen_paints_its_bar_part_filled()
     {
-        using var game = new RealGame();
+        using var game = GameFixture.Start().Real();
         using var painter = new DrawListPainter();
         game.Host.LoadScene(Glamoria.Scenes.GlamoriaScenes.FirstScene);
         game.Host.Wait(1.5);

@@ -2,7 +2,6 @@ using Glamoria.Menus;
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -15,7 +14,7 @@ public sealed class SoundButtonTests
     [Fact]
     public void Two_clicks_on_the_main_menu_sound_button_silence_and_restore_the_game_without_storing_anything()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var before = game.Settings.Snapshot();
 
         game.Click(MenuSound);
@@ -32,7 +31,7 @@ public sealed class SoundButtonTests
     [Fact]
     public void A_main_menu_shown_again_while_muted_shows_sound_off()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click(MenuSound);
 
         game.Click("**/PlayButton");
@@ -64,7 +63,7 @@ public sealed class SoundButtonTests
     [Fact]
     public void Muting_on_the_main_menu_makes_the_in_game_menu_start_muted_and_one_click_unmutes()
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         game.Click(MenuSound);
         game.Click("**/PlayButton");
         game.Click("**/FreeModeButton");
@@ -82,7 +81,7 @@ public sealed class SoundButtonTests
 
     internal static RealGame AtMakeOver()
     {
-        var game = RealGame.AtMainMenu();
+        var game = GameFixture.Start().AtMainMenu();
         game.Click("**/PlayButton");
         game.Click("**/FreeModeButton");
         return game;

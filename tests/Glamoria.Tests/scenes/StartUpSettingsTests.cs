@@ -1,6 +1,5 @@
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
-using Glamoria.Tests.Shell;
 
 namespace Glamoria.Tests.Scenes;
 
@@ -12,7 +11,7 @@ public sealed class StartUpSettingsTests
     {
         var storage = new RecordingStorage();
         var settings = new StoredSettings(storage, new GameLog());
-        using var game = RealGame.AtMainMenu(settings);
+        using var game = GameFixture.Start().WithSettings(settings).AtMainMenu();
 
         var first = Assert.IsAssignableFrom<IReadOnlyDictionary<string, object>>(storage.Writes[0]);
         Assert.Equal(541, first.Keys.Count(k => k.Contains('_', StringComparison.Ordinal)));
