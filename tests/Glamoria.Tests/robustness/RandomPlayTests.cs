@@ -1,12 +1,12 @@
 using Glamoria.Platform.Hosting.RandomPlay;
-using Glamoria.Tests.Shell;
 using Xunit.Abstractions;
 
 namespace Glamoria.Tests.Robustness;
 
 /// <summary>
-/// The real game played by a seeded stream of random taps, drags, back keys, waits and reloads. The game's
-/// managers are process-wide, so seeds run one after another, each on a fresh engine.
+/// The real game played by a seeded stream of random taps, drags, back keys, waits and reloads. Each seed
+/// plays on an engine of its own (its managers, settings and scenes are nobody else's), so seeds run side
+/// by side; a frame is timed in its own thread's processor time, so a busy neighbour makes none look slow.
 /// </summary>
 public sealed class RandomPlayTests
 {
@@ -27,11 +27,12 @@ public sealed class RandomPlayTests
 
     private void PlaySeeds(int[] seeds, int eventsEach)
     {
-        var player = new RandomPlayer(PlayedGame.Create());
+        var player = new RandomPlayer(GameFixture.Start().RandomPlay());
+        var outcomes = new PlayOutcome[seeds.Length];
+        Parallel.For(0, seeds.Length, i => outcomes[i] = player.Play(seeds[i], eventsEach));
         var failures = new List<string>();
-        foreach (var seed in seeds)
+        foreach (var outcome in outcomes)
         {
-            var outcome = player.Play(seed, eventsEach);
             _output.WriteLine(outcome.ToString());
             if (!outcome.Passed)
             {
