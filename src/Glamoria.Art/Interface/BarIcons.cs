@@ -13,15 +13,44 @@ internal static partial class BarIcons
     private static readonly SKColor Ink0 = new(78, 44, 86);
     private const float Edge = 4.5f;
 
-    public static readonly string[] Names =
-    [
-        "skin", "blush", "lens", "eyeshade", "lashes", "brows", "lips", "glasses", "earrings", "headwear", "necklace",
-        "dress", "fulldress", "fringe", "haircolor", "pants", "bracelet", "shoes", "bag", "all",
-        "Scissor", "Spray", "NormalStraightnerTool", "RollerShiner", "DenseCurler", "BigCurler", "LayerComb", "Comb",
-        "DeadStraightner", "EyeShadeBrush", "Cream", "Wipe",
-    ];
+    /// <summary>Each icon's name and its painter, on the 100-unit square.</summary>
+    private static readonly Dictionary<string, Action<SKCanvas>> Painters = new()
+    {
+        ["skin"] = Skin,
+        ["blush"] = Blush,
+        ["lens"] = Lens,
+        ["eyeshade"] = Palette6,
+        ["lashes"] = Lashes,
+        ["brows"] = Brows,
+        ["lips"] = Lipstick,
+        ["glasses"] = Glasses,
+        ["earrings"] = Earrings,
+        ["headwear"] = Hat,
+        ["necklace"] = Necklace,
+        ["dress"] = Dress,
+        ["fulldress"] = BallGown,
+        ["pants"] = Trousers,
+        ["bracelet"] = Bracelet,
+        ["shoes"] = Shoes,
+        ["bag"] = Handbag,
+        ["all"] = Mirror,
+        ["fringe"] = Fringe,
+        ["haircolor"] = HairColour,
+        ["Scissor"] = Scissors,
+        ["Spray"] = SprayCan,
+        ["NormalStraightnerTool"] = c => FlatIron(c, ToolColours.FlatIron, hot: false),
+        ["DeadStraightner"] = c => FlatIron(c, ToolColours.HotIron, hot: true),
+        ["RollerShiner"] = Rollers,
+        ["DenseCurler"] = c => Curler(c, ToolColours.SmallCurls, 7f, small: true),
+        ["BigCurler"] = c => Curler(c, ToolColours.BigCurls, 13f, small: false),
+        ["LayerComb"] = c => Comb(c, new SKColor(95, 205, 140), layered: true),
+        ["Comb"] = c => Comb(c, new SKColor(255, 130, 185), layered: false),
+        ["EyeShadeBrush"] = MakeupBrush,
+        ["Cream"] = CreamPot,
+        ["Wipe"] = WipeSponge,
+    };
 
-    public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
+    public static bool Has(string name) => Painters.ContainsKey(name);
 
     /// <summary>Draws the icon <paramref name="name"/> to fill a square of side <paramref name="size"/> centred on <paramref name="centre"/>.</summary>
     public static void Draw(SKCanvas c, string name, SKPoint centre, float size)
@@ -29,40 +58,9 @@ internal static partial class BarIcons
         c.Save();
         c.Translate(centre.X - (size / 2), centre.Y - (size / 2));
         c.Scale(size / 100f);
-        switch (name)
+        if (Painters.TryGetValue(name, out var paint))
         {
-            case "skin": Skin(c); break;
-            case "blush": Blush(c); break;
-            case "lens": Lens(c); break;
-            case "eyeshade": Palette6(c); break;
-            case "lashes": Lashes(c); break;
-            case "brows": Brows(c); break;
-            case "lips": Lipstick(c); break;
-            case "glasses": Glasses(c); break;
-            case "earrings": Earrings(c); break;
-            case "headwear": Hat(c); break;
-            case "necklace": Necklace(c); break;
-            case "dress": Dress(c); break;
-            case "fulldress": BallGown(c); break;
-            case "pants": Trousers(c); break;
-            case "bracelet": Bracelet(c); break;
-            case "shoes": Shoes(c); break;
-            case "bag": Handbag(c); break;
-            case "all": Mirror(c); break;
-            case "fringe": Fringe(c); break;
-            case "haircolor": HairColour(c); break;
-            case "Scissor": Scissors(c); break;
-            case "Spray": SprayCan(c); break;
-            case "NormalStraightnerTool": FlatIron(c, ToolColours.FlatIron, hot: false); break;
-            case "DeadStraightner": FlatIron(c, ToolColours.HotIron, hot: true); break;
-            case "RollerShiner": Rollers(c); break;
-            case "DenseCurler": Curler(c, ToolColours.SmallCurls, 7f, small: true); break;
-            case "BigCurler": Curler(c, ToolColours.BigCurls, 13f, small: false); break;
-            case "LayerComb": Comb(c, new SKColor(95, 205, 140), layered: true); break;
-            case "Comb": Comb(c, new SKColor(255, 130, 185), layered: false); break;
-            case "EyeShadeBrush": MakeupBrush(c); break;
-            case "Cream": CreamPot(c); break;
-            case "Wipe": WipeSponge(c); break;
+            paint(c);
         }
 
         c.Restore();
