@@ -14,7 +14,7 @@ public partial class Game_Play
 
     private static Color HexToColor(string t) => ColorText.FromHex(t);
 
-    private GameManager? Manager(string handler)
+    internal GameManager? Manager(string handler)
     {
         if (GameManager.Instance is { IsDestroyed: false } manager)
         {

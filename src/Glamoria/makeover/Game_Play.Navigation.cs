@@ -25,7 +25,7 @@ public partial class Game_Play
         uiPanel?.SetActive(false);
         thumbnailPanel?.SetActive(false);
         thubnailActiveButton?.SetActive(false);
-        comparisonBegun = true;
+        _thumbnail.ComparisonBegun = true;
         Sparkle();
         Schedule(nameof(ComparisonPanel), 2f);
         thumbnailCross?.SetActive(false);

@@ -56,6 +56,9 @@ public partial class Game_Play : DressingPanel
     public SpriteWidget? artifical_hairs;
     public SceneObject? thumbnailArrow;
     public bool isThumbnailPanelPress;
+
+    /// <summary>Her pieces beside the thumbnail, each ticked as the copy matches it.</summary>
+    public CopyProgressStrip? progressStrip;
     public bool isMenuOpened;
 
     // The comparison in copy mode.
@@ -76,6 +79,9 @@ public partial class Game_Play : DressingPanel
     public SpriteWidget? comparisonGirlNecklace;
     public SpriteWidget? comparisonGirleyelidOnEye;
     public SpriteWidget?[] comparisonGirlsHair = [];
+
+    /// <summary>The list under the stars that shows each of the 29 results.</summary>
+    public MatchBreakdown? breakdown;
 
     public SceneObject?[] subScrollView = [];
     public SceneObject?[] screenITems = [];
@@ -102,6 +108,16 @@ public partial class Game_Play : DressingPanel
     public List<lipsdata> lips = [];
     public List<blushondata> blushon = [];
 
+    // Copy mode's thumbnail of the target and its comparison at the end; both work on the fields above.
+    private readonly TargetThumbnail _thumbnail;
+    private readonly CopyComparison _comparison;
+
+    public Game_Play()
+    {
+        _thumbnail = new(this);
+        _comparison = new(this);
+    }
+
     /// <summary>
     /// The running game's make-over panel on screen: the registered one while it is live and shown, else the
     /// first active one in the loaded scenes (a hidden template never counts), else the registered one as it is.
@@ -111,6 +127,31 @@ public partial class Game_Play : DressingPanel
         get => Registered.Value;
         set => Registered.Value = value;
     }
+
+    /// <summary>The results of the last comparison, in the order of the pairs.</summary>
+    internal ReadOnlySpan<bool> MatchResults => _comparison.MatchResults;
+
+    /// <summary>What the last comparison's results mean to the child, in the order of the pairs.</summary>
+    internal ReadOnlySpan<PairResult> Results => _comparison.Results;
+
+    /// <summary>Draws the target girl into the thumbnail.</summary>
+    public void LoadThumbnailGirl() => _thumbnail.Draw();
+
+    /// <summary>A tap on the thumbnail enlarges or shrinks it.</summary>
+    public void ThumbnailPanelClick(SceneObject obj, SceneObject cross) => _thumbnail.Tap(obj, cross);
+
+    /// <summary>The form a button binding takes: the thumbnail frame, then its cross.</summary>
+    public void ThumbnailPanelClick(SceneObject?[] objects) => _thumbnail.Tap(objects);
+
+    /// <summary>The thumbnail's cross slides it out of the way; the arrow shows 0.4 s later.</summary>
+    public void ThumbnailCrossClick(SceneObject obj)
+    {
+        _thumbnail.SlideAway(obj);
+        Schedule(nameof(activeArrow), 0.4f);
+    }
+
+    /// <summary>The arrow brings the thumbnail back to its corner.</summary>
+    public void ActiveThumbnail(SceneObject obj) => _thumbnail.BringBack(obj);
 
     /// <summary>Shows the next button; a delayed call 5 s after the panel starts.</summary>
     public void Active_Nextbtn() => Nextbtn?.SetActive(true);
@@ -147,8 +188,13 @@ public partial class Game_Play : DressingPanel
         }
 
         ResetLook(manager);
-        RememberStart(manager);
+        _comparison.RememberStart(manager);
     }
+
+    /// <summary>Copy mode's end, a delayed call 2 s after next.</summary>
+    private void ComparisonPanel() => _comparison.Show();
+
+    private void activeArrow() => _thumbnail.ShowArrow();
 
     /// <summary>Leaving the panel, whichever way, puts every tool away.</summary>
     protected override void OnDisable() => PutAwayTools();
