@@ -38,10 +38,11 @@ internal static class HairTexture
     /// <summary>Each wave lit on the slope that faces up and shaded on the one that turns away.</summary>
     private static void Waves(SKCanvas canvas, LockGeometry g, Clump c)
     {
-        var period = g.Shape.IsBack ? 120f : 110f;
+        var period = g.Shape.IsBack ? HairWaves.BackPeriod : 110f;
+        var lag = g.Shape.IsBack ? -HairWaves.Phase(c.Centre) / MathF.Tau * period : 0;
         using var light = Ink.SoftStroke(HairTones.Light.WithAlpha(170), MathF.Max(3, c.HalfWidth * 0.9f), MathF.Max(2, c.HalfWidth * 0.3f));
         using var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(170), MathF.Max(3, c.HalfWidth * 1.1f), MathF.Max(2, c.HalfWidth * 0.35f));
-        for (var s = period * 0.1f; s < g.Length; s += period)
+        for (var s = (period * 0.1f) + lag; s < g.Length; s += period)
         {
             Segment(canvas, g, c, s, s + (period * 0.3f), light);
             Segment(canvas, g, c, s + (period * 0.5f), s + (period * 0.8f), dark);

@@ -153,7 +153,7 @@ internal static class LockClumps
         var ramp = Math.Clamp((s - 30) / 40, 0, 1);
         return g.Style switch
         {
-            HairStyle.SoftRolls when g.Shape.IsBack => centre * (g.Step == 3 ? 4 : 10) * MathF.Sin(s / 120f * MathF.Tau) * ramp,
+            HairStyle.SoftRolls when g.Shape.IsBack => HairWaves.BackShift(g, s, centre),
             _ => 0,
         };
     }

@@ -294,8 +294,8 @@ internal sealed class LockGeometry
                 case HairStyle.SoftRolls:
                     if (Shape.IsBack)
                     {
-                        // A short cut waves less, so it frames the face rather than winging out at the jaw.
-                        growL = growR = w * (Step == 3 ? 0.04f : 0.1f) * MathF.Sin(s / 120f * MathF.Tau) * ramp;
+                        // The clumps carry the waves (see HairWaves); the mass only flows a little wider as it falls.
+                        growL = growR = w * 0.02f * down * ramp;
                     }
                     else
                     {
