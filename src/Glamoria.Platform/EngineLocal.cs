@@ -15,11 +15,13 @@ public sealed class EngineLocal<T>
 {
     private readonly ConditionalWeakTable<Engine, StrongBox<T>> _values = new();
     private readonly Func<T> _initial;
+    private readonly ConditionalWeakTable<Engine, StrongBox<T>>.CreateValueCallback _create;
 
     /// <param name="initial">Makes the value an engine starts with; without it, the type's default.</param>
     public EngineLocal(Func<T>? initial = null)
     {
         _initial = initial ?? (static () => default!);
+        _create = _ => new StrongBox<T>(_initial());
     }
 
     /// <summary>The value of the engine running on this thread.</summary>
@@ -39,7 +41,7 @@ public sealed class EngineLocal<T>
     public T Get(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return _values.GetValue(engine, _ => new StrongBox<T>(_initial())).Value!;
+        return _values.GetValue(engine, _create).Value!;
     }
 
     /// <summary>Sets the value of <paramref name="engine"/>.</summary>

@@ -37,8 +37,34 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
     [field: SceneValue]
     public bool FollowPointer { get; set; } = true;
 
+    // The handles held now, per engine: which one is held is asked every frame, too often to walk the scene for it.
+    private static readonly EngineLocal<List<DragHandle>> HeldHandles = new(static () => []);
+
+    private bool _isHeld;
+
     /// <summary>Whether the handle is held now.</summary>
-    public bool IsHeld { get; private set; }
+    public bool IsHeld
+    {
+        get => _isHeld;
+        private set
+        {
+            if (_isHeld == value)
+            {
+                return;
+            }
+
+            _isHeld = value;
+            var held = HeldHandles.Get(Engine);
+            if (value)
+            {
+                held.Add(this);
+            }
+            else
+            {
+                held.Remove(this);
+            }
+        }
+    }
 
     /// <inheritdoc/>
     public void OnPress(bool isPressed)
@@ -71,7 +97,16 @@ public sealed class DragHandle : Component, IPressHandler, IDragHandler
     public static DragHandle? Held(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return engine.FindComponents<DragHandle>().FirstOrDefault(h => h is { IsHeld: true, IsActiveAndEnabled: true });
+        DragHandle? first = null;
+        foreach (var handle in HeldHandles.Get(engine))
+        {
+            if (handle.IsActiveAndEnabled && (first is null || HierarchyOrder.Compare(handle.SceneObject, first.SceneObject) < 0))
+            {
+                first = handle;
+            }
+        }
+
+        return first;
     }
 
     /// <summary>
