@@ -79,3 +79,43 @@ public class DragHandleTests
         Assert.False(drag.LetGo());
     }
 }
+
+public class HeldDragHandleTests
+{
+    public static TheoryData<string> Endings => ["switched off", "object hidden", "object destroyed"];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_handle_that_stops_mid_drag_is_no_longer_the_held_one(string ending)
+    {
+        SceneObject handle = null!;
+        DragHandle drag = null!;
+        var world = new KitWorld(w =>
+        {
+            handle = w.Create("Comb", position: new Vector3(100f, 100f, 5f));
+            handle.AddComponent<TriggerArea>(a => a.Size = new Vector2(60f, 60f));
+            drag = handle.AddComponent<DragHandle>();
+        });
+        var other = new KitWorld();
+        world.DragHeld(new Vector2(100f, 100f), new Vector2(0f, 0f), steps: 3);
+        Assert.Same(drag, DragHandle.Held(world.Engine));
+        Assert.Null(DragHandle.Held(other.Engine));
+
+        switch (ending)
+        {
+            case "switched off":
+                drag.Enabled = false;
+                break;
+            case "object hidden":
+                handle.SetActive(false);
+                break;
+            default:
+                world.Engine.Destroy(handle);
+                break;
+        }
+
+        world.Run();
+        Assert.Null(DragHandle.Held(world.Engine));
+        Assert.False(drag.IsHeld);
+    }
+}
