@@ -1,5 +1,6 @@
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.Logging;
+using Glamoria.Platform.Rendering;
 
 namespace Glamoria.Platform;
 
@@ -23,6 +24,11 @@ public abstract class Component : INamed
     private SceneObject? _owner;
     private List<string>? _warningsBeforeAttach;
 
+    protected Component()
+    {
+        DrawingRole = DrawingRoles.Of(this);
+    }
+
     internal bool IsCreated { get; set; }
 
     internal bool IsStarted { get; set; }
@@ -37,6 +43,9 @@ public abstract class Component : INamed
     internal int FrameSlot { get; set; } = -1;
 
     internal int PhysicsSlot { get; set; } = -1;
+
+    /// <summary>What the frame's drawing asks of this component, worked out once: its type never changes.</summary>
+    internal DrawingRole DrawingRole { get; }
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject =>

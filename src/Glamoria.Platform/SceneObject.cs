@@ -45,6 +45,12 @@ public sealed partial class SceneObject : INamed
 
     public IReadOnlyList<Component> Components => _components;
 
+    // The lists themselves, for the walks run every frame: read through the interfaces, each count and
+    // element would be a call of its own.
+    internal List<SceneObject> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
     /// <summary>Set once the destruction has taken effect at the end of a frame.</summary>
     public bool IsDestroyed { get; internal set; }
 

@@ -18,11 +18,11 @@ public sealed class DrawListBuilder
     private readonly Engine _engine;
     private readonly DrawList _list = new();
     private readonly List<Entry> _entries = new(256);
-    private readonly List<Visit> _stack = new(64);
+    private readonly List<Entry> _lastCollected = new(256);
+    private readonly List<Sorted> _sorted = new(256);
     private readonly HashSet<Component> _reported = [];
     private readonly List<IDrawable> _quadSources = [];
     private readonly List<IDrawable> _textSources = [];
-    private int _order;
 
     public DrawListBuilder(Engine engine)
     {
@@ -55,13 +55,11 @@ public sealed class DrawListBuilder
         _entries.Clear();
         _quadSources.Clear();
         _textSources.Clear();
-        _order = 0;
         Collect(_engine.Scenes.Persistent);
         Collect(_engine.Scenes.Active);
-        var entries = CollectionsMarshal.AsSpan(_entries);
-        entries.Sort(default(DrawOrder));
-        foreach (ref readonly var entry in entries)
+        foreach (ref readonly var sorted in InDrawingOrder())
         {
+            var entry = sorted.Entry;
             try
             {
                 entry.Drawable.Draw(_list, entry.Clip);
@@ -84,55 +82,104 @@ public sealed class DrawListBuilder
     private void Collect(Scene scene)
     {
         var roots = scene.Roots;
-        for (var i = roots.Count - 1; i >= 0; i--)
+        for (var i = 0; i < roots.Count; i++)
         {
-            _stack.Add(new Visit(roots[i], -1, DefaultQueue));
+            Collect(roots[i], -1, DefaultQueue);
+        }
+    }
+
+    // Depth first, the children in order: the order entries are collected in is the hierarchy order.
+    private void Collect(SceneObject obj, int clip, int queue)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        {
+            return;
         }
 
-        while (_stack.Count > 0)
+        var components = obj.ComponentList;
+        var draws = false;
+        for (var i = 0; i < components.Count; i++)
         {
-            var visit = _stack[^1];
-            _stack.RemoveAt(_stack.Count - 1);
-            var obj = visit.Object;
-            if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+            var component = components[i];
+            var role = component.DrawingRole;
+            if (role == DrawingRole.None || !component.IsActiveAndEnabled)
             {
                 continue;
             }
 
-            var clip = visit.Clip;
-            var queue = visit.Queue;
-            var components = obj.Components;
+            draws |= (role & DrawingRole.Draws) != 0;
+            if ((role & DrawingRole.SetsQueue) != 0)
+            {
+                queue = ((IDrawOrderKey)component).DrawQueue;
+            }
+            else if ((role & DrawingRole.Clips) != 0 && component is IDrawClip { ClipsDrawing: true } clipping)
+            {
+                clip = AddClip(clipping.ScreenClip, clip);
+            }
+        }
+
+        if (draws)
+        {
             for (var i = 0; i < components.Count; i++)
             {
                 var component = components[i];
-                if (!component.IsActiveAndEnabled)
+                if ((component.DrawingRole & DrawingRole.Draws) != 0 && component.IsActiveAndEnabled)
                 {
-                    continue;
+                    var drawable = (IDrawable)component;
+                    _entries.Add(new Entry(drawable, clip, queue, drawable.DrawDepth));
                 }
-
-                if (component is IDrawOrderKey key)
-                {
-                    queue = key.DrawQueue;
-                }
-                else if (component is IDrawClip { ClipsDrawing: true } clipping)
-                {
-                    clip = AddClip(clipping.ScreenClip, clip);
-                }
-            }
-
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is IDrawable drawable && components[i].IsActiveAndEnabled)
-                {
-                    _entries.Add(new Entry(drawable, clip, queue, drawable.DrawDepth, _order++));
-                }
-            }
-
-            for (var i = obj.ChildCount - 1; i >= 0; i--)
-            {
-                _stack.Add(new Visit(obj.GetChild(i), clip, queue));
             }
         }
+
+        var children = obj.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], clip, queue);
+        }
+    }
+
+    /// <summary>
+    /// This frame's entries sorted by queue, depth and hierarchy order. Most frames collect exactly what the
+    /// frame before did; then last frame's order is the answer and the sort is not run again.
+    /// </summary>
+    private ReadOnlySpan<Sorted> InDrawingOrder()
+    {
+        var collected = CollectionsMarshal.AsSpan(_entries);
+        if (!SameAsLastFrame(collected))
+        {
+            _lastCollected.Clear();
+            _lastCollected.AddRange(collected);
+            _sorted.Clear();
+            for (var i = 0; i < collected.Length; i++)
+            {
+                _sorted.Add(new Sorted(collected[i], i));
+            }
+
+            CollectionsMarshal.AsSpan(_sorted).Sort(ByDrawingOrder);
+        }
+
+        return CollectionsMarshal.AsSpan(_sorted);
+    }
+
+    private bool SameAsLastFrame(ReadOnlySpan<Entry> collected)
+    {
+        var last = CollectionsMarshal.AsSpan(_lastCollected);
+        if (last.Length != collected.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < collected.Length; i++)
+        {
+            ref readonly var a = ref collected[i];
+            ref readonly var b = ref last[i];
+            if (!ReferenceEquals(a.Drawable, b.Drawable) || a.Clip != b.Clip || a.Queue != b.Queue || a.Depth != b.Depth)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void NoteSources(IDrawable drawable)
@@ -173,21 +220,18 @@ public sealed class DrawListBuilder
         }
     }
 
-    // A struct comparer: the sort calls it inline, with no delegate, every frame.
-    private readonly struct DrawOrder : IComparer<Entry>
+    // Queue, then depth, ties in hierarchy order (the order collected). A static delegate: no allocation per sort.
+    private static readonly Comparison<Sorted> ByDrawingOrder = static (a, b) =>
     {
-        public int Compare(Entry a, Entry b)
+        if (a.Entry.Queue != b.Entry.Queue)
         {
-            if (a.Queue != b.Queue)
-            {
-                return a.Queue.CompareTo(b.Queue);
-            }
-
-            return a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
+            return a.Entry.Queue.CompareTo(b.Entry.Queue);
         }
-    }
 
-    private readonly record struct Visit(SceneObject Object, int Clip, int Queue);
+        return a.Entry.Depth != b.Entry.Depth ? a.Entry.Depth.CompareTo(b.Entry.Depth) : a.Order.CompareTo(b.Order);
+    };
 
-    private readonly record struct Entry(IDrawable Drawable, int Clip, int Queue, int Depth, int Order);
+    private readonly record struct Entry(IDrawable Drawable, int Clip, int Queue, int Depth);
+
+    private readonly record struct Sorted(Entry Entry, int Order);
 }

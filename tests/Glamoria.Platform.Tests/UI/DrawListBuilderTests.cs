@@ -233,6 +233,44 @@ public class DrawListBuilderTests
         Assert.Equal(["Broken: ThrowingDrawable.Draw threw InvalidOperationException: broken widget"], world.Engine.Log.Errors.Select(e => e.Message));
     }
 
+    public static TheoryData<string> Changes => ["depth", "switched off", "hidden", "moved under another", "queue", "added", "destroyed"];
+
+    // The builder keeps last frame's order while the frame collects the same drawables: a change of any of
+    // them must show in the very next frame, as a builder made afresh draws it.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_between_frames_draws_as_a_new_builder_would(string change)
+    {
+        SpriteWidget a = null!, b = null!, c = null!;
+        var world = new KitWorld(w =>
+        {
+            a = AddWidget(w, "A", null, depth: 1);
+            b = AddWidget(w, "B", null, depth: 2);
+            c = AddWidget(w, "C", b.SceneObject, depth: 3);
+        });
+        Remember(a, b, c);
+        var builder = new DrawListBuilder(world.Engine);
+        var before = DrawnNames(builder.Build());
+        Assert.Equal(["A", "B", "C"], DrawnNames(builder.Build()));
+
+        switch (change)
+        {
+            case "depth": a.Depth = 5; break;
+            case "switched off": b.Enabled = false; break;
+            case "hidden": b.SceneObject.SetActive(false); break;
+            case "moved under another": c.SceneObject.SetParent(a.SceneObject); c.Depth = 0; break;
+            case "queue": a.SceneObject.AddComponent<RenderQueueKey>(k => k.Key = 3100); break;
+            case "added": Remember(AddWidget(world, "D", a.SceneObject, depth: 0)); break;
+            default: world.Engine.Destroy(a.SceneObject); break;
+        }
+
+        world.Run();
+        var after = DrawnNames(builder.Build());
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(DrawnNames(new DrawListBuilder(world.Engine).Build()), after);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.Equal(expected.X, actual.X, 0.001f);
