@@ -84,6 +84,9 @@ internal static class Glyphs
             case "more":
                 for (var k = -1; k <= 1; k++) canvas.DrawCircle(c.X + (k * h * 0.55f), c.Y, h * 0.18f, fill);
                 break;
+            case "pause":
+                for (var k = -1; k <= 1; k += 2) canvas.DrawRoundRect(c.X + (k * h * 0.3f) - (h * 0.17f), c.Y - (h * 0.6f), h * 0.34f, h * 1.2f, h * 0.12f, h * 0.12f, fill);
+                break;
             case "menu":
                 line.StrokeWidth = s * 0.12f;
                 for (var k = -1; k <= 1; k++) canvas.DrawLine(c.X - (h * 0.55f), c.Y + (k * h * 0.4f), c.X + (h * 0.55f), c.Y + (k * h * 0.4f), line);

@@ -22,8 +22,12 @@ internal static class InterfacePictures
     {
         catalog.Add("icon", () => Render.Centered(70, 70, c => Widgets.Padlock(c, new SKPoint(35, 38), 62)));
         catalog.Add("newdata/Menu/btn  (1)", () => RoundButton(Palette.Pink, "menu"));
-        catalog.Add("newdata/Menu/btn  (10)", () => RoundButton(Palette.Blue, "home"));
-        catalog.Add("ui/button_options", () => RoundButton(Palette.Purple, "options"));
+        // The open drop-down's button closes it again, so it shows a cross on the same pink.
+        catalog.Add("newdata/Menu/btn  (10)", () => RoundButton(Palette.Pink, "close"));
+        catalog.Add("ui/button_home", () => RoundButton(Palette.Blue, "home"));
+
+        // The in-game menu pauses the play: two bars, nothing like the grown-ups' gear.
+        catalog.Add("ui/button_game_menu", () => RoundButton(Palette.Purple, "pause"));
         catalog.Add("ui/button_sound", () => RoundButton(Palette.Green, "sound"));
         catalog.Add("ui/button_mute", () => RoundButton(new SKColor(190, 180, 200), "mute"));
         catalog.Add("ui/sound_on", () => Render.Centered(80, 80, c => Glyphs.Draw(c, "sound", new SKPoint(40, 40), 70, new SKColor(120, 60, 140))));

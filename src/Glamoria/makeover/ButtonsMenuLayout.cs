@@ -25,13 +25,13 @@ internal static class ButtonsMenuLayout
             m.nextButton = nextButton;
         });
 
-        menu.HomeButton = FoldOut(engine, root, "HomeButton", "newdata/Menu/btn  (10)", 1, menu, nameof(BaseButtonsMenu.OnHomeButtonClicked));
+        menu.HomeButton = FoldOut(engine, root, "HomeButton", "ui/button_home", 1, menu, nameof(BaseButtonsMenu.OnHomeButtonClicked));
         menu.ReplayButton = FoldOut(engine, root, "ReplayButton", "ui/button_round", 2, menu, nameof(BaseButtonsMenu.OnReplayButtonClicked));
         SceneBuild.Sprite(engine, menu.ReplayButton, "Icon", "ui/icon_replay", Vector3.Zero, Depth + 1, new Vector2(76f, 76f));
         menu.SoundButton = FoldOut(engine, root, "SoundButton", null, 3, menu, nameof(BaseButtonsMenu.OnSoundButtonClicked));
 
         var menuButton = SceneBuild.Button(
-            engine, root, "MenuButton", "ui/button_options", MenuPosition, new Vector2(110f, 110f), Depth + 10,
+            engine, root, "MenuButton", "ui/button_game_menu", MenuPosition, new Vector2(110f, 110f), Depth + 10,
             menu, nameof(BaseButtonsMenu.OnMenuButtonClicked));
         var pop = PopTween(menuButton.SceneObject);
         pop.FinishedBindings.Add(new OperationBinding(menu, nameof(BaseButtonsMenu.toogleEnable)));

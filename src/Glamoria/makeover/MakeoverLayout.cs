@@ -165,8 +165,10 @@ internal static class MakeoverLayout
         var menuPicture = SceneBuild.Sprite(engine, root, "DropDownMenuButton", "newdata/Menu/btn  (1)", new Vector3(455f, 290f, 0f), 320, new Vector2(96f, 96f));
         menuPicture.SceneObject.AddComponent<TriggerArea>(a => a.Size = new Vector2(96f, 96f));
         menuPicture.SceneObject.AddComponent<Button>(b => b.AddBinding(panel, nameof(Game_Play.onClickMenuButton), menuPicture));
-        var home = SceneBuild.Button(engine, root, "Home", "ui/button_pink", new Vector3(455f, 205f, 0f), new Vector2(150f, 60f), 330, panel, nameof(Game_Play.onMenuItemsClick), icon: "ui/icon_home", caption: "Home");
+        // The open menu's home waits left of the bar, in the gap beside her hair, covering none of the bar's buttons.
+        var home = SceneBuild.Button(engine, root, "Home", "ui/button_round", new Vector3(290f, 200f, 0f), new Vector2(84f, 84f), 330, panel, nameof(Game_Play.onMenuItemsClick), icon: "ui/icon_home");
         home.ClickBindings[0].Argument = home.SceneObject;
+        SceneBuild.Text(engine, home.SceneObject, "Caption", "Home", new Vector3(0f, -55f, 0f), 18f, 331);
         home.SceneObject.SetActive(false);
         panel.MenuItems = [home.SceneObject];
         panel.menuButtonPicture = menuPicture;

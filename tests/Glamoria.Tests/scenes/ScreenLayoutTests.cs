@@ -29,6 +29,7 @@ public sealed class ScreenLayoutTests
             + "wait 1.5\nclick **/lipsscrollview/View/Grid/56/Image\nwait 0.5\nexpect active AdOverlay/UnlockQuestion/Dialog",
         ["main-menu-continue"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6\nclick **/ButtonsMenu/HomeButton\nwait 1\nexpect active **/ContinueButton",
         ["makeover-menu-open"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/MenuButton\nwait 0.6",
+        ["makeover-drop-down-open"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 1\nclick **/DropDownMenuButton\nwait 0.6\nexpect active **/GamePlay/Home",
         ["copy-makeover-list"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickCopyMode\nwait 0.2\nclick @onClickCharacter:5\nclick @NextButton\nwait 1\n"
             + "click Camera/GamePlay/UIPanel/Categories/1\nwait 1",
         ["makeover-rub-on"] = "wait 4\nclick @PlayButtonClicked\nclick @onClickFreeMode\nwait 0.1\nclick Camera/GamePlay/UIPanel/Categories/Tool10\n"
