@@ -178,22 +178,25 @@ internal static class FaceItems
         var style = i / 13;
         foreach (var (c, side) in new[] { (GirlFrame.EyeLeft, -1), (GirlFrame.EyeRight, 1) })
         {
+            // The whole lid from the lash line up to the crease under the brow: its lower half lies under the eye,
+            // which hides it, so the colour shows as a soft band over the eye, strongest at the lashes.
+            var outer = side * (style == 2 ? 44 : 38);
             using var lid = new SKPath();
-            lid.MoveTo(c.X - (side * 30), c.Y + 4);
-            lid.CubicTo(c.X - (side * 28), c.Y - 40, c.X + (side * 30), c.Y - 44, c.X + (side * (style == 2 ? 46 : 36)), c.Y - (style == 2 ? 14 : 2));
-            lid.CubicTo(c.X + (side * 20), c.Y - 26, c.X - (side * 20), c.Y - 26, c.X - (side * 30), c.Y + 4);
+            lid.MoveTo(c.X - (side * 33), c.Y + 2);
+            lid.CubicTo(c.X - (side * 34), c.Y - 38, c.X + (side * 26), c.Y - 48, c.X + outer, c.Y - (style == 2 ? 16 : 6));
+            lid.CubicTo(c.X + (side * 30), c.Y + 4, c.X - (side * 20), c.Y + 6, c.X - (side * 33), c.Y + 2);
             lid.Close();
             using var paint = style == 1
-                ? Ink.Horizontal(side < 0 ? second : colour, side < 0 ? colour : second, c.X - 30, c.X + 30)
-                : Ink.Vertical(Palette.WithAlpha(colour, 40), Palette.WithAlpha(colour, 230), c.Y - 40, c.Y - 14);
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
+                ? Ink.Horizontal(Palette.WithAlpha(side < 0 ? second : colour, 215), Palette.WithAlpha(side < 0 ? colour : second, 215), c.X - 34, c.X + 34)
+                : Ink.Vertical(Palette.WithAlpha(colour, 70), Palette.WithAlpha(colour, 225), c.Y - 42, c.Y - 18);
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f);
             canvas.DrawPath(lid, paint);
             if (style == 2)
             {
                 using var glitter = Ink.Fill(new SKColor(255, 255, 255, 220));
                 for (var k = 0; k < 9; k++)
                 {
-                    canvas.DrawCircle(c.X + (side * (-20 + (k * 6))), c.Y - 20 - ((k * 7) % 10), 1.3f, glitter);
+                    canvas.DrawCircle(c.X + (side * (-22 + (k * 7))), c.Y - 26 - ((k * 7) % 10), 1.5f, glitter);
                 }
             }
         }

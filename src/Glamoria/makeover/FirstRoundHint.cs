@@ -10,7 +10,8 @@ namespace Glamoria.Makeover;
 /// as the player follows, a colour and an item; in copy mode's first round it first taps the thumbnail of the
 /// girl to copy. It never blocks (it takes no input), steps back while the player is busy, and a move of
 /// her own that it did not show ends it. Once followed it is kept as done in the stored settings and never
-/// shows again.
+/// shows again. In any round, while the eye-shade brush waits with a shade picked and not yet brushed on, the
+/// hand shows the brush going to her eyes.
 /// </summary>
 public sealed class FirstRoundHint : Component
 {
@@ -87,6 +88,18 @@ public sealed class FirstRoundHint : Component
     [field: SceneValue]
     public SceneObject? Item { get; set; }
 
+    /// <summary>The eye-shade brush's handle, which waits once a shade is picked.</summary>
+    [field: SceneValue]
+    public SceneObject? Brush { get; set; }
+
+    /// <summary>Where the brush paints: her eyes.</summary>
+    [field: SceneValue]
+    public SceneObject? Eyes { get; set; }
+
+    /// <summary>The picked shade, shown faded out until the brush paints it on.</summary>
+    [field: SceneValue]
+    public SpriteWidget? Shade { get; set; }
+
     /// <summary>The step shown now; <see cref="HintStep.Done"/> when the hint is over or was never due.</summary>
     public HintStep Step => _step;
 
@@ -110,15 +123,37 @@ public sealed class FirstRoundHint : Component
             _step = FirstStep(manager);
         }
 
-        if (_step == HintStep.Done)
-        {
-            return;
-        }
-
-        Follow(manager);
+        TrackPointer();
         if (_step != HintStep.Done)
         {
+            Follow(manager);
+        }
+
+        if (_step != HintStep.Done || BrushWaits)
+        {
             Animate(Engine.Time.DeltaTime);
+        }
+        else if (Hand is { SceneObject.ActiveSelf: true })
+        {
+            ShowHand(false);
+        }
+    }
+
+    // Once the brush has begun to paint, the shade fades in and the hand has nothing more to show.
+    private bool BrushWaits => Brush is { ActiveInHierarchy: true } && Eyes is not null && Shade is { SceneObject.ActiveInHierarchy: true, Alpha: < 0.05f };
+
+    private void TrackPointer()
+    {
+        var input = Engine.Input;
+        if (input.PointerHeld || input.PointerReleasedThisFrame)
+        {
+            _idle = 0f;
+            _sinceTouch = 0f;
+        }
+        else
+        {
+            _idle += Engine.Time.DeltaTime;
+            _sinceTouch += Engine.Time.DeltaTime;
         }
     }
 
@@ -135,19 +170,6 @@ public sealed class FirstRoundHint : Component
     /// <summary>Moves the guide on as the player follows it, and ends it at a move it did not show.</summary>
     private void Follow(GameManager manager)
     {
-        var input = Engine.Input;
-        var delta = Engine.Time.DeltaTime;
-        if (input.PointerHeld || input.PointerReleasedThisFrame)
-        {
-            _idle = 0f;
-            _sinceTouch = 0f;
-        }
-        else
-        {
-            _idle += delta;
-            _sinceTouch += delta;
-        }
-
         var move = _moves.Take(manager);
 
         // A look laid down by the game itself (a continued look) is nobody's move.
@@ -251,7 +273,7 @@ public sealed class FirstRoundHint : Component
     }
 
     /// <summary>What the hand shows now: a tap on one object, or a drag from one to another.</summary>
-    private (SceneObject? From, SceneObject? To) Targets() => _step switch
+    private (SceneObject? From, SceneObject? To) Targets() => BrushWaits ? (Brush, Eyes) : _step switch
     {
         HintStep.Thumbnail => (Thumbnail, null),
         HintStep.Cut when Scissors is { ActiveInHierarchy: true } => (Scissors, CutSpot),

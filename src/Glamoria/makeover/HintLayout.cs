@@ -7,7 +7,8 @@ namespace Glamoria.Makeover;
 
 /// <summary>
 /// The first round's guiding hand on the make-over, over everything on the panel and taking no input; it
-/// points at the scissors and a side lock, the hair colours, a lipstick and, in copy mode, the thumbnail.
+/// points at the scissors and a side lock, the hair colours, a lipstick and, in copy mode, the thumbnail; in
+/// any round it shows a waiting eye-shade brush the way to her eyes.
 /// </summary>
 internal static class HintLayout
 {
@@ -50,6 +51,9 @@ internal static class HintLayout
             h.ItemButton = bar?.FindChild("6");
             h.ItemList = panel.subScrollView[ItemList];
             h.Item = Grid(panel, ItemList)?.FindChild(ItemKey);
+            h.Brush = panel.screenITems.FirstOrDefault(t => t?.Name == "EyeShadeBrushHandle");
+            h.Eyes = panel.head?.Parent?.FindChild("EyeShade");
+            h.Shade = panel.EyeShades;
         });
     }
 

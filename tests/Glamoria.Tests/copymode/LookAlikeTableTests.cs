@@ -45,7 +45,7 @@ public sealed class LookAlikeTableTests(ITestOutputHelper output)
     [Theory]
     [InlineData("Tressique Lens 3/", 4, 5, true)]
     [InlineData("Tressique Lens 3/", 0, 7, false)]
-    [InlineData("Eyeshade/", 35, 36, true)]
+    [InlineData("Eyeshade/", 4, 16, true)]
     [InlineData("Glasses/", 3, 17, false)]
     [InlineData("new earings/", 0, 24, true)]
     [InlineData("new earings/", 0, 8, false)]

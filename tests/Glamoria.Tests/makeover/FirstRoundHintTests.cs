@@ -109,6 +109,34 @@ public sealed class FirstRoundHintTests
         Assert.Equal("tap Tool0", hint.Gesture);
     }
 
+    [Fact]
+    public void A_picked_eye_shade_s_waiting_brush_is_shown_to_her_eyes_until_it_paints_in_any_round()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(FirstRoundHint.MakeoverKey, 1);
+        using var game = RealGame.AtMainMenu(settings);
+        OpenMakeover(game);
+        game.Host.Wait(FirstRoundHint.IdleSeconds + 0.5);
+        Assert.Equal("", Hint(game).Gesture);
+
+        game.Click("**/Categories/3");
+        game.Click("**/eyeshadescrollview/View/Grid/3");
+        game.Host.Wait(FirstRoundHint.IdleSeconds + 0.5);
+        Assert.Equal("drag EyeShadeBrushHandle to EyeShade", Hint(game).Gesture);
+
+        // Held over her eyes the brush paints the shade in, and the hand goes.
+        var brush = game.Host.Find("**/Tools/EyeShadeBrushHandle");
+        var eyes = game.Host.Find("**/Girl/EyeShade").Position;
+        game.Host.Press(game.Engine.WorldToScreen(new Vector2(brush.Position.X, brush.Position.Y)));
+        game.Host.Move(game.Engine.WorldToScreen(new Vector2(eyes.X, eyes.Y)), 12);
+        game.Host.RunFrames(90);
+        game.Host.Release(game.Engine.WorldToScreen(new Vector2(eyes.X, eyes.Y)));
+        game.Host.Wait(FirstRoundHint.IdleSeconds + 0.5);
+        Assert.True(game.Engine.FindComponent<Game_Play>()!.EyeShades!.Alpha > 0.05f);
+        Assert.Equal("", Hint(game).Gesture);
+        Assert.Empty(game.Host.FindAll("**/HintHand"));
+    }
+
     private static void OpenMakeover(RealGame game)
     {
         game.Click("**/PlayButton");
