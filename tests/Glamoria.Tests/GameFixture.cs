@@ -57,7 +57,7 @@ internal sealed record GameFixture
 
     public GameFixture WithSeed(int seed) => this with { Seed = seed };
 
-    public GameFixture WithArt(IReadOnlyList<IAssetSource> art) => this with { Art = art };
+    public GameFixture WithArt(IReadOnlyList<IAssetSource>? art) => this with { Art = art };
 
     public GameFixture WithLog(GameLog log) => this with { Log = log };
 

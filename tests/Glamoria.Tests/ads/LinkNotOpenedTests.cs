@@ -19,7 +19,7 @@ public sealed class LinkNotOpenedTests
     [MemberData(nameof(Ways))]
     public void A_link_the_system_fails_to_open_says_so_on_the_gate_s_card(string way, string[] steps)
     {
-        using var game = RealGame.AtMainMenu();
+        using var game = GameFixture.Start().AtMainMenu();
         var gate = AdOverlay.Ensure(game.Engine).Gate;
         foreach (var step in steps)
         {

@@ -103,7 +103,7 @@ public sealed class MainSceneAdsTests
 
     private static HeadlessHost Start(IStoredSettings? settings = null)
     {
-        var host = new HeadlessHost(new EngineOptions { Settings = settings ?? new MemorySettings(), AssetSources = [SharedArt.Instance], Seed = 7 });
+        var host = GameFixture.Start().WithSettings(settings).Host();
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.MainSceneName);
         host.RunFrames(2);

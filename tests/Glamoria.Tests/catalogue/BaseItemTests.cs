@@ -7,7 +7,7 @@ public class BaseItemTests
 {
     private readonly MemorySettings _settings = new();
 
-    public BaseItemTests() => _ = new Engine(new EngineOptions { Settings = _settings });
+    public BaseItemTests() => _ = GameFixture.Start().WithSettings(_settings).Engine();
 
     [Theory]
     [InlineData(null, true)]

@@ -7,7 +7,7 @@ public class CatalogueSetTests
 {
     private readonly MemorySettings _settings = new();
 
-    public CatalogueSetTests() => _ = new Engine(new EngineOptions { Settings = _settings });
+    public CatalogueSetTests() => _ = GameFixture.Start().WithSettings(_settings).Engine();
 
     [Fact]
     public void Building_the_set_writes_563_lock_values_under_541_keys_and_saves_nothing()

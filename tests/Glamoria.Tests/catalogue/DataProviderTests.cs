@@ -8,7 +8,7 @@ public class DataProviderTests
 {
     private readonly MemorySettings _settings = new();
 
-    public DataProviderTests() => _ = new Engine(new EngineOptions { Settings = _settings });
+    public DataProviderTests() => _ = GameFixture.Start().WithSettings(_settings).Engine();
 
     public static TheoryData<string, string, int> Catalogues => new()
     {

@@ -14,7 +14,7 @@ public class PlayerTests
     private readonly Engine _engine;
     private readonly FakeClock _clock = new(FirstStart);
 
-    public PlayerTests() => _engine = new Engine(new EngineOptions { Settings = _settings });
+    public PlayerTests() => _engine = GameFixture.Start().WithSettings(_settings).Engine();
 
     [Theory]
     [InlineData(0)]

@@ -8,12 +8,6 @@ namespace Glamoria.Tests.CopyMode;
 /// <summary>Copy mode on the real "MainScene": choosing a girl, her make-over and its result, by clicks through hit-testing.</summary>
 internal static class CopyGame
 {
-    /// <summary>
-    /// The real game at the main menu with videos that load, so padlocks open as a player opens them; no
-    /// interstitial or banner gets in the way.
-    /// </summary>
-    public static RealGame WithVideos() => GameFixture.Start().WithVideos().AtMainMenu();
-
     /// <summary>From the main menu to girl <paramref name="key"/>'s detail panel.</summary>
     public static void Choose(RealGame game, string key)
     {

@@ -35,11 +35,6 @@ internal sealed class MakeoverWorld : IDisposable
 
     private int _buttons;
 
-    public MakeoverWorld(bool copyMode = false, Mode mode = Mode.Objects)
-        : this(GameFixture.Start(), copyMode, mode)
-    {
-    }
-
     internal MakeoverWorld(GameFixture fixture, bool copyMode, Mode mode)
     {
         Settings = new MemorySettings();

@@ -31,11 +31,6 @@ internal sealed class DressUpGame : IDisposable
         ["bag"] = nameof(DressUpPanel.onClickbag),
     };
 
-    public DressUpGame()
-        : this(GameFixture.Start())
-    {
-    }
-
     internal DressUpGame(GameFixture fixture) => Game = fixture.AtMainMenu();
 
     public RealGame Game { get; }

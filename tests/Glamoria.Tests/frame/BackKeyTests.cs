@@ -69,7 +69,7 @@ public sealed class BackKeyTests
     [Fact]
     public void In_the_album_the_back_key_closes_the_delete_question_then_the_photo_then_the_album()
     {
-        using var game = new Keepsake.PhotoGame();
+        using var game = GameFixture.Start().Photo();
         game.OpenDressUp();
         var photo = game.TakePhoto();
         game.Press("HomeButton");

@@ -32,11 +32,6 @@ internal sealed class TestGame
         new("RateUS", GameState.RateUS, IsPopup: true),
     ];
 
-    public TestGame()
-        : this(GameFixture.Start())
-    {
-    }
-
     internal TestGame(GameFixture fixture)
     {
         Engine = fixture.Engine();

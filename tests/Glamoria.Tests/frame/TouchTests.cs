@@ -9,7 +9,7 @@ public sealed class TouchTests
     [Fact]
     public void Only_frames_with_a_touch_on_the_screen_are_logged()
     {
-        var engine = new Engine(new EngineOptions { Settings = new MemorySettings() });
+        var engine = GameFixture.Start().Engine();
         engine.Scenes.Register("Touch", e => e.CreateObject("Toucher").AddComponent<touch>());
         engine.Scenes.LoadNow("Touch");
         int Lines() => engine.Log.Tail.Count(l => l.Message == "touch happened");

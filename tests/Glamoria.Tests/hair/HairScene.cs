@@ -45,8 +45,6 @@ internal sealed class HairScene : IDisposable
     public AudioSource LoopSource { get; private set; } = null!;
 
     /// <summary>Builds the scene, loads it and runs its first frame.</summary>
-    public static HairScene Start(HairStageOptions? options = null) => Start(GameFixture.Start(), options);
-
     internal static HairScene Start(GameFixture fixture, HairStageOptions? options)
     {
         var scene = new HairScene(fixture, options);

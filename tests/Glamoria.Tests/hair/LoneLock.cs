@@ -9,11 +9,6 @@ namespace Glamoria.Tests.Styling;
 /// <summary>A game manager and one lock with tiny pictures named by their step, on a bare engine.</summary>
 internal sealed class LoneLock
 {
-    public LoneLock(string name, Action<Glamoria.Styling.Hair>? configure = null)
-        : this(GameFixture.Start(), name, configure)
-    {
-    }
-
     internal LoneLock(GameFixture fixture, string name, Action<Glamoria.Styling.Hair>? configure)
     {
         Engine = fixture.Engine();

@@ -39,8 +39,6 @@ internal sealed class MakeoverHair : IDisposable
 
     public int Count(string line) => Lines.Count(l => l == line);
 
-    public static MakeoverHair Start() => GameFixture.Start().MakeoverHair();
-
     public Glamoria.Styling.Hair Lock(string name) => Host.Find($"**/Girl/{name}").GetComponent<Glamoria.Styling.Hair>()!;
 
     public IEnumerable<Glamoria.Styling.Hair> Locks => Engine.ActiveObjects().Select(o => o.GetComponent<Glamoria.Styling.Hair>()).OfType<Glamoria.Styling.Hair>();

@@ -28,7 +28,7 @@ public sealed class NothingToDoTests
     [MemberData(nameof(Cases))]
     public void A_tool_with_nothing_to_change_says_nope_and_leaves_nothing_to_undo(string tool, string girl)
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var target = Prepare(scene, girl);
         var before = Look(scene);
         var handle = scene.Take(tool);

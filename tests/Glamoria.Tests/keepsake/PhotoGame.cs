@@ -20,11 +20,6 @@ internal sealed class PhotoGame : IDisposable
     private readonly SoftwareFramePainter _painter = new();
     private readonly TempFolder? _ownFolder;
 
-    public PhotoGame(IStoredSettings? settings = null, string? folder = null)
-        : this(GameFixture.Start().WithSettings(settings).InFolder(folder))
-    {
-    }
-
     internal PhotoGame(GameFixture fixture)
     {
         _ownFolder = fixture.Folder is null ? new TempFolder("glamoria-keepsake-") : null;

@@ -6,8 +6,6 @@ using Glamoria.Platform;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
 using Glamoria.Shell;
-using Glamoria.Tests.Shell;
-using Glamoria.Tests.Styling;
 
 namespace Glamoria.Tests.Look;
 
@@ -37,7 +35,7 @@ public sealed class LookItemsTests
             return;
         }
 
-        _ = new Engine(new EngineOptions { Settings = new MemorySettings() });
+        _ = GameFixture.Start().Engine();
         var built = (Dictionary<string, BaseItem>)typeof(CatalogueSet).GetField(item.CatalogueName)!.GetValue(CatalogueSet.Build())!;
         var manager = new GameManager();
         typeof(GameManager).GetField(item.CatalogueName)!.SetValue(manager, built);
@@ -63,7 +61,7 @@ public sealed class LookItemsTests
     [Fact]
     public void Linking_a_figure_puts_each_row_s_layer_in_its_panel_field()
     {
-        var engine = new Engine(new EngineOptions { Settings = new MemorySettings(), AssetSources = [SharedArt.Instance] });
+        var engine = GameFixture.Start().Engine();
         var figure = GirlFigure.Build(engine, engine.CreateObject("Holder"), "Girl", Vector3.Zero, 1f, 0, liveLocks: false);
         var panel = engine.CreateObject("DressUp").AddComponent<DressUpPanel>();
 

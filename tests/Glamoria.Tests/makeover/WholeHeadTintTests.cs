@@ -80,7 +80,7 @@ public sealed class WholeHeadTintTests
     [MemberData(nameof(Between))]
     public void The_first_re_tap_of_the_ticked_swatch_after_the_colours_open_again_tints_the_whole_head(string between)
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         var before = LockColours(scene);
         scene.Game.Click(Colours);
         var (swatch, hex) = Swatch(scene, 5);
@@ -115,7 +115,7 @@ public sealed class WholeHeadTintTests
     [Fact]
     public void A_re_tap_on_a_head_already_all_that_colour_notes_nothing_for_undo()
     {
-        using var scene = MakeoverHair.Start();
+        using var scene = GameFixture.Start().MakeoverHair();
         scene.Game.Click(Colours);
         var (swatch, _) = Swatch(scene, 1);
         scene.Game.Click(swatch);

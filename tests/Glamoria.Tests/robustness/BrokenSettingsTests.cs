@@ -84,7 +84,7 @@ public sealed class BrokenSettingsTests : IDisposable
     private static HeadlessHost StartGame(GameLog log, string? folder = null, IReadOnlyList<Platform.Assets.IAssetSource>? assets = null)
     {
         var settings = new StoredSettings(folder is null ? null : new SettingsFile(folder, log), log);
-        var host = new HeadlessHost(new EngineOptions { Log = log, Settings = settings, AssetSources = assets ?? [SharedArt.Instance], Seed = 1 });
+        var host = GameFixture.Start().WithLog(log).WithSettings(settings).WithArt(assets).Host();
         GlamoriaScenes.Register(host.Engine);
         host.LoadScene(GlamoriaScenes.FirstScene);
         return host;

@@ -2,7 +2,6 @@ using Glamoria.Ads;
 using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
-using Glamoria.Platform.Rendering;
 using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
 using Glamoria.Shell;
@@ -39,11 +38,6 @@ internal sealed class RealGame : IDisposable
     public GameNavigationController Controller => Engine.FindComponent<GameNavigationController>()!;
 
     public GameManager Manager => Engine.FindComponent<GameManager>()!;
-
-    public static RealGame AtMainMenu(IStoredSettings? settings = null, IFramePainter? painter = null, string? settingsFolder = null) =>
-        GameFixture.Start().WithSettings(settings).WithPainter(painter).InFolder(settingsFolder).AtMainMenu();
-
-    public static RealGame AtFreeMakeover() => GameFixture.Start().AtFreeMakeover();
 
     public void Click(string selector)
     {

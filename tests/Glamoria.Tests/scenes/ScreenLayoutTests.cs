@@ -73,7 +73,7 @@ public sealed class ScreenLayoutTests
         var log = new GameLog();
         var shows = screen.Contains("ad-card", StringComparison.Ordinal) || screen.Contains("rewarded", StringComparison.Ordinal);
         using var network = new HouseAdNetwork(new HouseAdOptions { Clock = AdClockMode.Pumped, Failure = shows ? AdFailurePlan.None : AdFailurePlan.AllLoads }, log);
-        using var host = new HeadlessHost(new EngineOptions { Settings = settings, AssetSources = [SharedArt.Instance], Seed = 1, Log = log, AdNetwork = network });
+        using var host = GameFixture.Start().WithSettings(settings).WithLog(log).WithAdNetwork(network).Host();
         network.PumpEveryFrame(host.Engine);
         Deployment.Current = Deployment.Defaults with { ParentalGate = !screen.StartsWith("ungated", StringComparison.Ordinal) };
         GlamoriaScenes.Register(host.Engine);
