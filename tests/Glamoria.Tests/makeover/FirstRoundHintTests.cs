@@ -114,7 +114,7 @@ public sealed class FirstRoundHintTests
     {
         var settings = new MemorySettings();
         settings.SetInt(FirstRoundHint.MakeoverKey, 1);
-        using var game = RealGame.AtMainMenu(settings);
+        using var game = GameFixture.Start().WithSettings(settings).AtMainMenu();
         OpenMakeover(game);
         game.Host.Wait(FirstRoundHint.IdleSeconds + 0.5);
         Assert.Equal("", Hint(game).Gesture);
