@@ -95,11 +95,12 @@ internal sealed class LockGeometry
         }
         else if (Shape.Spine[0].Y < 100)
         {
-            // The top lock covers its half of the crown up to the parting, where it meets its pair.
+            // The top lock covers its half of the crown up to the parting, where it meets its pair, down to a
+            // hairline that sweeps lower towards the temple and breaks into soft points over the forehead.
             using var skull = new SKPath();
             skull.AddCircle(400, 192, 124);
             using var half = new SKPath();
-            half.AddRect(new SKRect(260, 0, 404, 116));
+            half.AddPoly([new(260, 0), new(404, 0), .. Hairline()], true);
             using var crown = skull.Op(half, SKPathOp.Intersect);
             if (crown is not null) path = Union(path, crown);
         }
@@ -113,6 +114,18 @@ internal sealed class LockGeometry
         var dome = new SKPath();
         dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
         return dome;
+    }
+
+    /// <summary>The crown's lower edge from the parting to the temple, with a soft point every few pixels.</summary>
+    private static IEnumerable<SKPoint> Hairline()
+    {
+        const int Samples = 48;
+        for (var k = 0; k <= Samples; k++)
+        {
+            var t = k / (float)Samples;
+            var wisp = MathF.Abs(MathF.Sin(t * MathF.PI * 5));
+            yield return new SKPoint(404 - (144 * t), 110 + (18 * t * MathF.Sqrt(t)) + (5 * (1 - MathF.Pow(wisp, 0.6f))));
+        }
     }
 
     /// <summary>

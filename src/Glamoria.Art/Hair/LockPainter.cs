@@ -42,6 +42,13 @@ internal static class LockPainter
             canvas.Restore();
 
             using var stroke = Ink.Stroke(HairTones.Outline, g.Shape.IsBack ? 2.6f : 2.2f);
+            if (g.Shape.Spine[0].Y > 150)
+            {
+                // A side lock comes out from under the top lock: its outline fades in below the root, so no seam shows.
+                var top = g.Points[0].Y;
+                stroke.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + 70), [HairTones.Outline.WithAlpha(0), HairTones.Outline], SKShaderTileMode.Clamp);
+            }
+
             canvas.DrawPath(silhouette, stroke);
         }
         finally
