@@ -144,13 +144,7 @@ public sealed class LookInProgressTests : IDisposable
         {
             if (copyMode)
             {
-                game.Game.Click("@PlayButtonClicked");
-                game.Game.Click("@onClickCopyMode");
-                game.Host.Wait(0.2);
-                game.Game.Click("@onClickCharacter:2");
-                game.Game.Click("@NextButton");
-                game.Host.Wait(5.2);
-                game.Game.Click("Camera/GamePlay/Nextbtn");
+                game.CopyToComparison();
             }
             else
             {

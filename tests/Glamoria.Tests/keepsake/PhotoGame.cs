@@ -68,6 +68,18 @@ internal sealed class PhotoGame : IDisposable
         Host.RunFrames(1);
     }
 
+    /// <summary>Copy mode: girl 2's make-over with nothing changed, its Next once it shows, on to the comparison.</summary>
+    public void CopyToComparison()
+    {
+        Game.Click("@PlayButtonClicked");
+        Game.Click("@onClickCopyMode");
+        Host.Wait(0.2);
+        Game.Click("@onClickCharacter:2");
+        Game.Click("@NextButton");
+        Host.Wait(5.2);
+        Game.Click("Camera/GamePlay/Nextbtn");
+    }
+
     /// <summary>Takes a photo with the camera button and gives the file it wrote.</summary>
     public string TakePhoto()
     {

@@ -31,13 +31,7 @@ public sealed class PhotoTests
     public void The_comparison_photo_shows_both_girls_and_the_stars()
     {
         using var game = GameFixture.Start().Photo();
-        game.Game.Click("@PlayButtonClicked");
-        game.Game.Click("@onClickCopyMode");
-        game.Host.Wait(0.2);
-        game.Game.Click("@onClickCharacter:2");
-        game.Game.Click("@NextButton");
-        game.Host.Wait(5.2);
-        game.Game.Click("Camera/GamePlay/Nextbtn");
+        game.CopyToComparison();
         game.Host.Wait(2.5);
 
         var photo = game.TakePhoto();
