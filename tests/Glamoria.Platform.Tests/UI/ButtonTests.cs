@@ -9,13 +9,7 @@ public class ButtonTests
     [Fact]
     public void A_click_runs_the_bindings_in_order_with_their_arguments_and_then_the_code_actions()
     {
-        SceneObject obj = null!;
-        ClickRecorder recorder = null!;
-        var world = new KitWorld(w =>
-        {
-            recorder = w.Create("Recorder").AddComponent<ClickRecorder>();
-            obj = w.CreateButton("Play", null, new Vector3(100f, 50f, 0f), new Vector2(80f, 40f));
-        });
+        var (world, obj, recorder) = RecordedButton(position: new Vector3(100f, 50f, 0f));
         var button = obj.GetComponent<Button>()!;
         button.AddBinding(recorder, nameof(ClickRecorder.Clicked));
         button.AddBinding(recorder, nameof(ClickRecorder.ClickedWith), obj);
@@ -31,13 +25,7 @@ public class ButtonTests
     [Fact]
     public void A_failing_or_missing_operation_is_logged_and_the_other_bindings_still_run()
     {
-        SceneObject obj = null!;
-        ClickRecorder recorder = null!;
-        var world = new KitWorld(w =>
-        {
-            recorder = w.Create("Recorder").AddComponent<ClickRecorder>();
-            obj = w.CreateButton("Play", null, Vector3.Zero, new Vector2(80f, 40f));
-        });
+        var (world, obj, recorder) = RecordedButton();
         var button = obj.GetComponent<Button>()!;
         button.AddBinding(recorder, nameof(ClickRecorder.Throws));
         button.AddBinding(recorder, "NoSuchOperation");
@@ -100,13 +88,7 @@ public class ButtonTests
     [Fact]
     public void A_disabled_button_takes_no_click_and_no_press_feedback()
     {
-        SceneObject obj = null!;
-        ClickRecorder recorder = null!;
-        var world = new KitWorld(w =>
-        {
-            recorder = w.Create("Recorder").AddComponent<ClickRecorder>();
-            obj = w.CreateButton("Play", null, Vector3.Zero, new Vector2(80f, 40f));
-        });
+        var (world, obj, recorder) = RecordedButton();
         var button = obj.GetComponent<Button>()!;
         button.AddBinding(recorder, nameof(ClickRecorder.Clicked));
 
@@ -197,18 +179,25 @@ public class ButtonTests
     [InlineData(30f, false)]
     public void A_press_that_travels_too_far_is_no_click(float travel, bool clicks)
     {
-        SceneObject obj = null!;
-        ClickRecorder recorder = null!;
-        var world = new KitWorld(w =>
-        {
-            recorder = w.Create("Recorder").AddComponent<ClickRecorder>();
-            obj = w.CreateButton("Wide", null, Vector3.Zero, new Vector2(200f, 40f));
-        });
+        var (world, obj, recorder) = RecordedButton("Wide", size: new Vector2(200f, 40f));
         obj.GetComponent<Button>()!.AddBinding(recorder, nameof(ClickRecorder.Clicked));
 
         world.DragHeld(new Vector2(-travel / 2f, 0f), new Vector2(travel / 2f, 0f), steps: 3);
         world.Release(new Vector2(travel / 2f, 0f));
 
         Assert.Equal(clicks ? 1 : 0, recorder.Calls.Count);
+    }
+
+    /// <summary>A world with a click recorder and one button, 80 x 40 at the origin unless told otherwise.</summary>
+    private static (KitWorld World, SceneObject Button, ClickRecorder Recorder) RecordedButton(string name = "Play", Vector3? position = null, Vector2? size = null)
+    {
+        SceneObject obj = null!;
+        ClickRecorder recorder = null!;
+        var world = new KitWorld(w =>
+        {
+            recorder = w.Create("Recorder").AddComponent<ClickRecorder>();
+            obj = w.CreateButton(name, null, position ?? Vector3.Zero, size ?? new Vector2(80f, 40f));
+        });
+        return (world, obj, recorder);
     }
 }
