@@ -56,6 +56,31 @@ public static class PictureCoverage
         return AnyDrawn(picture, firstX, lastX, firstRow, lastRow);
     }
 
+    /// <summary>The alpha (0 to 255) of the widget's picture at a world point, the pixel itself: 0 off the picture.</summary>
+    public static byte AlphaAt(PictureWidget widget, Vector2 point)
+    {
+        ArgumentNullException.ThrowIfNull(widget);
+        if (widget.CurrentSprite?.Picture is not { } picture || picture.Width == 0 || picture.Height == 0
+            || !Matrix4x4.Invert(widget.SceneObject.WorldMatrix, out var toLocal))
+        {
+            return 0;
+        }
+
+        var local = Vector3.Transform(new Vector3(point, 0f), toLocal);
+        var x = widget.FlipX ? -local.X : local.X;
+        var (left, top, right, bottom) = widget.LocalRect;
+        if (right <= left || top <= bottom)
+        {
+            return 0;
+        }
+
+        var column = (int)MathF.Floor((x - left) * picture.Width / (right - left));
+        var row = (int)MathF.Floor((top - local.Y) * picture.Height / (top - bottom));
+        return column < 0 || row < 0 || column >= picture.Width || row >= picture.Height
+            ? (byte)0
+            : picture.Pixels[(((row * picture.Width) + column) * 4) + 3];
+    }
+
     /// <summary>Whether the widget's picture is drawn within <paramref name="reach"/> world units of a world point.</summary>
     public static bool CoversNear(PictureWidget widget, Vector2 point, float reach) =>
         Covers(widget, new WorldRect(point - new Vector2(reach), point + new Vector2(reach)));

@@ -35,8 +35,20 @@ public sealed class LockUnderTipTests
         { "uncut", 452f, 112f, "mainFrontRight" },
         { "uncut", 250f, 420f, "BackHairs" },
         { "uncut", 560f, 360f, "BackHairs" },
-        { "uncut", 400f, 760f, null },
         { "uncut", 110f, 420f, null },
+        { "uncut", 360f, 900f, null },
+        { "uncut", 400f, 250f, null },
+
+        // Where a lock shows just beside another picture's soft edge: at the crown, by her arms, between her legs.
+        { "uncut", 274f, 153f, "BackHairs" },
+        { "uncut", 526f, 153f, "BackHairs" },
+        { "uncut", 478f, 333f, "FrontRight" },
+        { "uncut", 448f, 360f, "BackHairs" },
+        { "uncut", 244f, 588f, "BackHairs" },
+        { "uncut", 334f, 552f, "BackHairs" },
+        { "uncut", 502f, 753f, "BackHairs" },
+        { "uncut", 400f, 786f, "BackHairs" },
+
         { "side cut short", 316f, 280f, "FrontLeft" },
         { "side cut short", 484f, 280f, "FrontRight" },
         { "side cut short", 305f, 495f, "BackHairs" },

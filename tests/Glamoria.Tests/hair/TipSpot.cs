@@ -10,7 +10,7 @@ namespace Glamoria.Tests.Styling;
 internal static class TipSpot
 {
     private const float Grid = 4f;
-    private const float Margin = 8f;
+    private const float Margin = 5f;
 
     public static Vector2 Near(IEnumerable<SceneObject?> locks, IEnumerable<SpriteWidget?> covering, SceneObject hairLock, Vector2 wished)
     {
