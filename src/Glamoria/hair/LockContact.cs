@@ -26,25 +26,15 @@ internal static class LockContact
         }
     }
 
-    /// <summary>Plays the lock's fade tween forward: the highlight while a tool is over it.</summary>
-    public static void Highlight(SceneObject obj) => obj.GetComponent<TweenAlpha>()?.PlayForward();
+    /// <summary>Lights the lock's glow: the highlight while a tool is over it.</summary>
+    public static void Highlight(SceneObject obj) => obj.GetComponent<LockGlow>()?.Show();
 
-    /// <summary>Stops the lock's fade and shows it fully opaque again.</summary>
+    /// <summary>Puts the lock's glow out.</summary>
     public static void ClearHighlight(SceneObject? obj)
     {
-        if (obj is not { IsDestroyed: false })
+        if (obj is { IsDestroyed: false } && obj.GetComponent<LockGlow>() is { } glow)
         {
-            return;
-        }
-
-        if (obj.GetComponent<TweenAlpha>() is { } fade)
-        {
-            fade.Enabled = false;
-        }
-
-        if (obj.GetComponent<SpriteWidget>() is { } widget)
-        {
-            widget.Alpha = 1f;
+            glow.Hide();
         }
     }
 

@@ -153,14 +153,21 @@ public sealed class ScissorAndSprayTests : IDisposable
         _scene.DragTo(scissor, _scene.DropPoint("mainFrontRight"), release: false);
 
         var over = _scene.Lock("mainFrontRight").SceneObject;
-        Assert.True(over.GetComponent<TweenAlpha>()!.Enabled);
+        var glow = over.GetComponent<Glamoria.Styling.LockGlow>()!;
+        Assert.True(glow.Shown);
+        Assert.All(_scene.Locks.Where(l => l.SceneObject != over), l => Assert.False(l.GetComponent<Glamoria.Styling.LockGlow>()!.Shown));
         Assert.All(_scene.Locks.Where(l => l.SceneObject != over), l => Assert.False(l.GetComponent<TriggerArea>()!.Enabled));
-        _scene.Host.RunFrames(10);
-        Assert.True(over.GetComponent<SpriteWidget>()!.Alpha < 1f);
+        _scene.Host.RunFrames(20);
+
+        // The lock stays opaque under a copy of its own outline, so nothing behind it shows through.
+        var lockPicture = over.GetComponent<SpriteWidget>()!;
+        Assert.Equal(1f, lockPicture.Alpha);
+        Assert.Same(lockPicture.CurrentSprite, glow.Glow!.Sprite);
+        Assert.Equal(lockPicture.Depth, glow.Glow.Depth);
+        Assert.InRange(glow.Glow.Alpha, 0.15f, 0.65f);
 
         _scene.Host.Release(_scene.ToScreen(_scene.DropPoint("mainFrontRight")));
-        Assert.Equal(1f, over.GetComponent<SpriteWidget>()!.Alpha);
-        Assert.False(over.GetComponent<TweenAlpha>()!.Enabled);
+        Assert.False(glow.Shown);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -30,12 +30,13 @@ internal static class LockBuilder
         obj.AddComponent<TriggerArea>(a => a.FollowsPicture = true);
         obj.AddComponent<HairAreaFit>();
 
-        // The highlight while a tool is over the lock, and the alternative scissor's colour flash.
-        obj.AddComponent<TweenAlpha>(t =>
-        {
-            (t.From, t.To, t.Duration, t.Style, t.Easing) = (1f, 0.55f, 0.35f, TweenStyle.PingPong, TweenEasing.EaseInOut);
-            t.Enabled = false;
-        });
+        // The glow while a tool is over the lock: a lighter copy of its picture over it.
+        var glow = engine.CreateObject("Glow", obj);
+        var glowPicture = glow.AddComponent<SpriteWidget>(w => w.Depth = depth);
+        obj.AddComponent<LockGlow>(g => g.Glow = glowPicture);
+        glow.SetActive(false);
+
+        // The alternative scissor's colour flash.
         obj.AddComponent<TweenColor>(t =>
         {
             (t.From, t.To, t.Duration, t.Style) = (options.HairColor, new Color(1f, 0.55f, 0.75f), 0.4f, TweenStyle.PingPong);
