@@ -73,7 +73,7 @@ internal static class LockPainter
     {
         using var mass = Ringlets.Mass(clumps);
         if (mass is null) return;
-        using var shade = Ink.Fill(HairTones.Shadow);
+        using var shade = Ink.Fill(HairTones.Deep);
         canvas.DrawPath(mass, shade);
     }
 

@@ -30,7 +30,8 @@ internal static class Ringlets
     {
         var seed = (g.Shape.Name.Length * 31) + (int)g.Style + (k * 7);
         var dense = g.Style == HairStyle.DenseCurls;
-        var hand = (k % 2 == 0) ? 1 : -1;
+        // One way round on each side of the head: springs turning against each other read as braids.
+        var hand = g.Shape.IsBack && centre > 0 ? -1 : 1;
         var phase = Noise.Unit(seed, 1) * MathF.Tau;
         var swayPhase = Noise.Unit(seed, 2) * MathF.Tau;
 
@@ -43,7 +44,7 @@ internal static class Ringlets
         var last = g.IndexAt(end);
         end = g.Arc[last];
 
-        var pitch = (dense ? MathF.Max(meanHalf * 1.15f, 15) : MathF.Max(meanHalf * 1.25f, 26)) * (0.92f + (0.16f * Noise.Unit(seed, 4)));
+        var pitch = (dense ? MathF.Max(meanHalf * 1.35f, 17) : MathF.Max(meanHalf * 1.25f, 26)) * (0.92f + (0.16f * Noise.Unit(seed, 4)));
         var start = CoilStart(g) - (Noise.Unit(seed, 5) * pitch * 0.5f);
         var bulge = dense ? 0.32f : 0.26f;
         var taper = MathF.Min(pitch * (dense ? 2.6f : 2.2f), (end - start) * 0.6f);
@@ -87,10 +88,10 @@ internal static class Ringlets
         for (var s = start; s < end - (pitch * 0.6f); s += pitch)
         {
             var from = g.IndexAt(MathF.Max(s, 0));
-            var to = Math.Min(g.IndexAt(s + (pitch * 0.5f)), last);
+            var to = Math.Min(g.IndexAt(s + (pitch * 0.62f)), last);
             if (from >= last || widths[from] < 2.5f) continue;
             var (a, b) = hand > 0 ? (left[from], right[to]) : (right[from], left[to]);
-            var sag = Math.Min(g.IndexAt(s + (pitch * 0.55f)), last);
+            var sag = Math.Min(g.IndexAt(s + (pitch * 0.7f)), last);
             var bend = new SKPoint((2 * middle[sag].X) - ((a.X + b.X) / 2), (2 * middle[sag].Y) - ((a.Y + b.Y) / 2));
             clump.Turns.Add(new Turn(a, bend, b, widths[from]));
         }
@@ -159,10 +160,19 @@ internal static class Ringlets
         var turns = c.Turns;
         if (turns.Count == 0) return;
         var big = c.HalfWidth > 20;
-        using var shade = Ink.Stroke(HairTones.Shadow.WithAlpha(120), 1);
-        using var crease = Ink.Stroke(HairTones.Deep.WithAlpha(200), big ? 1.8f : 1.3f);
-        using var light = Ink.Stroke(HairTones.Light.WithAlpha(225), 1);
-        using var glow = Ink.Stroke(HairTones.Light.WithAlpha(90), 1);
+
+        // Each spring is round: lit down its middle, so a mass of them reads as springs side by side, not a slab.
+        using (var column = Ink.Stroke(HairTones.Light.WithAlpha(80), MathF.Max(3, c.HalfWidth * 0.7f)))
+        using (var middle = LockPainter.Line(c.Middle, 0.08f, 0.92f, -c.HalfWidth * 0.15f))
+        {
+            canvas.DrawPath(middle, column);
+        }
+
+        using var shade = Ink.Stroke(HairTones.Shadow.WithAlpha(165), 1);
+        using var hollow = Ink.Stroke(HairTones.Deep.WithAlpha(120), 1);
+        using var crease = Ink.Stroke(HairTones.Deep.WithAlpha((byte)(big ? 200 : 170)), big ? 1.8f : 1.2f);
+        using var light = Ink.Stroke(HairTones.Light.WithAlpha(240), 1);
+        using var glow = Ink.Stroke(HairTones.Light.WithAlpha(110), 1);
         for (var t = 0; t < turns.Count; t++)
         {
             var turn = turns[t];
@@ -170,10 +180,16 @@ internal static class Ringlets
 
             // The band's lower part rolls away: shade just above the crease below it.
             var w = turn.Width;
-            shade.StrokeWidth = MathF.Max(3, w * 0.55f);
-            using (var roll = Curve(Lerp(turn, below, 0.7f), 0.05f, 0.95f))
+            shade.StrokeWidth = MathF.Max(3, w * 0.6f);
+            using (var roll = Curve(Lerp(turn, below, 0.72f), 0.05f, 0.95f))
             {
                 canvas.DrawPath(roll, shade);
+            }
+
+            hollow.StrokeWidth = MathF.Max(2, w * 0.22f);
+            using (var deep = Curve(Lerp(turn, below, 0.88f), 0.1f, 0.9f))
+            {
+                canvas.DrawPath(deep, hollow);
             }
 
             using (var line = Curve(turn, 0.04f, 0.96f))
@@ -182,15 +198,15 @@ internal static class Ringlets
             }
 
             // Light across the front of the band, strongest towards the lit side.
-            var lit = Lerp(turn, below, 0.36f);
-            glow.StrokeWidth = MathF.Max(3, w * 0.5f);
-            using (var wide = Curve(lit, 0.12f, 0.8f))
+            var lit = Lerp(turn, below, 0.38f);
+            glow.StrokeWidth = MathF.Max(3, w * 0.6f);
+            using (var wide = Curve(lit, 0.1f, 0.85f))
             {
                 canvas.DrawPath(wide, glow);
             }
 
-            light.StrokeWidth = MathF.Max(1.6f, w * 0.18f);
-            using (var core = Curve(lit, 0.2f, 0.62f))
+            light.StrokeWidth = MathF.Max(2, w * 0.26f);
+            using (var core = Curve(lit, 0.18f, 0.66f))
             {
                 canvas.DrawPath(core, light);
             }
