@@ -15,8 +15,8 @@ namespace Glamoria.DressUp;
 
 /// <summary>
 /// The dress-up panel: the girl on the left on the panel's own backdrop, the category tabs over the item
-/// grids on the right, home and background buttons on the left edge, Next at the bottom right after five
-/// seconds, and the closing screen (the girl with sparkles, rate and start again) that Next turns it into.
+/// grids on the right, home and background buttons on the left edge, Back to the make-over at the bottom
+/// left, Next at the bottom right after five seconds, and the closing screen (the girl with sparkles, rate and start again) that Next turns it into.
 /// </summary>
 internal static class DressUpLayout
 {
@@ -35,9 +35,9 @@ internal static class DressUpLayout
     /// <summary>One grid: its tab's icon and name, and the kinds of item it lists; its name is their list's.</summary>
     private static readonly (string Icon, string Caption, LookItem[] Items)[] Grids =
     [
-        ("ui/cat_dress", "Dresses", [LookItems.Top, LookItems.DressTop]),
+        ("ui/cat_top", "Tops", [LookItems.Top, LookItems.DressTop]),
         ("ui/cat_pants", "Trousers", [LookItems.Pants]),
-        ("ui/cat_fulldress", "Ball gowns", [LookItems.FullDress]),
+        ("ui/cat_fulldress", "Dresses", [LookItems.FullDress]),
         ("ui/cat_necklace", "Necklaces", [LookItems.Necklace]),
         ("ui/cat_earrings", "Earrings and glasses", [LookItems.Earrings, LookItems.Glasses]),
         ("ui/cat_bracelet", "Bracelets", [LookItems.Bracelet]),
@@ -73,8 +73,10 @@ internal static class DressUpLayout
 
         var home = SceneBuild.RoundButton(engine, root, "HomeButton", "ui/icon_home", new Vector3(-570f, 290f, 0f), ButtonDepth, panel, nameof(DressUpPanel.HomeButtonClick));
         var background = SceneBuild.RoundButton(engine, root, "BgButton", "ui/cat_background", new Vector3(-570f, 165f, 0f), ButtonDepth, panel, nameof(DressUpPanel.BgButtonClick));
-        var next = SceneBuild.RoundButton(engine, root, "Nextbtn", "ui/icon_next", new Vector3(570f, -290f, 0f), ButtonDepth, panel, nameof(DressUpPanel.NextButton));
+        // Next reads as the make-over's does, in the same corner; Back, its mirror, returns to the make-over.
+        var next = SceneBuild.Button(engine, root, "Nextbtn", "ui/button_green", new Vector3(535f, -318f, 0f), new Vector2(190f, 68f), ButtonDepth, panel, nameof(DressUpPanel.NextButton), icon: "ui/icon_next", caption: "Next");
         next.SceneObject.SetActive(false);
+        var back = SceneBuild.Button(engine, root, "BackButton", "ui/button_pink", new Vector3(-535f, -318f, 0f), new Vector2(190f, 68f), ButtonDepth, panel, nameof(DressUpPanel.BackToMakeover), icon: "ui/icon_back", caption: "Back");
         panel.Nextbtn = next.SceneObject;
 
         var closing = ClosingScreen(engine, root, panel, figure);
@@ -85,9 +87,9 @@ internal static class DressUpLayout
         DressUpMarks.Build(engine, panel, figure, [.. Grids.Select(g => (g.Caption, g.Items))], tabs,
         [
             (wholeGirlTab!, "All of her", LabelSide.Below), (home, "Home", LabelSide.Right), (background, "Background", LabelSide.Right),
-            (photo, "Photo", LabelSide.Right), (next, "Next", LabelSide.Left),
+            (photo, "Photo", LabelSide.Right),
         ]);
-        panel.itemsToDeactive = [gridHolder, tabs, home.SceneObject, background.SceneObject, next.SceneObject];
+        panel.itemsToDeactive = [gridHolder, tabs, home.SceneObject, background.SceneObject, next.SceneObject, back.SceneObject];
         panel.itemsToActivate = [closing];
         return panel;
     }

@@ -118,6 +118,20 @@ public partial class DressUpPanel
             ? n
             : null;
 
+    /// <summary>Back to the make-over to change her hair or face, the look kept as it is.</summary>
+    public void BackToMakeover()
+    {
+        PlayClick();
+        if (Keepsake.LookKeeper.Find() is { } keeper && keeper.BackToMakeover())
+        {
+            return;
+        }
+
+        // Without a keeper the make-over still comes back, starting afresh.
+        Engine.Log.Warning("DressUpPanel: no look keeper is running; the make-over starts afresh.", this);
+        Navigation()?.PopMenu();
+    }
+
     /// <summary>Back to the main menu.</summary>
     public void HomeButtonClick()
     {

@@ -18,6 +18,7 @@ public class LookKeeper : Component
     private LookInProgress? _restoring;
     private RestoreStep _step;
     private DressUpPanel? _dressUp;
+    private LookInProgress? _clothes;
     private bool _finished;
 
     private enum RestoreStep
@@ -43,6 +44,7 @@ public class LookKeeper : Component
 
         _stored = null;
         _restoring = null;
+        _clothes = null;
         _step = RestoreStep.None;
     }
 
@@ -76,12 +78,40 @@ public class LookKeeper : Component
         return true;
     }
 
+    /// <summary>
+    /// Back from the dress-up to the make-over, the look as it is now: the make-over starts afresh and resets
+    /// the record, so the look is laid down again once it has started; her clothes and room go back on when
+    /// Next brings the dress-up again. False (nothing changes) off the dress-up.
+    /// </summary>
+    public bool BackToMakeover()
+    {
+        if (GameNavigationController.Instance is not { } navigation || !navigation.TryPeekState(out var top) || top != GameState.DressUp
+            || GameManager.Instance is not { IsDestroyed: false } manager)
+        {
+            return false;
+        }
+
+        var look = LookInProgress.Take(manager, LookInProgress.MakeoverPanel, null);
+        var dressUp = DressUp();
+        _clothes = LookInProgress.Take(manager, LookInProgress.DressUpPanel, dressUp?.Top?.Sprite?.Path, dressUp?.ChosenRoom);
+        navigation.PopMenu();
+        _restoring = look;
+        _step = RestoreStep.WaitForMakeover;
+        Engine.Log.Info("LookKeeper: back to the make-over with the look as it is.", this);
+        return true;
+    }
+
     protected override void OnFrame()
     {
         if (_step != RestoreStep.None)
         {
             Restore();
             return;
+        }
+
+        if (_clothes is not null)
+        {
+            DressAgain(_clothes);
         }
 
         if (_finished)
@@ -129,6 +159,21 @@ public class LookKeeper : Component
             look.WriteInto(GameManager.Instance!);
             DressUpLook.Draw(dressUp, look);
             Finish(look);
+        }
+    }
+
+    // The dress-up's start draws her from the record, and its garments come from the kept clothes (the
+    // make-over may have changed her face and hair meanwhile, which the record already holds).
+    private void DressAgain(LookInProgress clothes)
+    {
+        if (BeforePlay())
+        {
+            _clothes = null;
+        }
+        else if (DressUp() is { } dressUp && dressUp.IsScheduled(nameof(DressUpPanel.Active_Nextbtn)) && GameManager.Instance is { IsDestroyed: false } manager)
+        {
+            DressUpLook.Draw(dressUp, LookInProgress.Take(manager, LookInProgress.DressUpPanel, clothes.TopPicture, clothes.Room));
+            _clothes = null;
         }
     }
 

@@ -101,6 +101,40 @@ public sealed class LookInProgressTests : IDisposable
         Assert.Equal("bgs/3", panel.bg.Sprite!.Path);
     }
 
+    [Fact]
+    public void Back_from_the_dress_up_brings_the_make_over_with_her_look_and_next_brings_her_clothes_again()
+    {
+        using var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo();
+        game.Game.Click("@PlayButtonClicked");
+        game.Game.Click("@onClickFreeMode");
+        game.Host.RunFrames(2);
+        HalfMadeLook(game.Look);
+        game.Host.Wait(5.1);
+        game.Game.Click("**/GamePlay/Nextbtn");
+        game.Host.RunFrames(2);
+        game.Press("Tabs/6");
+        game.Press("shoescrollview/Grid/2");
+        var left = Fields(game.Look);
+
+        game.Game.Click("**/DressUp/BackButton");
+        game.Host.RunFrames(3);
+
+        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay"], game.Game.Stack);
+        Assert.Equal(left, Fields(game.Look));
+        var makeover = Game_Play.Instance!;
+        Assert.Equal("lips/12", makeover.Lips!.Sprite!.Path);
+        Assert.Equal("hair/FrontLeft/2/1", makeover.girlsHair.Single(h => h!.SceneObject.Name == "FrontLeft")!.Sprite!.Path);
+
+        // A change on the make-over goes on with the rest of her look to the dress-up, shoes and all.
+        game.Game.Click("**/GamePlay/UIPanel/Categories/6");
+        game.Game.Click("**/lipsscrollview/View/Grid/3");
+        game.Host.Wait(5.1);
+        game.Game.Click("**/GamePlay/Nextbtn");
+        game.Host.RunFrames(2);
+        Assert.Equal(("3", "2"), (game.Look.CurrentlipsName, game.Look.CurrentshoesName));
+        Assert.Equal("shown shoe1/2", Describe(game.DressUp.shoes));
+    }
+
     [Theory]
     [InlineData(null, "bgs/0")]
     [InlineData("bgs/4", "bgs/4")]

@@ -34,6 +34,7 @@ public sealed class NavigationTableTests
         { $"{Play}|{Free}|{MakeoverBack}", "MainMenu SelectionScene" },
         { $"{Play}|{Free}|{MenuHome}", "MainMenu" },
         { $"{Play}|{Free}|{MakeoverNext}|**/DressUp/HomeButton", "MainMenu" },
+        { $"{Play}|{Free}|{MakeoverNext}|**/DressUp/BackButton", "MainMenu SelectionScene GamePlay" },
         { $"{Play}|{Copy}|{ChooserClose}", "MainMenu SelectionScene" },
         { $"{Play}|{Copy}|{Girl}|{DetailClose}", "MainMenu SelectionScene CopyModeState" },
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{MakeoverBack}", "MainMenu SelectionScene CopyModeState" },
@@ -54,6 +55,7 @@ public sealed class NavigationTableTests
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{Result}|**/comparisonPanel/ReplayButton|{MakeoverBack}", "MainMenu SelectionScene CopyModeState" },
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{Result}|**/comparisonPanel/ReplayButton|{Result}|**/comparisonPanel/HomeButton", "MainMenu" },
         { $"{Play}|{Free}|{MenuHome}|{Play}|{ModeBack}", "MainMenu" },
+        { $"{Play}|{Free}|{MakeoverNext}|**/DressUp/BackButton|{MakeoverNext}|**/DressUp/BackButton|{MakeoverBack}|{ModeBack}", "MainMenu" },
         { $"{Play}|{Free}|{MakeoverBack}|{Copy}|{Girl}|{DetailNext}|{MakeoverBack}|{ChooserClose}", "MainMenu SelectionScene" },
         { $"{Play}|{Copy}|{Girl}|{DetailNext}|{MenuHome}|{Play}|{Copy}|{ChooserClose}|{ModeBack}", "MainMenu" },
     };
