@@ -1,10 +1,8 @@
 using Glamoria.CopyMode;
 using Glamoria.Makeover;
-using Glamoria.Platform;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Physics;
-using Glamoria.Platform.UI;
 using Glamoria.Shell;
 using Glamoria.Styling;
 using Glamoria.Tests.Scenes;

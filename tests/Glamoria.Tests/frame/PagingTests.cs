@@ -1,8 +1,6 @@
-using Glamoria.Platform;
 using Glamoria.Platform.Audio;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Physics;
-using Glamoria.Platform.UI;
 using Glamoria.Shell;
 
 namespace Glamoria.Tests.Shell;

@@ -1,8 +1,6 @@
 using Glamoria.CopyMode;
 using Glamoria.Makeover;
-using Glamoria.Platform;
 using Glamoria.Platform.Physics;
-using Glamoria.Platform.UI;
 using Glamoria.Styling;
 
 namespace Glamoria.Tests.Styling;

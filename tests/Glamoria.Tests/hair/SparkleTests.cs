@@ -1,7 +1,5 @@
-using Glamoria.Platform;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.Rendering;
-using Glamoria.Platform.UI;
 using Glamoria.Scenes.Hair;
 using Glamoria.Styling;
 

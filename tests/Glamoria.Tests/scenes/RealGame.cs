@@ -1,5 +1,4 @@
 using Glamoria.Ads;
-using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Hosting;
 using Glamoria.Platform.Settings;
