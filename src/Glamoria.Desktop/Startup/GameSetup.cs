@@ -41,6 +41,9 @@ internal static class GameSetup
     /// <summary>The pictures the first scene shows at once, made while the window opens.</summary>
     public static IReadOnlyList<string> FirstScenePictures => GlamoriaScenes.FirstScenePictures;
 
+    /// <summary>Pictures made in the background after those of the first scene, before the screens that show many of them.</summary>
+    public static IReadOnlyList<string> PicturesWantedSoon => GlamoriaScenes.PicturesWantedSoon;
+
     /// <summary>Where pictures and sounds come from: the game's own, drawn and synthesised by code.</summary>
     public static IReadOnlyList<IAssetSource> AssetSources() => [new ProceduralArt()];
 

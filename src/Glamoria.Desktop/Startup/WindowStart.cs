@@ -9,7 +9,8 @@ namespace Glamoria.Desktop.Startup;
 /// <summary>
 /// What a windowed start needs besides the window itself, made on worker threads while the window library
 /// opens the window (the longest single step of the start): the stored settings, the first scene's
-/// pictures, the typeface files and the window icon. Each property waits for its part if it is not ready.
+/// pictures, the typeface files and the window icon; then, quietly, the chooser's hair pictures. Each
+/// property waits for its part if it is not ready.
 /// </summary>
 internal sealed class WindowStart
 {
@@ -23,7 +24,8 @@ internal sealed class WindowStart
     {
         _settings = Task.Run(() => GameSetup.CreateSettings(options.SettingsDir, log));
         var ahead = options.Scene is null ? GameSetup.FirstScenePictures : [];
-        AssetSources = [.. GameSetup.AssetSources().Select(source => new PicturesMadeAhead(source, ahead))];
+        var soon = options.Scene is null ? GameSetup.PicturesWantedSoon : [];
+        AssetSources = [.. GameSetup.AssetSources().Select(source => new PicturesMadeAhead(source, ahead, soon))];
 
         // Nothing here touches the graphics card: the renderer puts pictures and glyphs there when it first draws.
         _renderer = Task.Run(() =>

@@ -23,6 +23,33 @@ internal static class ChooserLayout
     // The card's gold border: a girl's widest hair is cut off at its inner edge rather than spilling over it.
     private const float Border = 10f;
 
+    /// <summary>
+    /// The hair pictures the chooser's girls wear, each once: the window has them made in the background
+    /// after the start, so the chooser's first showing does not paint them all in one frame.
+    /// </summary>
+    public static IReadOnlyList<string> HairPictures()
+    {
+        var looks = DataStore.GetDollDictionary();
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (key, hair) in Hair_Dictionary.GetHairDictionary().OrderBy(e => e.Key, StringComparer.Ordinal))
+        {
+            if (!looks.ContainsKey(key))
+            {
+                continue;
+            }
+
+            foreach (var row in Look.LookLocks.All)
+            {
+                if (Index(row.ReadTarget(hair, Look.LockValue.State), 6) is { } state && Index(row.ReadTarget(hair, Look.LockValue.Step), 3) is { } step)
+                {
+                    paths.Add(GirlFigure.LockPicture(row.Name, state, step));
+                }
+            }
+        }
+
+        return [.. paths];
+    }
+
     public static copyModeScript Build(Engine engine, SceneObject holder)
     {
         var panel = SceneBuild.PanelTemplate<copyModeScript>(engine, holder, "CopyModeState", p => p.state = GameState.CopyModeState);
@@ -62,6 +89,10 @@ internal static class ChooserLayout
             .SceneObject.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         return panel;
     }
+
+    // A state or step the girl would not draw (no choice, bad text) is left out; she logs it when she is built.
+    private static int? Index(string text, int max) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value <= max ? value : null;
 
     /// <summary>Her best stars on a little plate at the foot of her card, over her shoes.</summary>
     private static void Stars(Engine engine, SceneObject card, string key)

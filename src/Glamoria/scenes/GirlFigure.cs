@@ -233,6 +233,10 @@ internal sealed class GirlFigure
         Show(eyelidOnEye, folder, "eyelid");
     }
 
+    /// <summary>The picture of a lock in a style state at a cut step.</summary>
+    public static string LockPicture(string lockName, int state, int step) =>
+        string.Create(CultureInfo.InvariantCulture, $"hair/{lockName}/{state}/{step}");
+
     /// <summary>A colour text of the look or a target (see <see cref="ColorText.FromHex"/>); no choice and bad text give white, so the picture still shows.</summary>
     public static Color ParseColour(string text) => ColorText.OrWhite(text, nameof(GirlFigure));
 
@@ -252,7 +256,7 @@ internal sealed class GirlFigure
         var widget = HairLocks[index];
         var s = ParseIndex(state, $"{LockNames[index]} state", 0, 6);
         var t = ParseIndex(step, $"{LockNames[index]} step", 0, 3);
-        widget.Sprite = _engine.Assets.GetSprite(string.Create(CultureInfo.InvariantCulture, $"hair/{LockNames[index]}/{s}/{t}"));
+        widget.Sprite = _engine.Assets.GetSprite(LockPicture(LockNames[index], s, t));
         widget.Color = colour;
     }
 

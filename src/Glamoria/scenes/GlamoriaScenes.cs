@@ -9,6 +9,9 @@ public static class GlamoriaScenes
     /// <summary>The pictures the first scene shows on its first frame.</summary>
     public static IReadOnlyList<string> FirstScenePictures => LoadingScene.Pictures;
 
+    /// <summary>Pictures a screen a few taps from the start shows many of at once: the chooser's hair.</summary>
+    public static IReadOnlyList<string> PicturesWantedSoon => CopyMode.ChooserLayout.HairPictures();
+
     /// <summary>The scene of the menus and play panels.</summary>
     public const string MainSceneName = MainScene.Name;
 

@@ -64,6 +64,27 @@ public sealed class AssetTests
         Assert.EndsWith("could not be made: broken", Assert.Single(engine.Log.Warnings).Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Pictures_wanted_later_wait_for_the_first_ones_are_each_made_once_and_one_asked_for_early_is_made_at_once()
+    {
+        using var firstMayFinish = new ManualResetEventSlim();
+        var art = new FakeSource("ui/title", "hair/0", "hair/1", "hair/2") { Gate = ("ui/title", firstMayFinish), FailOn = "hair/2" };
+        var engine = TestEngines.Create(new PicturesMadeAhead(art, ["ui/title"], ["hair/0", "hair/1", "hair/2", "ui/title"]));
+
+        // While the title is still being made, nothing wanted later has begun; asked for, it is made here.
+        Assert.True(SpinWait.SpinUntil(() => art.Loads == 1, 5000));
+        Assert.NotNull(engine.Assets.GetSprite("hair/1")!.Picture);
+        Assert.Equal(2, art.Loads);
+
+        firstMayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => art.Loads == 4, 5000), $"{art.Loads} made");
+        Assert.NotNull(engine.Assets.GetSprite("ui/title")!.Picture);
+        Assert.NotNull(engine.Assets.GetSprite("hair/0")!.Picture);
+        Assert.Null(engine.Assets.GetSprite("hair/2")!.Picture);
+        Assert.Equal(4, art.Loads);
+        Assert.EndsWith("could not be made: broken", Assert.Single(engine.Log.Warnings).Message, StringComparison.Ordinal);
+    }
+
     private sealed class FakeSource(params string[] paths) : IAssetSource
     {
         private int _loads;
@@ -74,6 +95,9 @@ public sealed class AssetTests
 
         public string? FailOn { get; init; }
 
+        /// <summary>A path whose making waits for the event.</summary>
+        public (string Path, ManualResetEventSlim Open)? Gate { get; init; }
+
         public string Name => "fake";
 
         public IReadOnlyCollection<string> PicturePaths => paths;
@@ -83,6 +107,11 @@ public sealed class AssetTests
         public Picture? LoadPicture(string path)
         {
             Interlocked.Increment(ref _loads);
+            if (Gate is { } gate && gate.Path == path)
+            {
+                gate.Open.Wait();
+            }
+
             if (path == FailOn)
             {
                 throw new InvalidDataException("broken");

@@ -40,6 +40,20 @@ public sealed class ChooserGirlsTests
         Assert.Empty(game.Engine.FindAllWithTag("Hair"));
     }
 
+    [Fact]
+    public void The_hair_pictures_made_ahead_for_the_chooser_are_exactly_those_its_girls_draw()
+    {
+        using var game = AtChooser();
+        game.Host.RunFrames(1);
+
+        var drawn = new Platform.Rendering.DrawListBuilder(game.Engine).Build().Quads.Select(q => q.Picture).OfType<Platform.Assets.Picture>()
+            .ToHashSet<object>(ReferenceEqualityComparer.Instance);
+        var hair = game.Engine.ActiveObjects().Select(o => o.GetComponent<SpriteWidget>()).OfType<SpriteWidget>()
+            .Where(w => w.Sprite is { Path: { } path } && path.StartsWith("hair/", StringComparison.Ordinal) && drawn.Contains(w.Sprite.Picture!))
+            .Select(w => w.Sprite!.Path).ToHashSet();
+        Assert.Equal(hair.Order(), Glamoria.Scenes.GlamoriaScenes.PicturesWantedSoon.Order());
+    }
+
     private static RealGame AtChooser()
     {
         var game = GameFixture.Start().AtMainMenu();
