@@ -71,6 +71,7 @@ public abstract class Component : INamed
             _enabled = value;
             if (_owner is not null && !IsDestroyedFlag)
             {
+                _owner.Engine.DrawingOrderChanged();
                 Engine.Lifecycle.Refresh(this);
             }
         }
@@ -84,6 +85,9 @@ public abstract class Component : INamed
 
     /// <summary>The object's tag.</summary>
     public string Tag => SceneObject.Tag;
+
+    /// <summary>Tells the engine that a value the drawing order reads (a depth, a queue key, a clipping) changed.</summary>
+    internal void DrawingOrderChanged() => _owner?.Engine.DrawingOrderChanged();
 
     internal void Attach(SceneObject owner)
     {

@@ -153,6 +153,15 @@ public sealed partial class Engine
 
     internal long NextObjectId() => ++_nextObjectId;
 
+    /// <summary>
+    /// Moves on whenever what the frame's drawing order is made of changes: an object added, moved, switched
+    /// or destroyed, a component added, switched or destroyed, a depth, a queue key or a panel's clipping.
+    /// The draw list builder keeps its order while it stays.
+    /// </summary>
+    internal int DrawingOrderVersion { get; private set; }
+
+    internal void DrawingOrderChanged() => DrawingOrderVersion++;
+
     /// <summary>Runs an engine call into a component; an exception is logged and the frame goes on.</summary>
     internal void Call(Component component, ComponentCall call)
     {

@@ -148,6 +148,7 @@ public sealed partial class SceneObject : INamed
             _parent._children.Remove(this);
         }
 
+        Engine.DrawingOrderChanged();
         _parent = parent;
         if (parent is null)
         {
@@ -196,11 +197,16 @@ public sealed partial class SceneObject : INamed
         ThrowIfDestroyed();
         component.Attach(this);
         _components.Add(component);
+        Engine.DrawingOrderChanged();
         configure?.Invoke(component);
         Engine.Lifecycle.OnComponentAdded(component);
     }
 
-    internal void DetachComponent(Component component) => _components.Remove(component);
+    internal void DetachComponent(Component component)
+    {
+        _components.Remove(component);
+        Engine.DrawingOrderChanged();
+    }
 
     public T? GetComponent<T>()
         where T : class
@@ -344,6 +350,7 @@ public sealed partial class SceneObject : INamed
         }
 
         _activeInHierarchy = shouldBeActive;
+        Engine.DrawingOrderChanged();
         Engine.Lifecycle.OnActivityChanged(this);
         for (var i = 0; i < _children.Count; i++)
         {
@@ -371,6 +378,8 @@ public sealed partial class SceneObject : INamed
             _parent._children.Remove(this);
             _parent = null;
         }
+
+        Engine.DrawingOrderChanged();
     }
 
     /// <summary>An object outside every hierarchy, for copies under construction: no lifecycle runs yet.</summary>

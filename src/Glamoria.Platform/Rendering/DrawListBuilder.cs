@@ -7,7 +7,8 @@ namespace Glamoria.Platform.Rendering;
 /// Builds the frame's <see cref="DrawList"/>: walks the active objects of the loaded scenes depth first
 /// (survivors first), collects the switched-on drawables and draws them by render queue, then depth, ties
 /// in hierarchy order. Clipping panels give their subtree a clip rectangle (nested clips intersect).
-/// What an opaque full-screen picture hides is left out of the drawing order.
+/// What an opaque full-screen picture hides is left out of the drawing order. The order is kept from frame to
+/// frame until the engine says something it is made of changed (see <see cref="Engine.DrawingOrderVersion"/>).
 /// The list and every buffer are reused, so a steady frame allocates nothing.
 /// </summary>
 public sealed class DrawListBuilder
@@ -20,6 +21,9 @@ public sealed class DrawListBuilder
     private readonly List<Entry> _entries = new(256);
     private readonly List<Entry> _lastCollected = new(256);
     private readonly List<Sorted> _sorted = new(256);
+    private readonly List<ClipSource> _clipSources = [];
+    private int _orderVersion = -1;
+    private (Scene? Persistent, Scene? Active) _orderScenes;
     private readonly HashSet<Component> _reported = [];
     private readonly List<IDrawable> _quadSources = [];
     private readonly List<IDrawable> _textSources = [];
@@ -46,18 +50,31 @@ public sealed class DrawListBuilder
     public IReadOnlyList<IDrawable> TextSources => _textSources;
 
     /// <summary>Drawables collected by the last build.</summary>
-    public int DrawableCount => _entries.Count;
+    public int DrawableCount => _sorted.Count;
 
     /// <summary>Fills <see cref="DrawList"/> with this frame's commands and returns it.</summary>
     public DrawList Build()
     {
         _list.Clear();
-        _entries.Clear();
         _quadSources.Clear();
         _textSources.Clear();
-        Collect(_engine.Scenes.Persistent);
-        Collect(_engine.Scenes.Active);
-        foreach (ref readonly var sorted in InDrawingOrder())
+        var scenes = _engine.Scenes;
+        if (_engine.DrawingOrderVersion == _orderVersion && scenes.Persistent == _orderScenes.Persistent && scenes.Active == _orderScenes.Active)
+        {
+            // Nothing the order is made of changed: only the clip rectangles, which move with their panels.
+            AddClipsAgain();
+        }
+        else
+        {
+            _entries.Clear();
+            _clipSources.Clear();
+            Collect(scenes.Persistent);
+            Collect(scenes.Active);
+            SortIfChanged();
+            (_orderVersion, _orderScenes) = (_engine.DrawingOrderVersion, (scenes.Persistent, scenes.Active));
+        }
+
+        foreach (ref readonly var sorted in CollectionsMarshal.AsSpan(_sorted))
         {
             var entry = sorted.Entry;
             try
@@ -114,6 +131,7 @@ public sealed class DrawListBuilder
             }
             else if ((role & DrawingRole.Clips) != 0 && component is IDrawClip { ClipsDrawing: true } clipping)
             {
+                _clipSources.Add(new ClipSource(clipping, clip));
                 clip = AddClip(clipping.ScreenClip, clip);
             }
         }
@@ -138,11 +156,20 @@ public sealed class DrawListBuilder
         }
     }
 
+    // The clips in the order the walk added them, each inside the one around it, so every index stays.
+    private void AddClipsAgain()
+    {
+        foreach (var (source, outer) in CollectionsMarshal.AsSpan(_clipSources))
+        {
+            AddClip(source.ScreenClip, outer);
+        }
+    }
+
     /// <summary>
-    /// This frame's entries sorted by queue, depth and hierarchy order. Most frames collect exactly what the
-    /// frame before did; then last frame's order is the answer and the sort is not run again.
+    /// Sorts the collected entries by queue, depth and hierarchy order, unless they are exactly what the
+    /// walk before collected (a scene changed elsewhere): then the order already sorted still holds.
     /// </summary>
-    private ReadOnlySpan<Sorted> InDrawingOrder()
+    private void SortIfChanged()
     {
         var collected = CollectionsMarshal.AsSpan(_entries);
         if (!SameAsLastFrame(collected))
@@ -157,8 +184,6 @@ public sealed class DrawListBuilder
 
             CollectionsMarshal.AsSpan(_sorted).Sort(ByDrawingOrder);
         }
-
-        return CollectionsMarshal.AsSpan(_sorted);
     }
 
     private bool SameAsLastFrame(ReadOnlySpan<Entry> collected)
@@ -234,4 +259,6 @@ public sealed class DrawListBuilder
     private readonly record struct Entry(IDrawable Drawable, int Clip, int Queue, int Depth);
 
     private readonly record struct Sorted(Entry Entry, int Order);
+
+    private readonly record struct ClipSource(IDrawClip Source, int Outer);
 }

@@ -21,9 +21,17 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    internal void AddRoot(SceneObject root) => _roots.Add(root);
+    internal void AddRoot(SceneObject root)
+    {
+        _roots.Add(root);
+        root.Engine.DrawingOrderChanged();
+    }
 
-    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+    internal void RemoveRoot(SceneObject root)
+    {
+        _roots.Remove(root);
+        root.Engine.DrawingOrderChanged();
+    }
 
     internal int IndexOfRoot(SceneObject root) => _roots.IndexOf(root);
 

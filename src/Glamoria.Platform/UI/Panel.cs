@@ -13,6 +13,9 @@ public sealed class Panel : Component, IPointerClip, IDrawClip
     [SceneValue]
     private float _alpha = 1f;
 
+    [SceneValue]
+    private bool _clipping;
+
     /// <summary>The opacity of everything below, from 0 to 1.</summary>
     public float Alpha
     {
@@ -21,8 +24,18 @@ public sealed class Panel : Component, IPointerClip, IDrawClip
     }
 
     /// <summary>Whether the panel clips what lies below it to its clip rectangle.</summary>
-    [field: SceneValue]
-    public bool Clipping { get; set; }
+    public bool Clipping
+    {
+        get => _clipping;
+        set
+        {
+            if (_clipping != value)
+            {
+                _clipping = value;
+                DrawingOrderChanged();
+            }
+        }
+    }
 
     /// <summary>The clip rectangle's size in the panel's local units.</summary>
     [field: SceneValue]

@@ -13,9 +13,22 @@ public sealed class RenderQueueKey : Component, IDrawOrderKey
     /// <summary>The queue of everything that has no key of its own.</summary>
     public const int DefaultKey = DrawListBuilder.DefaultQueue;
 
+    [SceneValue]
+    private int _key = DefaultKey;
+
     /// <summary>The queue this object's subtree draws in.</summary>
-    [field: SceneValue]
-    public int Key { get; set; } = DefaultKey;
+    public int Key
+    {
+        get => _key;
+        set
+        {
+            if (_key != value)
+            {
+                _key = value;
+                DrawingOrderChanged();
+            }
+        }
+    }
 
     int IDrawOrderKey.DrawQueue => Key;
 }

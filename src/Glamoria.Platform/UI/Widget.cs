@@ -25,6 +25,9 @@ public abstract class Widget : Component, IDrawable
     [SceneValue]
     private float _aspectRatio;
 
+    [SceneValue]
+    private int _depth;
+
     /// <summary>The tint, multiplied with the picture; its alpha counts too.</summary>
     [field: SceneValue]
     public Color Color { get; set; } = Color.White;
@@ -44,8 +47,18 @@ public abstract class Widget : Component, IDrawable
     public bool Bleeds { get; set; }
 
     /// <summary>Drawing depth: higher draws on top and takes the pointer first.</summary>
-    [field: SceneValue]
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => _depth;
+        set
+        {
+            if (_depth != value)
+            {
+                _depth = value;
+                DrawingOrderChanged();
+            }
+        }
+    }
 
     /// <inheritdoc/>
     public int DrawDepth => Depth;

@@ -233,25 +233,30 @@ public class DrawListBuilderTests
         Assert.Equal(["Broken: ThrowingDrawable.Draw threw InvalidOperationException: broken widget"], world.Engine.Log.Errors.Select(e => e.Message));
     }
 
-    public static TheoryData<string> Changes => ["depth", "switched off", "hidden", "moved under another", "queue", "added", "destroyed"];
+    public static TheoryData<string> Changes =>
+        ["depth", "switched off", "hidden", "moved under another", "queue", "added", "destroyed", "clipping on", "clipping panel moved", "clipping panel resized"];
 
-    // The builder keeps last frame's order while the frame collects the same drawables: a change of any of
-    // them must show in the very next frame, as a builder made afresh draws it.
+    // The builder keeps its drawing order from frame to frame: a change of anything the order or its clips
+    // are made of must show in the very next frame, as a builder made afresh draws it.
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_change_between_frames_draws_as_a_new_builder_would(string change)
     {
         SpriteWidget a = null!, b = null!, c = null!;
+        Panel clipping = null!, plain = null!;
         var world = new KitWorld(w =>
         {
             a = AddWidget(w, "A", null, depth: 1);
             b = AddWidget(w, "B", null, depth: 2);
             c = AddWidget(w, "C", b.SceneObject, depth: 3);
+            clipping = a.SceneObject.AddComponent<Panel>(p => (p.Clipping, p.ClipSize) = (true, new Vector2(50f, 50f)));
+            plain = b.SceneObject.AddComponent<Panel>(p => p.ClipSize = new Vector2(40f, 40f));
         });
         Remember(a, b, c);
         var builder = new DrawListBuilder(world.Engine);
-        var before = DrawnNames(builder.Build());
-        Assert.Equal(["A", "B", "C"], DrawnNames(builder.Build()));
+        builder.Build();
+        var before = Drawn(builder.Build());
+        Assert.Equal(["A in 615,335 50x50", "B", "C"], before);
 
         switch (change)
         {
@@ -261,15 +266,24 @@ public class DrawListBuilderTests
             case "moved under another": c.SceneObject.SetParent(a.SceneObject); c.Depth = 0; break;
             case "queue": a.SceneObject.AddComponent<RenderQueueKey>(k => k.Key = 3100); break;
             case "added": Remember(AddWidget(world, "D", a.SceneObject, depth: 0)); break;
-            default: world.Engine.Destroy(a.SceneObject); break;
+            case "destroyed": world.Engine.Destroy(a.SceneObject); break;
+            case "clipping on": plain.Clipping = true; break;
+            case "clipping panel moved": a.SceneObject.Position = new Vector3(100f, 0f, 0f); break;
+            default: clipping.ClipSize = new Vector2(20f, 30f); break;
         }
 
         world.Run();
-        var after = DrawnNames(builder.Build());
+        var after = Drawn(builder.Build());
 
         Assert.NotEqual(before, after);
-        Assert.Equal(DrawnNames(new DrawListBuilder(world.Engine).Build()), after);
+        Assert.Equal(Drawn(new DrawListBuilder(world.Engine).Build()), after);
     }
+
+    // Each item's name, with the clip rectangle it is drawn in.
+    private static List<string> Drawn(DrawList list) =>
+        [.. DrawnNames(list).Zip(list.Items, (name, item) => (item.IsText ? list.Texts[item.Index].Clip : list.Quads[item.Index].Clip) is var clip and >= 0
+            ? $"{name} in {list.Clips[clip].X},{list.Clips[clip].Y} {list.Clips[clip].Width}x{list.Clips[clip].Height}"
+            : name)];
 
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
