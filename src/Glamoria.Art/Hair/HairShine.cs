@@ -29,7 +29,7 @@ internal static class HairShine
                 foreach (var c in clumps) Streak(canvas, c, 0.08f, 0.55f, 0.8f, 170);
                 break;
             case HairStyle.DeadStraight:
-                Gloss(canvas, g, BandAt(g), g.Shape.IsBack ? 56 : 36, 255);
+                Gloss(canvas, g, BandAt(g), g.Shape.IsBack ? 64 : 44, 255);
                 if (g.Length > 260) Gloss(canvas, g, g.Length * 0.7f, g.Shape.IsBack ? 30 : 20, 170);
                 break;
             case HairStyle.Layered:
@@ -66,40 +66,42 @@ internal static class HairShine
 
     /// <summary>
     /// The mirror-like band of sleek hair: one unbroken curve of light right across the lock, dipping in the
-    /// middle as light on a round head does, with a bright core and the shade just under it.
+    /// middle as light on a round head does, with a bright core and shade either side of it.
     /// </summary>
     private static void Gloss(SKCanvas canvas, LockGeometry g, float at, float height, byte alpha)
     {
-        using var path = new SKPath();
-        using var under = new SKPath();
+        using var path = Across(g, at, 0);
+        using var above = Across(g, at, -height * 0.95f);
+        using var under = Across(g, at, height * 0.95f);
+
+        // Shade on both sides of the band: the light reads brighter against it, as on a mirror-smooth tube.
+        using (var shade = Ink.SoftStroke(HairTones.Deep.WithAlpha((byte)(alpha * 0.55f)), height * 0.8f, height * 0.3f))
+        {
+            canvas.DrawPath(under, shade);
+            shade.Color = HairTones.Deep.WithAlpha((byte)(alpha * 0.3f));
+            canvas.DrawPath(above, shade);
+        }
+
+        using var light = Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), height, height * 0.28f);
+        canvas.DrawPath(path, light);
+        using var core = Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), height * 0.35f, 1.5f);
+        canvas.DrawPath(path, core);
+    }
+
+    /// <summary>A line right across the lock at arc length <paramref name="at"/> plus <paramref name="offset"/>, dipping in the middle.</summary>
+    private static SKPath Across(LockGeometry g, float at, float offset)
+    {
+        var path = new SKPath();
         const int Samples = 12;
         for (var k = 0; k <= Samples; k++)
         {
             var f = -1.2f + (2.4f * k / Samples);
             var dip = 12 * (1 - (f * f / 1.44f));
-            var p = g.Across(g.IndexAt(at + dip), f);
-            var q = g.Across(g.IndexAt(at + dip + (height * 0.95f)), f);
-            if (k == 0)
-            {
-                path.MoveTo(p);
-                under.MoveTo(q);
-            }
-            else
-            {
-                path.LineTo(p);
-                under.LineTo(q);
-            }
+            var p = g.Across(g.IndexAt(at + dip + offset), f);
+            if (k == 0) path.MoveTo(p); else path.LineTo(p);
         }
 
-        using (var shade = Ink.SoftStroke(HairTones.Deep.WithAlpha((byte)(alpha * 0.5f)), height * 0.8f, height * 0.3f))
-        {
-            canvas.DrawPath(under, shade);
-        }
-
-        using var light = Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), height, height * 0.28f);
-        canvas.DrawPath(path, light);
-        using var core = Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), height * 0.3f, 1.5f);
-        canvas.DrawPath(path, core);
+        return path;
     }
 
     private static void Streak(SKCanvas canvas, Clump c, float from, float to, float widthShare, byte alpha) =>

@@ -17,5 +17,5 @@ internal static class HairTones
     public static readonly SKColor Outline = new(116, 108, 120);
 
     /// <summary>Sleek hair's deeper, richer base, so its glossy band stands out bright against it.</summary>
-    public static readonly SKColor Sleek = new(186, 183, 188);
+    public static readonly SKColor Sleek = new(180, 177, 183);
 }

@@ -330,12 +330,14 @@ internal sealed class LockGeometry
                     flick *= flick;
                     if (Shape.IsBack)
                     {
-                        growL = growR = w * ((0.05f * down) + ((Step == 3 ? 0.1f : 0.2f) * flick));
+                        var end = Math.Clamp(((s / MathF.Max(length, 1)) - 0.7f) / 0.3f, 0, 1);
+                        growL = growR = w * ((0.05f * down) + ((Step == 3 ? 0.08f : 0.15f) * end * end));
                     }
                     else
                     {
-                        // The top lock only turns out a little at the temple; the side lock sweeps out at the shoulder.
-                        lateral = -w * (Shape.Spine[0].Y < 100 ? 0.35f : 0.85f) * flick;
+                        // The top lock only turns out a little at the temple, and a side lock cut by the jaw a little there;
+                        // a longer side lock sweeps out at the shoulder.
+                        lateral = -w * (Shape.Spine[0].Y < 100 ? 0.35f : Step == 3 ? 0.45f : 0.85f) * flick;
                         growL = w * 0.3f * flick;
                         growR = w * 0.08f * flick;
                     }
