@@ -11,6 +11,7 @@ namespace Glamoria.DressUp;
 public partial class DressUpPanel
 {
     private static readonly LookItem[] KeptWhenNone = [LookItems.Lens, LookItems.Lips, LookItems.EyeBrows, LookItems.EyeLashes];
+    private static readonly LookItem[] StartsWithout = [LookItems.FullDress, LookItems.Bracelet, LookItems.Shoes, LookItems.Bag];
     private static readonly LookItem[] LoggedAtStart = [LookItems.Blushon, LookItems.Lens, LookItems.Necklace, LookItems.EyeShade];
 
     /// <summary>Draws the girl as the current look describes her.</summary>
@@ -65,8 +66,14 @@ public partial class DressUpPanel
             SetPicture(Top, LookItems.Dress.Folder + look.CurrentdressName);
         }
 
-        // The girl starts in the default trousers while the look says none are chosen.
+        // The girl starts in the default trousers while the look says none are chosen, and without the
+        // dress-up's other garments: the look says none, so an earlier round's bag is not kept.
         look.CurrentpantName = LookItems.NoChoice;
+        foreach (var garment in StartsWithout)
+        {
+            garment.Write(look, LookItems.NoChoice);
+        }
+
         SetPicture(Pant, LookItems.Pants.Folder + "0");
         Show(Pant, true);
         Show(Top, true);

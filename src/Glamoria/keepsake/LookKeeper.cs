@@ -20,6 +20,7 @@ public class LookKeeper : Component
     private DressUpPanel? _dressUp;
     private LookInProgress? _clothes;
     private bool _finished;
+    private Game_Play? _finishedMakeover;
 
     private enum RestoreStep
     {
@@ -56,6 +57,7 @@ public class LookKeeper : Component
     {
         Forget();
         _finished = true;
+        _finishedMakeover = Game_Play.Instance;
         Engine.Log.Info("LookKeeper: the round is finished; Continue will not bring it back.", this);
     }
 
@@ -116,8 +118,9 @@ public class LookKeeper : Component
 
         if (_finished)
         {
-            // The comparison and closing screen stay on the play panels (dialogs come and go over them).
-            _finished = !BeforePlay();
+            // The comparison and closing screen stay on the play panels (dialogs come and go over them). A new
+            // round starts on a screen before play, or straight on a new make-over, as the result's Again does.
+            _finished = !BeforePlay() && !NewMakeover();
             return;
         }
 
@@ -172,6 +175,8 @@ public class LookKeeper : Component
         }
         else if (DressUp() is { } dressUp && dressUp.IsScheduled(nameof(DressUpPanel.Active_Nextbtn)) && GameManager.Instance is { IsDestroyed: false } manager)
         {
+            // Her start undressed the record too: the kept garments go back into it before they are drawn.
+            DressUpLook.WriteGarments(manager, clothes);
             DressUpLook.Draw(dressUp, LookInProgress.Take(manager, LookInProgress.DressUpPanel, clothes.TopPicture, clothes.Room));
             _clothes = null;
         }
@@ -194,6 +199,8 @@ public class LookKeeper : Component
                 _ => null,
             }
             : null;
+
+    private bool NewMakeover() => Game_Play.Instance is { IsDestroyed: false } makeover && makeover != _finishedMakeover;
 
     /// <summary>Whether the navigation shows a screen before play: a new round begins from there.</summary>
     private static bool BeforePlay() =>

@@ -16,10 +16,10 @@ public sealed class DressUpGarmentTests
     public static TheoryData<string, string, string, string, string, string, string, string> Sequences => new()
     {
         // The start without a dress: the scene's top, the default trousers, yet no trousers in the look.
-        { "", "-1", "shown top1/0", "shown pant1/0", "hidden nothing", "-1", "-1", "" },
+        { "", "-1", "shown top1/0", "shown pant1/0", "hidden nothing", "-1", "-1", "-1" },
         // The make-over's dress comes as she chose it, dress 0 too (top 0 is the plain vest).
-        { "", "7", "shown Dresses/7", "shown pant1/0", "hidden nothing", "7", "-1", "" },
-        { "", "0", "shown Dresses/0", "shown pant1/0", "hidden nothing", "0", "-1", "" },
+        { "", "7", "shown Dresses/7", "shown pant1/0", "hidden nothing", "7", "-1", "-1" },
+        { "", "0", "shown Dresses/0", "shown pant1/0", "hidden nothing", "0", "-1", "-1" },
         { Trousers, "-1", "shown top1/0", "shown pant1/3", "hidden nothing", "-1", "3", "-1" },
         { $"{FullDress} {Dress}", "-1", "shown top1/5", "shown pant1/0", "hidden Full Dress/2", "5", "0", "-1" },
         { $"{FullDress} {TopItem}", "-1", "shown Dresses/4", "shown pant1/0", "hidden Full Dress/2", "4", "0", "-1" },

@@ -1,11 +1,13 @@
 using Glamoria.CopyMode;
 using Glamoria.DressUp;
 using Glamoria.Keepsake;
+using Glamoria.Look;
 using Glamoria.Makeover;
 using Glamoria.Platform.Logging;
 using Glamoria.Platform.Settings;
 using Glamoria.Platform.UI;
 using Glamoria.Shell;
+using Glamoria.Tests.CopyMode;
 
 namespace Glamoria.Tests.Keepsake;
 
@@ -206,6 +208,60 @@ public sealed class LookInProgressTests : IDisposable
         Assert.Empty(again.Host.FindAll("**/ContinueButton"));
     }
 
+    [Fact]
+    public void Continue_after_an_earlier_finished_round_brings_back_only_what_the_latest_round_wore()
+    {
+        using (var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo())
+        {
+            // The first round: a bag, a bracelet, shoes and a ball gown, all the way to the closing screen.
+            game.OpenDressUp();
+            game.Press("Tabs/7");
+            game.Press("bagscrollview/Grid/3");
+            game.Press("Tabs/5");
+            game.Press("braclescrollview/Grid/2");
+            game.Press("Tabs/6");
+            game.Press("shoescrollview/Grid/4");
+            game.Press("Tabs/2");
+            game.Press("fullscrollview/Grid/4");
+            game.Press("Nextbtn");
+            game.Game.Controller.PopMenuToState(GameNavigationController.GameState.MainMenu);
+            game.Host.RunFrames(3);
+
+            // The second round wears a top only, and she leaves in the middle of it.
+            var panel = game.OpenDressUp();
+            Assert.Equal(["nothing", "nothing", "nothing", "nothing"], Garments(panel));
+            game.Press("Tabs/0");
+            game.Press("Drscrollview/Grid/1");
+            game.Host.Wait(3);
+        }
+
+        using var again = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo();
+        again.Game.Click("**/ContinueButton");
+        again.Host.RunFrames(4);
+
+        Assert.Equal(["MainMenu", "SelectionScene", "GamePlay", "DressUp"], again.Game.Stack);
+        Assert.Equal(["nothing", "nothing", "nothing", "nothing"], Garments(again.DressUp));
+        Assert.Equal("shown top1/1", Describe(again.DressUp.Top));
+        Assert.Equal(
+            [LookItems.NoChoice, LookItems.NoChoice, LookItems.NoChoice, LookItems.NoChoice],
+            new[] { again.Look.CurrentbagName, again.Look.CurrentbracletName, again.Look.CurrentshoesName, again.Look.CurrentFullDressName });
+    }
+
+    [Fact]
+    public void A_copy_round_played_again_from_its_result_is_kept_from_its_first_change()
+    {
+        using var game = GameFixture.Start().WithSettings(Settings()).InFolder(_temp.Path).Photo();
+        CopyGame.MakeOver(game.Game, "2");
+        CopyGame.Finish(game.Game);
+        game.Game.Click("**/comparisonPanel/ReplayButton");
+        game.Host.RunFrames(3);
+        game.Look.CurrentlipsName = "12";
+        game.Host.RunFrames(2);
+
+        var kept = LookInProgress.Parse(game.Settings.GetString(LookInProgress.Key), out _);
+        Assert.Equal("12", kept?.Fields[nameof(GameManager.CurrentlipsName)]);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
@@ -246,6 +302,10 @@ public sealed class LookInProgressTests : IDisposable
 
     private static Dictionary<string, string> Fields(GameManager manager) =>
         LookInProgress.LookFields.ToDictionary(f => f.Name, f => (string)f.GetValue(manager)!);
+
+    private static string[] Garments(DressUpPanel panel) => [.. new[] { panel.bag, panel.Bracelet, panel.shoes, panel.Full_Dress }.Select(Worn)];
+
+    private static string Worn(SpriteWidget? widget) => widget is { SceneObject.ActiveInHierarchy: true, Sprite: { } sprite } ? sprite.Path : "nothing";
 
     private static string Describe(SpriteWidget? widget) =>
         widget is null ? "missing" : $"{(widget.SceneObject.ActiveSelf ? "shown" : "hidden")} {widget.Sprite?.Path ?? "nothing"}";
