@@ -26,6 +26,11 @@ internal static class LipPainter
         return saturation < 22 || hue is > 80 and < 290;
     }
 
+    // A warm lipstick's cool second colour (teal, green, blue) would turn the lips greyish where the two blend:
+    // its gradient, centre and glitter take a light rosy tone of the lipstick instead. Cool lipsticks keep theirs.
+    private static SKColor Accent(SKColor colour, SKColor second) =>
+        IsCool(second) && !IsCool(colour) ? Palette.Mix(Palette.Lighter(colour, 0.45f), Palette.Pink, 0.3f) : second;
+
     private static SKColor Depth(SKColor colour) =>
         IsCool(colour) ? Palette.Mix(Palette.Darker(colour, 0.2f), new SKColor(200, 80, 110), 0.35f) : Palette.Darker(colour, 0.15f);
 
@@ -172,7 +177,7 @@ internal static class LipPainter
         using var lower2 = IsCool(colour) ? Lower(w, low) : null;
         using var upPaint = Ink.Vertical(IsCool(colour) ? Depth(colour) : Palette.Darker(colour, 0.1f), colour, m.Y - up, m.Y);
         using var lowPaint = finish == 2
-            ? Ink.Vertical(second, colour, m.Y, m.Y + low)
+            ? Ink.Vertical(Accent(colour, second), colour, m.Y, m.Y + low)
             : Ink.Vertical(colour, Depth(colour), m.Y, m.Y + low);
         canvas.DrawPath(lower2 ?? lower, lowPaint);
         canvas.DrawPath(upper, upPaint);
@@ -196,7 +201,7 @@ internal static class LipPainter
 
                 break;
             case 3:
-                using (var dot = Ink.Fill(Palette.Lighter(second, 0.5f)))
+                using (var dot = Ink.Fill(Palette.Lighter(Accent(colour, second), 0.5f)))
                 {
                     for (var i = 0; i < 14; i++)
                     {
@@ -208,7 +213,7 @@ internal static class LipPainter
 
                 break;
             case 4:
-                using (var centre = Ink.Soft(Palette.WithAlpha(second, 200), 4))
+                using (var centre = Ink.Soft(Palette.WithAlpha(Accent(colour, second), 200), 4))
                 {
                     canvas.DrawOval(new SKRect(m.X - 12, m.Y - 6, m.X + 12, m.Y + 7), centre);
                 }
