@@ -17,8 +17,9 @@ internal sealed class BannerView
         var engine = overlay.Engine;
         _root = OverlayBuild.Object(engine, overlay, "Banner");
         _picture = OverlayBuild.Sprite(engine, _root, "Picture", "ads/banner", Vector3.Zero, AdOverlay.BannerDepth, new Vector2(320f, 50f));
-        // The "Ad" tag sits just above the banner's top-left corner, clear of its words.
-        var chip = OverlayBuild.Sprite(engine, _root, "AdTag", "ui/white", new Vector3(-142f, 36f, 0f), AdOverlay.BannerDepth + 1, new Vector2(36f, 22f), new Color(1f, 0.85f, 0.2f));
+        // The "Ad" tag sits beside the banner's top-left corner, clear of its words and within the banner's own band,
+        // so the cards and frames that end just above the banner are not crowded by it.
+        var chip = OverlayBuild.Sprite(engine, _root, "AdTag", "ui/white", new Vector3(-182f, 14f, 0f), AdOverlay.BannerDepth + 1, new Vector2(36f, 22f), new Color(1f, 0.85f, 0.2f));
         OverlayBuild.Text(engine, chip.SceneObject, "Words", Tag, Vector3.Zero, 16f, AdOverlay.BannerDepth + 2, new Color(0.2f, 0.15f, 0.1f));
         _root.SetActive(false);
     }

@@ -36,7 +36,7 @@ internal static class SelectionLayout
 
     private static SceneObject Card(Engine engine, SceneObject root, string name, float x, Component panel, string operation, string caption, string line)
     {
-        var card = SceneBuild.Sprite(engine, root, name, "ui/panel_small", new Vector3(x, -30f, 0f), 110, CardSize).SceneObject;
+        var card = SceneBuild.Sprite(engine, root, name, "ui/panel_small", new Vector3(x, -20f, 0f), 110, CardSize).SceneObject;
         card.AddComponent<TriggerArea>(a => a.Size = CardSize);
         card.AddComponent<Button>().AddBinding(panel, operation);
         var banner = SceneBuild.Sprite(engine, card, "Banner", "ui/button_pink", new Vector3(0f, -190f, 0f), 150, new Vector2(340f, 96f)).SceneObject;

@@ -18,9 +18,9 @@ namespace Glamoria.Tests.Scenes;
 /// </summary>
 internal static class LayoutCheck
 {
-    /// <summary>The strip kept free for the banner: 320 x 50 at the bottom centre of the virtual screen.</summary>
+    /// <summary>The strip kept free for the banner: 320 x 50 at the bottom centre of the virtual screen, and its "Ad" tag at its left.</summary>
     public static readonly Box BannerStrip = new(
-        (VirtualScreen.Width - 320f) / 2f, VirtualScreen.Height - 50f, (VirtualScreen.Width + 320f) / 2f, VirtualScreen.Height);
+        ((VirtualScreen.Width - 320f) / 2f) - 40f, VirtualScreen.Height - 50f, (VirtualScreen.Width + 320f) / 2f, VirtualScreen.Height);
 
     private static readonly Box Screen = new(0f, 0f, VirtualScreen.Width, VirtualScreen.Height);
 
