@@ -40,6 +40,10 @@ internal static class BestStars
         return 0;
     }
 
+    /// <summary>The most stars any of <paramref name="girls"/> has earned, 0 to 3.</summary>
+    public static int BestOf(IStoredSettings settings, GameLog log, IEnumerable<string> girls) =>
+        girls.Select(girl => Read(settings, log, girl)).DefaultIfEmpty(0).Max();
+
     /// <summary>Keeps <paramref name="stars"/> when it beats her best; gives whether it did.</summary>
     public static bool Record(IStoredSettings settings, GameLog log, string girl, int stars)
     {

@@ -1,4 +1,5 @@
 using Glamoria.Catalogue;
+using Glamoria.CopyMode;
 using Glamoria.Platform.Physics;
 using Glamoria.Platform.UI;
 using Glamoria.Scenes;
@@ -25,10 +26,14 @@ internal static class SelectionLayout
         var copy = Card(engine, root, "CopyModeButton", 250f, panel, nameof(SelectionScreenPanel.onClickCopyMode), "Copy Mode", "Copy a look, win stars");
         var girl = GirlFigure.Build(engine, copy, "Girl", new Vector3(0f, 42f, 0f), 0.29f, 120, liveLocks: false);
         girl.ShowLook(DataStore.GetDollDictionary()["7"], Hair_Dictionary.GetHairDictionary()["7"]);
-        for (var i = 0; i < 3; i++)
+        // What the child has earned so far: her best round's stars, outlines before her first copy.
+        var stars = new SpriteWidget?[3];
+        for (var i = 0; i < stars.Length; i++)
         {
-            SceneBuild.Sprite(engine, copy, $"Star{i}", "ui/star_full", new Vector3(-150f + (i * 40f), 210f - (i == 1 ? 12f : 0f), 0f), 150, new Vector2(52f, 52f));
+            stars[i] = SceneBuild.Sprite(engine, copy, $"Star{i}", "ui/star_empty", new Vector3(-150f + (i * 40f), 210f - (i == 1 ? 12f : 0f), 0f), 150, new Vector2(52f, 52f));
         }
+
+        copy.AddComponent<BestStarsBadge>(b => (b.stars, b.earned, b.notYet) = (stars, engine.Assets.GetSprite("ui/star_full"), engine.Assets.GetSprite("ui/star_empty")));
 
         SceneBuild.RoundButton(engine, root, "BackButton", "ui/icon_back", new Vector3(-570f, 290f, 0f), 130, panel, nameof(BasePanel.BackBtnPressed));
         return panel;

@@ -95,6 +95,28 @@ public sealed class BestStarsTests
         Assert.Equal(3, saved[BestStars.Key("0")]);
     }
 
+    /// <summary>The mode choice's copy card shows the best round on any girl, outlines only before a first copy.</summary>
+    [Theory]
+    [InlineData(new int[0], "empty empty empty")]
+    [InlineData(new[] { 4, 2, 9, 1 }, "full full empty")]
+    [InlineData(new[] { 0, 3, 19, 1 }, "full full full")]
+    [InlineData(new[] { 7, 9 }, "empty empty empty")]
+    public void The_copy_card_of_the_mode_choice_shows_the_best_stars_earned(int[] girlsAndStars, string shown)
+    {
+        var settings = new MemorySettings();
+        for (var i = 0; i < girlsAndStars.Length; i += 2)
+        {
+            settings.SetInt(BestStars.Key(girlsAndStars[i].ToString(System.Globalization.CultureInfo.InvariantCulture)), girlsAndStars[i + 1]);
+        }
+
+        using var game = GameFixture.Start().WithSettings(settings).AtMainMenu();
+        game.Click("**/PlayButton");
+
+        var card = game.Host.Find("**/SelectionScene/CopyModeButton");
+        var stars = Enumerable.Range(0, 3).Select(i => card.FindChild($"Star{i}")!.GetComponent<Platform.UI.SpriteWidget>()!.Sprite!.Path);
+        Assert.Equal(shown, string.Join(' ', stars.Select(p => p["ui/star_".Length..])));
+    }
+
     private static IEnumerable<BestStarsBadge> Badges(RealGame game) =>
         game.Host.Find("**/CopyModeState/Girls").Children.Select(g => g.FindChild("BestStars")!.GetComponent<BestStarsBadge>()!);
 }
