@@ -93,9 +93,17 @@ public class UnlockQuestion : Component
 
     private static bool VideoReady() => AdManager.Instance?.rewardBasedVideo is { IsLoaded: true };
 
-    /// <summary>The item's picture as its list cell shows it: its own, else the first of its children's but the padlock's and the frame's.</summary>
+    /// <summary>
+    /// The item's picture as its list cell shows it: a "Picture" child over the cell's frame (the dress-up's
+    /// grids), else its own (the make-over's lists), else the first of its children's but the padlock's and the frame's.
+    /// </summary>
     private static PictureWidget? ItemPicture(SceneObject item, SceneObject? padlock)
     {
+        if (item.FindChild("Picture")?.GetComponent<PictureWidget>() is { CurrentSprite: not null } inFrame)
+        {
+            return inFrame;
+        }
+
         if (item.GetComponent<PictureWidget>() is { CurrentSprite: not null } own)
         {
             return own;

@@ -92,6 +92,30 @@ public sealed class RealListBadgeTests
         Assert.Equal("56", game.Manager.CurrentlipsName);
     }
 
+    [Theory]
+    [InlineData("**/Categories/6", "lipsscrollview", 60, "lips/60")]
+    [InlineData("Camera/DressUp/Tabs/7", "bagscrollview", 23, "bag/23")]
+    [InlineData("Camera/DressUp/Tabs/2", "fullscrollview", 22, "Full Dress/22")]
+    public void The_unlock_question_shows_the_padlocked_item_s_own_picture(string opening, string list, int place, string picture)
+    {
+        using var game = GameFixture.Start().AtMainMenu();
+        OpenMakeover(game);
+        if (opening.StartsWith("Camera/DressUp", StringComparison.Ordinal))
+        {
+            game.Controller.PushPanel(GameState.DressUp);
+            game.Host.RunFrames(1);
+        }
+
+        game.Click(opening);
+        var item = game.Host.Find(FormattableString.Invariant($"**/{list}/**/Grid/{place}"));
+        item.GetComponent<RewardFinalRemover>()!.myFunctionForOnClickEvent();
+        game.Host.RunFrame();
+
+        var shown = game.Host.Find($"AdOverlay/{Glamoria.Ads.UnlockQuestion.ObjectName}/Dialog/Picture").GetComponent<Platform.UI.SpriteWidget>()!;
+        Assert.Equal(picture, shown.Sprite?.Path);
+        Assert.True(shown.Enabled);
+    }
+
     private static void OpenMakeover(RealGame game)
     {
         game.Click("@PlayButtonClicked");
