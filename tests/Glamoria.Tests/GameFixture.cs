@@ -1,5 +1,4 @@
 using Glamoria.Ads;
-using Glamoria.Platform;
 using Glamoria.Platform.Ads;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Hosting;
@@ -10,7 +9,6 @@ using Glamoria.Platform.Settings;
 using Glamoria.Scenes;
 using Glamoria.Scenes.Hair;
 using Glamoria.Shell;
-using Glamoria.Styling;
 using Glamoria.Tests.Ads;
 using Glamoria.Tests.CopyMode;
 using Glamoria.Tests.DressUp;
@@ -54,8 +52,6 @@ internal sealed record GameFixture
     public static GameFixture Start() => Default;
 
     public GameFixture WithSettings(IStoredSettings? settings) => this with { Settings = settings };
-
-    public GameFixture WithSeed(int seed) => this with { Seed = seed };
 
     public GameFixture WithArt(IReadOnlyList<IAssetSource>? art) => this with { Art = art };
 
