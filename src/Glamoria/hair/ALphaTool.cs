@@ -86,7 +86,7 @@ public class ALphaTool : Component, ITriggerHandler
             if (!_answered)
             {
                 _answered = true;
-                NothingToDo.Answer(this, null, Vector2.Zero, null);
+                NothingToDo.Answer(this);
             }
 
             return;

@@ -39,7 +39,7 @@ public class EyeShadeBrush : Component, ITriggerHandler
             if (_held && !_answered)
             {
                 _answered = true;
-                NothingToDo.Answer(this, null, Vector2.Zero, null);
+                NothingToDo.Answer(this);
             }
 
             return;

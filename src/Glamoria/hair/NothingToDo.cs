@@ -9,6 +9,9 @@ namespace Glamoria.Styling;
 /// </summary>
 internal static class NothingToDo
 {
+    /// <summary>The answer of a tool that has nowhere it works now: no hand to show.</summary>
+    public static void Answer(Component tool) => Answer(tool, null, Vector2.Zero, null);
+
     public static void Answer(Component tool, WhereItWorks? hand, Vector2 from, Vector2? worksAt)
     {
         tool.Engine.Log.Debug("nope", tool);
