@@ -82,7 +82,7 @@ internal static class HairTexture
         }
 
         var soft = MathF.Max(1.2f, c.HalfWidth * 0.06f);
-        using (var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(200), MathF.Max(3f, CrimpPeriod * 0.32f), soft))
+        using (var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(165), MathF.Max(3f, CrimpPeriod * 0.32f), soft))
         {
             canvas.DrawPath(hollows, dark);
         }

@@ -90,6 +90,9 @@ internal static class LockClumps
         // Tips of different lengths: the longest reaches the cut, the others stop a little short of it.
         var drop = Noise.Unit(seed, k) * taper * Stagger(g.Style);
         if (k == count / 2) drop = 0;
+
+        // Crimped back hair is a full mass: its outer clumps end higher, so the hem rounds off instead of squaring.
+        if (g.Style == HairStyle.Layered && g.Shape.IsBack) drop += centre * centre * taper * 0.9f;
         var end = g.Length - drop;
         var last = g.IndexAt(end);
         var left = new List<SKPoint>(last + 2);
