@@ -88,13 +88,39 @@ internal static class Backgrounds
         for (var x = 0; x < Width; x += 64) canvas.DrawRect(x, 0, 28, 520, stripe);
         Window(canvas, new SKRect(120, 110, 400, 360), new SKColor(130, 200, 255), new SKColor(210, 240, 255));
         Floor(canvas, new SKColor(230, 190, 160), new SKColor(200, 150, 120), 520);
-        using var bed = Shapes.RoundRect(860, 380, 380, 180, 40);
-        Ink.FillAndOutline(canvas, bed, new SKColor(200, 170, 250), new SKColor(120, 90, 170), 4);
-        using var pillow = Shapes.RoundRect(890, 350, 140, 70, 30);
-        Ink.FillAndOutline(canvas, pillow, SKColors.White, new SKColor(170, 150, 200), 3);
+        Bed(canvas);
         using var rug = Ink.Fill(new SKColor(255, 170, 200, 200));
         canvas.DrawOval(new SKRect(420, 560, 860, 680), rug);
         CeilingLamp(canvas, 560);
+    }
+
+    // A bed seen from the side, so it reads as a bed and not as a card: legs on the floor, a tall headboard and
+    // a low footboard, a pillow at the head and a quilt with a turned-down edge and little hearts.
+    private static void Bed(SKCanvas canvas)
+    {
+        var wood = new SKColor(214, 150, 190);
+        var woodLine = new SKColor(140, 80, 120);
+        using var legs = Ink.Fill(woodLine);
+        canvas.DrawRect(884, 540, 18, 44, legs);
+        canvas.DrawRect(1198, 540, 18, 44, legs);
+        using var head = Shapes.RoundRect(1186, 300, 54, 250, 26);
+        Ink.FillAndOutline(canvas, head, wood, woodLine, 4);
+        using var foot = Shapes.RoundRect(860, 420, 40, 130, 18);
+        Ink.FillAndOutline(canvas, foot, wood, woodLine, 4);
+        using var mattress = Shapes.RoundRect(880, 440, 320, 44, 14);
+        Ink.FillAndOutline(canvas, mattress, SKColors.White, new SKColor(190, 170, 210), 3);
+        using var pillow = Shapes.RoundRect(1072, 398, 112, 52, 24);
+        Ink.FillAndOutline(canvas, pillow, SKColors.White, new SKColor(170, 150, 200), 3);
+        using var quilt = Shapes.RoundRect(894, 430, 200, 112, 18);
+        Ink.FillAndOutline(canvas, quilt, new SKColor(190, 160, 250), new SKColor(120, 90, 170), 4);
+        using var cuff = Shapes.RoundRect(1060, 430, 52, 112, 18);
+        Ink.FillAndOutline(canvas, cuff, new SKColor(236, 222, 255), new SKColor(120, 90, 170), 4);
+        using var heart = Ink.Fill(new SKColor(255, 140, 190));
+        foreach (var (x, y) in new[] { (930f, 462f), (990f, 490f), (1040f, 462f), (950f, 518f), (1020f, 522f) })
+        {
+            using var shape = Shapes.Heart(new SKPoint(x, y), 16);
+            canvas.DrawPath(shape, heart);
+        }
     }
 
     // A lamp that hangs from the ceiling on its cord, so it reads as a lamp and not a disc in the air.
