@@ -25,6 +25,9 @@ public sealed class PointerDispatcher
     /// </summary>
     public void ForgetPress() => _pressed = null;
 
+    /// <summary>The object the latest click landed on and when, in unscaled seconds; no object before the first click.</summary>
+    public (SceneObject? Target, double Time) LastClick { get; private set; }
+
     /// <summary>The object whose area is topmost under the pointer.</summary>
     public SceneObject? Hovered => _hovered;
 
@@ -111,6 +114,7 @@ public sealed class PointerDispatcher
             Send<IPressHandler>(pressed, static h => h.OnPress(false), "OnPress");
             if (hit == pressed)
             {
+                LastClick = (pressed, _engine.Time.UnscaledTime);
                 Send<IClickHandler>(pressed, static h => h.OnClick(), "OnClick");
             }
         }

@@ -5,7 +5,7 @@ namespace Glamoria.Feel;
 
 /// <summary>
 /// Her face lives: her eyes follow the tool she is styled with, the comb, the brush and the eye-shade brush
-/// tickle her into a giggle, the scissors make her wince and then smile, every pick delights her and a tap
+/// tickle her into a giggle, the scissors make her wince and then smile, every pick of the child's delights her and a tap
 /// on her makes her giggle. An expression is drawn in place of her own mouth and eyes (a stand-in, see
 /// <see cref="SpriteWidget.StandIn"/>), so it never becomes part of the look, the undo or the comparison.
 /// </summary>
@@ -13,6 +13,9 @@ public sealed class GirlFace : Component
 {
     private const string Folder = "face/";
     private const float DelightSeconds = 1.4f;
+
+    // How soon after a tap on a list's item a change of her pictures still counts as that pick.
+    private const double PickSeconds = 0.5;
 
     // The turn of her eyes by the angle to the tool, a slice of 45 degrees each, from the right going round anticlockwise.
     private static readonly string[] Looks = ["look right", "look up right", "look up", "look up left", "look left", "look down left", "look down", "look down right"];
@@ -167,12 +170,21 @@ public sealed class GirlFace : Component
             else if (!ReferenceEquals(now, _seen[i]))
             {
                 _seen[i] = now;
-                if (_working is null)
+                if (_working is null && ChildJustPicked())
                 {
                     Delight();
                 }
             }
         }
+    }
+
+    // A child's pick is a tap on an item of one of the lists a moment ago; the game laying her pictures itself
+    // (the dress-up's start, a look brought back, undo) is none.
+    private bool ChildJustPicked()
+    {
+        var (target, time) = Engine.PointerInput.LastClick;
+        return target is { IsDestroyed: false } item && Engine.Time.UnscaledTime - time <= PickSeconds
+            && Ads.BadgeKeys.ScrollViewOf(item) is { } list && Ads.BadgeKeys.ScrollViews.Contains(list.Name);
     }
 
     private void WatchTaps()

@@ -25,6 +25,27 @@ public sealed class GirlFaceTests
     }
 
     [Fact]
+    public void Only_a_child_s_pick_delights_her_not_the_game_laying_her_pictures_itself()
+    {
+        using var hair = GameFixture.Start().MakeoverHair();
+        var panel = hair.Engine.FindComponent<Game_Play>()!;
+        hair.Game.Click("Camera/GamePlay/UIPanel/Categories/6");
+        hair.Game.Click("**/lipsscrollview/View/Grid/4");
+        hair.Host.Wait(2);
+
+        // Undo lays the lips she had back down: a tap, but on no item.
+        hair.Game.Click("**/UndoButton");
+        hair.Host.RunFrames(2);
+        Assert.Equal("girl/0/lips", panel.Lips!.Sprite?.Path);
+        Assert.Equal("girl/0/lips", Drawn(panel.Lips));
+
+        // The pictures the game sets by itself, with no tap at all.
+        panel.Lips!.Sprite = hair.Engine.Assets.GetSprite("lips/9");
+        hair.Host.RunFrames(2);
+        Assert.Equal("lips/9", Drawn(panel.Lips));
+    }
+
+    [Fact]
     public void Her_eyes_follow_the_tool_in_the_hand_and_come_back_when_it_is_put_down()
     {
         using var hair = GameFixture.Start().MakeoverHair();
