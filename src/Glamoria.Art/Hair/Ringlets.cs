@@ -40,7 +40,9 @@ internal static class Ringlets
         // The outer ringlets are the shorter ones, so the hem rounds off instead of ending square.
         var outer = MathF.Abs(centre);
         var shorter = (g.Length * (g.Shape.IsBack ? 0.1f : 0.04f) * outer * outer) + (outer * meanHalf * 1.2f) + (Noise.Unit(seed, 3) * (dense ? 14 : 22) * outer);
-        var end = k == count / 2 ? g.Length : g.Length - shorter;
+        // Curling takes up some of the hanging locks' length, as it does in real hair (the top lock ends round the face).
+        var takenUp = g.Shape.Spine[0].Y < 100 ? 0 : MathF.Min(28, g.Length * 0.06f);
+        var end = g.Length - takenUp - (k == count / 2 ? 0 : shorter);
         var last = g.IndexAt(end);
         end = g.Arc[last];
 
