@@ -117,7 +117,7 @@ internal static class Ringlets
     {
         var top = g.Shape.Spine[0].Y;
         var down = Math.Clamp((g.Points[i].Y - top) / (g.Shape.StepBottoms[0] - top), 0, 1);
-        var (head, widest) = g.Style == HairStyle.DenseCurls ? (136f, 206f) : (126f, 184f);
+        var (head, widest) = g.Style == HairStyle.DenseCurls ? (138f, 222f) : (128f, 198f);
         var grow = Smooth(down / 0.55f);
         if (g.Step == g.Shape.StepBottoms.Length - 1)
         {
