@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Glamoria.Platform.Rendering;
 
 /// <summary>
@@ -31,12 +32,16 @@ public sealed class DrawList
         _clips.Clear();
     }
 
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in DrawCommand quad)
     {
         _items.Add(new DrawItem(false, _quads.Count));
         _quads.Add(quad);
     }
 
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in TextCommand text)
     {
         _items.Add(new DrawItem(true, _texts.Count));
@@ -48,6 +53,8 @@ public sealed class DrawList
     /// before the last such quad (a panel's backdrop over the screens beneath it). The quads and texts stay,
     /// so indices do not change.
     /// </summary>
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DropCovered(float width, float height)
     {
         for (var i = _items.Count - 1; i > 0; i--)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Glamoria.Platform.Scenes;
 
@@ -53,6 +54,8 @@ public sealed class DrawListBuilder
     public int DrawableCount => _sorted.Count;
 
     /// <summary>Fills <see cref="DrawList"/> with this frame's commands and returns it.</summary>
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DrawList Build()
     {
         _list.Clear();
@@ -157,6 +160,8 @@ public sealed class DrawListBuilder
     }
 
     // The clips in the order the walk added them, each inside the one around it, so every index stays.
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddClipsAgain()
     {
         foreach (var (source, outer) in CollectionsMarshal.AsSpan(_clipSources))

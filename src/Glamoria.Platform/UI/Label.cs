@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.Rendering;
 
@@ -77,6 +78,8 @@ public sealed class Label : Widget
     };
 
     /// <inheritdoc/>
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(DrawList list, int clip)
     {
         if (Text.Length == 0)

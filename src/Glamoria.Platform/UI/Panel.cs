@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.Input;
 using Glamoria.Platform.Rendering;
@@ -46,6 +47,8 @@ public sealed class Panel : Component, IPointerClip, IDrawClip
     public Vector2 ClipCenter { get; set; }
 
     /// <summary>The product of the alphas of the switched-on panels on <paramref name="obj"/> and above it.</summary>
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float AlphaAt(SceneObject obj)
     {
         var alpha = 1f;

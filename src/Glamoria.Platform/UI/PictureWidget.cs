@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glamoria.Platform.Assets;
 using Glamoria.Platform.Copying;
 using Glamoria.Platform.Physics;
@@ -28,6 +29,8 @@ public abstract class PictureWidget : Widget, IAreaShape
     bool IAreaShape.Covers(WorldRect box) => PictureCoverage.Covers(this, box);
 
     /// <inheritdoc/>
+    // Every frame from the first: compiled optimised at once, as tiering waits while new screens keep compiling.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(DrawList list, int clip)
     {
         if (CurrentSprite?.Picture is not { } picture)
