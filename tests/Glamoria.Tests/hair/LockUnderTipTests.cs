@@ -139,6 +139,48 @@ public sealed class LockUnderTipTests
         Assert.True(scissor.Position.X < middle, $"the stroke starts at {scissor.Position.X}, right of the middle {middle}");
     }
 
+    /// <summary>
+    /// A finger is wider than a pixel: a drop just past the outer edge of her hair, where nothing of her is
+    /// drawn, still finds the lock that ends there, for the touch and the scissor alike.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 495f)]
+    [InlineData(1, 495f)]
+    [InlineData(-1, 300f)]
+    [InlineData(1, 300f)]
+    public void A_drop_just_past_her_hair_s_outer_edge_finds_the_lock_that_ends_there(int outward, float y)
+    {
+        using var scene = GameFixture.Start().MakeoverHair();
+        scene.Host.RunFrames(2);
+        var pictures = LookLocks.All.Select(l => scene.Lock(l.Name).GetComponent<SpriteWidget>()!).ToList();
+        var edge = FramePoint(scene, 400f, y);
+        var step = new Vector2(outward, 0f);
+        while (pictures.Any(p => HairAtPoint.Drawn(p, edge + step)))
+        {
+            edge += step;
+        }
+
+        var expected = HairAtPoint.TopLock(pictures.Select(p => (SceneObject?)p.SceneObject), [], edge)!.Name;
+        var point = edge + (step * (HairAtPoint.EdgeReach / 2f));
+
+        var tinted = Changed(scene, LockValue.Color, () =>
+        {
+            var panel = Game_Play.Instance!;
+            (panel.hairColor, panel.isColorSelected) = (new Color(0.1f, 0.8f, 0.3f), true);
+            scene.Host.Press(scene.ToScreen(point));
+            scene.Host.Release(scene.ToScreen(point));
+            scene.Host.RunFrames(2);
+        });
+        var scissor = scene.Take("Scissor");
+        var cut = Changed(scene, LockValue.Step, () =>
+        {
+            scene.DragTo(scissor, point);
+            scene.Host.Wait(StrokeSeconds);
+        });
+
+        Assert.Equal((expected, expected), (tinted, cut));
+    }
+
     private static Vector2 FramePoint(MakeoverHair scene, float x, float y)
     {
         var world = scene.Lock("BackHairs").SceneObject.LocalToWorld(LookLock.FrameToLocal(new Vector2(x, y)));
