@@ -74,6 +74,36 @@ internal static class EyePainter
         canvas.DrawCircle(c, r - 1, rim);
     }
 
+    /// <summary>
+    /// Eyes squinting happily over a big smile: open as <see cref="DrawOpen(SKCanvas, Action{SKCanvas, SKPoint, float})"/>,
+    /// with her cheeks pushed up over their lower part to a lid line that curves up like the smile.
+    /// </summary>
+    public static void DrawSquint(SKCanvas canvas, int skin, Action<SKCanvas, SKPoint, float> paintIris)
+    {
+        DrawOpen(canvas, paintIris);
+        foreach (var (c, side) in new[] { (GirlFrame.EyeLeft, -1), (GirlFrame.EyeRight, 1) })
+        {
+            var w = GirlFrame.EyeHalfWidth + 3;
+            using var cheek = new SKPath();
+            cheek.MoveTo(c.X - (side * w), c.Y + 5);
+            cheek.QuadTo(c.X, c.Y - 6, c.X + (side * w), c.Y - 1);
+            cheek.LineTo(c.X + (side * w), c.Y + 30);
+            cheek.LineTo(c.X - (side * w), c.Y + 30);
+            cheek.Close();
+            using var almond = Almond(c, side, 3);
+            canvas.Save();
+            canvas.ClipPath(almond, antialias: true);
+            using var skinPaint = Ink.Vertical(SkinTone.Light(skin), SkinTone.Base(skin), c.Y - 4, c.Y + 24);
+            canvas.DrawPath(cheek, skinPaint);
+            canvas.Restore();
+            using var lid = Ink.Stroke(Palette.WithAlpha(SkinTone.Line(skin), 200), 2.5f);
+            using var lidLine = new SKPath();
+            lidLine.MoveTo(c.X - (side * (w - 4)), c.Y + 3);
+            lidLine.QuadTo(c.X, c.Y - 6, c.X + (side * (w - 3)), c.Y - 1);
+            canvas.DrawPath(lidLine, lid);
+        }
+    }
+
     /// <summary>Eyes shut tight with joy: lids over the eyes and a lash line arched upwards.</summary>
     public static void DrawHappyClosed(SKCanvas canvas, int skin) => DrawShut(canvas, skin, (path, c, side, w) =>
     {

@@ -12,6 +12,12 @@ internal static class FaceExpressions
 {
     public const string Folder = "face/";
 
+    /// <summary>How far her brows rise in surprise or joy, in girl-frame pixels.</summary>
+    private const float BrowLift = 12;
+
+    // The brows' own region, grown upwards by the lift.
+    private static readonly SKRectI RaisedBrowRegion = new(310, 130, 490, 200);
+
     /// <summary>Where the eyes look: the part's name and the turn, -1 to 1 across and down.</summary>
     public static readonly (string Name, SKPoint Turn)[] Looks =
     [
@@ -49,6 +55,21 @@ internal static class FaceExpressions
             var skin = s;
             catalog.Add($"{Folder}giggle/girl/{skin}/eyes", () => Render.GirlLayer(EyePainter.Region, c => EyePainter.DrawHappyClosed(c, skin)));
             catalog.Add($"{Folder}wince/girl/{skin}/eyes", () => Render.GirlLayer(EyePainter.Region, c => EyePainter.DrawSqueezed(c, skin)));
+
+            // Happy eyes over a big smile need her skin for the cheeks that push up: "face/squint/girl/2/eyes",
+            // "face/squint/2/Tressique Lens 3/5".
+            var colour = GirlLayers.EyeColours[skin];
+            catalog.Add($"{Folder}squint/girl/{skin}/eyes", () => Render.GirlLayer(EyePainter.Region, c => EyePainter.DrawSquint(c, skin, (cv, p, r) => EyePainter.PlainIris(cv, p, r, colour))));
+            catalog.AddNumbered($"{Folder}squint/{skin}/Tressique Lens 3/", 70, i => Render.GirlLayer(EyePainter.Region, c => EyePainter.DrawSquint(c, skin, (cv, p, r) => FaceItems.LensIris(cv, p, r, i))));
+
+            // Brows raised in surprise or joy: her own faint ones on the head, and every brow she can wear.
+            catalog.Add($"{Folder}raised/girl/{skin}/head", () => Render.GirlLayer(HeadPainter.Region, c => HeadPainter.Draw(c, skin, BrowLift)));
         }
+
+        catalog.AddNumbered($"{Folder}raised/Eyebrow/", 20, i => Render.GirlLayer(RaisedBrowRegion, c =>
+        {
+            c.Translate(0, -BrowLift);
+            FaceItems.Brows(c, i);
+        }));
     }
 }

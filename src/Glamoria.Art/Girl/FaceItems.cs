@@ -36,55 +36,58 @@ internal static class FaceItems
     /// <summary>Lens <paramref name="i"/> with the eyes turned towards <paramref name="look"/> (-1 to 1 each way).</summary>
     public static void Lens(SKCanvas canvas, int i, SKPoint look)
     {
+        EyePainter.DrawOpen(canvas, look, (cv, p, r) => LensIris(cv, p, r, i));
+    }
+
+    /// <summary>The iris of lens <paramref name="i"/> at <paramref name="p"/>, radius <paramref name="r"/>.</summary>
+    public static void LensIris(SKCanvas cv, SKPoint p, float r, int i)
+    {
         var colour = Palette.Hsv(i * 360f / 14 + (i / 14 * 9), 0.55f + (i / 14 % 2 * 0.2f), 0.85f);
         var second = Palette.Hsv((i * 360f / 14) + 150, 0.6f, 0.95f);
         var pattern = i / 14;
-        EyePainter.DrawOpen(canvas, look, (cv, p, r) =>
+        EyePainter.PlainIris(cv, p, r, colour);
+        switch (pattern)
         {
-            EyePainter.PlainIris(cv, p, r, colour);
-            switch (pattern)
-            {
-                case 1:
-                    using (var ring = Ink.Stroke(second, 3))
-                    {
-                        cv.DrawCircle(p, r * 0.62f, ring);
-                    }
+            case 1:
+                using (var ring = Ink.Stroke(second, 3))
+                {
+                    cv.DrawCircle(p, r * 0.62f, ring);
+                }
 
-                    break;
-                case 2:
-                    using (var rays = Ink.Stroke(Palette.Lighter(colour, 0.6f), 1.4f))
+                break;
+            case 2:
+                using (var rays = Ink.Stroke(Palette.Lighter(colour, 0.6f), 1.4f))
+                {
+                    for (var k = 0; k < 16; k++)
                     {
-                        for (var k = 0; k < 16; k++)
-                        {
-                            var a = k * MathF.PI / 8;
-                            cv.DrawLine(p.X + (MathF.Cos(a) * 8), p.Y + (MathF.Sin(a) * 8), p.X + (MathF.Cos(a) * (r - 2)), p.Y + (MathF.Sin(a) * (r - 2)), rays);
-                        }
+                        var a = k * MathF.PI / 8;
+                        cv.DrawLine(p.X + (MathF.Cos(a) * 8), p.Y + (MathF.Sin(a) * 8), p.X + (MathF.Cos(a) * (r - 2)), p.Y + (MathF.Sin(a) * (r - 2)), rays);
                     }
+                }
 
-                    break;
-                case 3:
-                    using (var star = Shapes.Star(p, r * 0.85f, r * 0.4f, 5))
-                    using (var starPaint = Ink.Fill(Palette.WithAlpha(second, 200)))
-                    {
-                        cv.DrawPath(star, starPaint);
-                    }
+                break;
+            case 3:
+                using (var star = Shapes.Star(p, r * 0.85f, r * 0.4f, 5))
+                using (var starPaint = Ink.Fill(Palette.WithAlpha(second, 200)))
+                {
+                    cv.DrawPath(star, starPaint);
+                }
 
-                    break;
-                case 4:
-                    using (var heart = Shapes.Heart(new SKPoint(p.X, p.Y + 1), r * 1.2f))
-                    using (var heartPaint = Ink.Fill(Palette.WithAlpha(second, 210)))
-                    {
-                        cv.DrawPath(heart, heartPaint);
-                    }
+                break;
+            case 4:
+                using (var heart = Shapes.Heart(new SKPoint(p.X, p.Y + 1), r * 1.2f))
+                using (var heartPaint = Ink.Fill(Palette.WithAlpha(second, 210)))
+                {
+                    cv.DrawPath(heart, heartPaint);
+                }
 
-                    break;
-            }
-        });
+                break;
+        }
     }
 
     private static readonly SKColor[] BrowColours = [new(90, 58, 40), new(40, 30, 30), new(170, 120, 70), new(140, 60, 40), new(120, 110, 110)];
 
-    private static void Brows(SKCanvas canvas, int i)
+    public static void Brows(SKCanvas canvas, int i)
     {
         var colour = BrowColours[i % 5];
         var shape = i / 5;

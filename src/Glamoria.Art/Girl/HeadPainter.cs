@@ -16,7 +16,8 @@ internal static class HeadPainter
         return Shapes.Smooth(all);
     }
 
-    public static void Draw(SKCanvas canvas, int skin)
+    /// <summary>Her head; <paramref name="browLift"/> raises the natural brows by that many pixels (surprise, joy).</summary>
+    public static void Draw(SKCanvas canvas, int skin, float browLift = 0)
     {
         var line = SkinTone.Line(skin);
         using var neckPaint = Ink.Horizontal(SkinTone.Shade(skin), SkinTone.Base(skin), 376, 400);
@@ -65,8 +66,11 @@ internal static class HeadPainter
         canvas.DrawCircle(401, 246, 3, noseLight);
 
         using var brows = Ink.Stroke(Palette.WithAlpha(Palette.Mix(line, new SKColor(90, 60, 40), 0.5f), 70), 5);
+        canvas.Save();
+        canvas.Translate(0, -browLift);
         DrawBrowArc(canvas, brows, GirlFrame.EyeLeft.X, -1);
         DrawBrowArc(canvas, brows, GirlFrame.EyeRight.X, 1);
+        canvas.Restore();
     }
 
     public static void DrawBrowArc(SKCanvas canvas, SKPaint paint, float cx, int side)

@@ -30,7 +30,7 @@ public sealed class GirlFace : Component
     private string? _look;
 
     // What the face was last drawn from: the same again needs no new asset look-ups or paths.
-    private (Expression Face, string? Look, object? Head, object? Eyes, object? Lips)? _drawn;
+    private (Expression Face, string? Look, object? Head, object? Eyes, object? Lips, object? Brows)? _drawn;
 
     [field: SceneValue]
     public SpriteWidget? Head { get; set; }
@@ -46,6 +46,10 @@ public sealed class GirlFace : Component
 
     [field: SceneValue]
     public SpriteWidget? Lids { get; set; }
+
+    /// <summary>The brows she wears; they rise, with her head's own faint ones, in surprise and joy.</summary>
+    [field: SceneValue]
+    public SpriteWidget? Brows { get; set; }
 
     /// <summary>What she wears and how she is made up: a change of any is a pick that delights her.</summary>
     [field: SceneValue]
@@ -199,7 +203,7 @@ public sealed class GirlFace : Component
 
     private void Apply()
     {
-        var drawing = (Current, _look, (object?)Head?.Sprite, (object?)Eyes?.Sprite, (object?)Lips?.Sprite);
+        var drawing = (Current, _look, (object?)Head?.Sprite, (object?)Eyes?.Sprite, (object?)Lips?.Sprite, (object?)Brows?.Sprite);
         if (_drawn == drawing)
         {
             return;
@@ -220,7 +224,13 @@ public sealed class GirlFace : Component
             _ => null,
         };
         StandIn(Lips, mouth is null ? null : Folder + mouth + "/" + Lips?.Sprite?.Path);
-        if (shut is not null && Skin() is { } skin)
+
+        // Surprise and joy lift her brows.
+        var raised = Current is Expression.Surprised or Expression.BigSmile or Expression.Giggle;
+        StandIn(Head, raised ? Folder + "raised/" + Head?.Sprite?.Path : null);
+        StandIn(Brows, raised ? Folder + "raised/" + Brows?.Sprite?.Path : null);
+        var skin = Skin();
+        if (shut is not null && skin is not null)
         {
             StandIn(Eyes, $"{Folder}{shut}/girl/{skin}/eyes");
             Lashes?.StandIn(null);
@@ -228,11 +238,17 @@ public sealed class GirlFace : Component
         }
         else
         {
-            StandIn(Eyes, _look is null ? null : Folder + _look + "/" + Eyes?.Sprite?.Path);
+            StandIn(Eyes, Current == Expression.BigSmile && skin is not null ? Squint(skin) : _look is null ? null : Folder + _look + "/" + Eyes?.Sprite?.Path);
             Lashes?.EndStandIn();
             Lids?.EndStandIn();
         }
     }
+
+    // Her eyes squint happily over a big smile: her own, "face/squint/girl/2/eyes", or a lens, "face/squint/2/Tressique Lens 3/5".
+    private string? Squint(string skin) =>
+        Eyes?.Sprite?.Path is not { } eyes ? null
+        : eyes.StartsWith("girl/", StringComparison.Ordinal) ? $"{Folder}squint/{eyes}"
+        : $"{Folder}squint/{skin}/{eyes}";
 
     // The variant of the picture the widget holds, when there is one; otherwise her own picture shows.
     private void StandIn(SpriteWidget? widget, string? path)

@@ -165,7 +165,7 @@ internal sealed class GirlFigure
         root.AddComponent<DressCovers>(c => (c.Top, c.Pants, c.Dress, c.FullDress) = (figure.Top, figure.Pants, figure.Dress, figure.FullDress));
         figure.Face = root.AddComponent<GirlFace>(f =>
         {
-            (f.Head, f.Eyes, f.Lips, f.Lashes, f.Lids) = (figure.Head, figure.Eyelense, figure.Lips, figure.EyeLashes, figure.eyelidOnEye);
+            (f.Head, f.Eyes, f.Lips, f.Lashes, f.Lids, f.Brows) = (figure.Head, figure.Eyelense, figure.Lips, figure.EyeLashes, figure.eyelidOnEye, figure.EyeBrows);
             f.Picks = [.. figure.Widgets().Except([.. figure.HairLocks, figure.eyelidOnEye, figure.Head, figure.Body, figure.BrowsOverFringe])];
         });
         root.AddComponent<BrowsThroughFringe>(b => (b.Brows, b.Fringe, b.Through) = (figure.EyeBrows, figure.artificialHairs, figure.BrowsOverFringe));

@@ -20,8 +20,11 @@ public sealed class GirlFaceTests
         hair.Game.Click("**/lipsscrollview/View/Grid/4");
 
         Assert.Equal(("face/grin/lips/4", "lips/4", "4"), (Drawn(panel.Lips), panel.Lips!.Sprite?.Path, hair.Manager.CurrentlipsName));
+
+        // Her eyes squint happily and her brows rise with the big smile.
+        Assert.Equal(("face/squint/girl/0/eyes", "face/raised/girl/0/head"), (Drawn(panel.Eyelense), Drawn(panel.Head)));
         hair.Host.Wait(2);
-        Assert.Equal("lips/4", Drawn(panel.Lips));
+        Assert.Equal(("lips/4", "girl/0/eyes", "girl/0/head"), (Drawn(panel.Lips), Drawn(panel.Eyelense), Drawn(panel.Head)));
     }
 
     [Fact]
@@ -97,7 +100,7 @@ public sealed class GirlFaceTests
         var middle = hair.ToScreen(panel.Head!.WorldBounds.Center);
         hair.Host.Press(middle);
         hair.Host.Release(middle);
-        Assert.Equal("face/oh/girl/0/lips", Drawn(panel.Lips));
+        Assert.Equal(("face/oh/girl/0/lips", "face/raised/girl/0/head"), (Drawn(panel.Lips), Drawn(panel.Head)));
         hair.Host.Wait(0.4);
         Assert.Equal(("face/giggle/girl/0/eyes", "face/grin/girl/0/lips"), (Drawn(panel.Eyelense), Drawn(panel.Lips)));
     }
