@@ -75,24 +75,8 @@ public sealed class LockUnderTipTests
         scene.Host.RunFrames(2);
         var point = FramePoint(scene, x, y);
 
-        var tinted = Changed(scene, LockValue.Color, () =>
-        {
-            var panel = Game_Play.Instance!;
-            (panel.hairColor, panel.isColorSelected) = (new Color(0.1f, 0.8f, 0.3f), true);
-            scene.Host.Press(scene.ToScreen(point));
-            scene.Host.Release(scene.ToScreen(point));
-            scene.Host.RunFrames(2);
-        });
-
         var nopes = scene.Count("nope");
-        var handle = scene.Take(tool);
-        var cut = Changed(scene, changes, () =>
-        {
-            scene.DragTo(handle, point);
-            scene.Host.Wait(StrokeSeconds);
-        });
-
-        Assert.Equal((expected, expected), (tinted, cut));
+        Assert.Equal((expected, expected), TouchThenDrop(scene, point, tool, changes));
         Assert.Equal(expected is null ? nopes + 1 : nopes, scene.Count("nope"));
     }
 
@@ -163,6 +147,21 @@ public sealed class LockUnderTipTests
         var expected = HairAtPoint.TopLock(pictures.Select(p => (SceneObject?)p.SceneObject), [], edge)!.Name;
         var point = edge + (step * (HairAtPoint.EdgeReach / 2f));
 
+        Assert.Equal((expected, expected), TouchThenDrop(scene, point, "Scissor", LockValue.Step));
+    }
+
+    private static Vector2 FramePoint(MakeoverHair scene, float x, float y)
+    {
+        var world = scene.Lock("BackHairs").SceneObject.LocalToWorld(LookLock.FrameToLocal(new Vector2(x, y)));
+        return new Vector2(world.X, world.Y);
+    }
+
+    /// <summary>
+    /// Taps the point with a colour chosen, then carries the tool there and lets go: the lock the tint
+    /// changed and the lock the tool changed, each null when none did.
+    /// </summary>
+    private static (string? Tinted, string? Worked) TouchThenDrop(MakeoverHair scene, Vector2 point, string tool, LockValue changes)
+    {
         var tinted = Changed(scene, LockValue.Color, () =>
         {
             var panel = Game_Play.Instance!;
@@ -171,20 +170,13 @@ public sealed class LockUnderTipTests
             scene.Host.Release(scene.ToScreen(point));
             scene.Host.RunFrames(2);
         });
-        var scissor = scene.Take("Scissor");
-        var cut = Changed(scene, LockValue.Step, () =>
+        var handle = scene.Take(tool);
+        var worked = Changed(scene, changes, () =>
         {
-            scene.DragTo(scissor, point);
+            scene.DragTo(handle, point);
             scene.Host.Wait(StrokeSeconds);
         });
-
-        Assert.Equal((expected, expected), (tinted, cut));
-    }
-
-    private static Vector2 FramePoint(MakeoverHair scene, float x, float y)
-    {
-        var world = scene.Lock("BackHairs").SceneObject.LocalToWorld(LookLock.FrameToLocal(new Vector2(x, y)));
-        return new Vector2(world.X, world.Y);
+        return (tinted, worked);
     }
 
     /// <summary>The one lock whose value in the look <paramref name="act"/> changed, or null when none did.</summary>
