@@ -12,9 +12,15 @@ internal static class HairShine
 {
     public static void Draw(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
     {
-        if (g.Shape.Spine[0].Y < 100 && g.Style is not (HairStyle.DenseCurls or HairStyle.BigCurls or HairStyle.Layered))
+        if (g.Shape.Spine[0].Y < 100 && g.Style != HairStyle.Layered)
         {
             Halo(canvas, g, clumps);
+        }
+
+        if (Ringlets.Curled(g.Style))
+        {
+            Crown(canvas, g, clumps);
+            return;
         }
 
         switch (g.Style)
@@ -44,6 +50,39 @@ internal static class HairShine
         var middle = clumps.MinBy(c => MathF.Abs(c.Centre + 0.2f))!;
         var to = MathF.Min(g.Length * 0.9f, 120);
         Streak(canvas, middle, 22 / g.Length, to / g.Length, g.Style == HairStyle.DeadStraight ? 1.6f : 1.2f, 235);
+    }
+
+    /// <summary>
+    /// Curls lie smooth over the crown before they turn: a band of light round the head there, as on straight
+    /// hair, and on the back hair's round where it shows beside the top locks.
+    /// </summary>
+    private static void Crown(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
+    {
+        if (g.Shape.IsBack)
+        {
+            using var dome = g.Dome();
+            var r = (dome.Bounds.Width / 2) - 18;
+            Ring(canvas, 190, r, 200, 140, 22, 190);
+            return;
+        }
+
+        if (g.Shape.Spine[0].Y >= 100) return;
+
+        // Broken into a few strands of light, so it reads as a sheen on hair rather than a painted ring.
+        Ring(canvas, 196, 118, 196, 72, 8, 120, shade: true);
+        Ring(canvas, 196, 110, 204, 66, 12, 235);
+        Ring(canvas, 196, 103, 214, 54, 6, 200);
+    }
+
+    /// <summary>A soft arc of light round the head from <paramref name="start"/> degrees, with the shade just under it if asked.</summary>
+    private static void Ring(SKCanvas canvas, float cy, float r, float start, float sweep, float width, byte alpha, bool shade = false)
+    {
+        using var arc = new SKPath();
+        arc.AddArc(new SKRect(400 - r, cy - r, 400 + r, cy + r), start, sweep);
+        using var paint = shade
+            ? Ink.SoftStroke(HairTones.Shadow.WithAlpha(alpha), width, width * 0.4f)
+            : Ink.SoftStroke(HairTones.Light.WithAlpha(alpha), width, width * 0.35f);
+        canvas.DrawPath(arc, paint);
     }
 
     /// <summary>How far down the spine the band crosses: high on the head, where light falls.</summary>

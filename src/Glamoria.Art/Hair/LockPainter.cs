@@ -29,7 +29,7 @@ internal static class LockPainter
             }
 
             HairShadows.Under(canvas, g);
-            if (Ringlets.Curled(g.Style)) PaintMass(canvas, clumps);
+            if (Ringlets.Curled(g.Style)) PaintMass(canvas, g, clumps);
             foreach (var clump in clumps) PaintClump(canvas, g, clump);
             HairTexture.Draw(canvas, g, clumps);
             HairShine.Draw(canvas, g, clumps);
@@ -68,12 +68,13 @@ internal static class LockPainter
         return g.ClearOfFace(g.RoundCrown(root));
     }
 
-    /// <summary>The hair between and behind the ringlets, in shade.</summary>
-    private static void PaintMass(SKCanvas canvas, List<Clump> clumps)
+    /// <summary>The hair between and behind the ringlets, in shade; above them it lies smooth and lit over the crown.</summary>
+    private static void PaintMass(SKCanvas canvas, LockGeometry g, List<Clump> clumps)
     {
         using var mass = Ringlets.Mass(clumps);
         if (mass is null) return;
-        using var shade = Ink.Fill(HairTones.Deep);
+        var turns = g.Points[g.IndexAt(Ringlets.CoilStart(g))].Y;
+        using var shade = Ink.Vertical(HairTones.Deep.WithAlpha(0), HairTones.Deep, turns - 30, turns + 40);
         canvas.DrawPath(mass, shade);
     }
 
