@@ -92,6 +92,11 @@ internal sealed class LockGeometry
         {
             using var dome = Dome();
             path = Union(path, dome);
+            if (Style == HairStyle.SoftRolls)
+            {
+                using var shoulders = Shoulders(n);
+                path = Union(path, shoulders);
+            }
         }
         else if (Shape.Spine[0].Y < 100)
         {
@@ -114,6 +119,53 @@ internal sealed class LockGeometry
         var dome = new SKPath();
         dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
         return dome;
+    }
+
+    /// <summary>
+    /// The hull of the dome and the root's edges just below it: waved hair leaves the round of the head in one
+    /// smooth line, never in a corner where the dome meets the root.
+    /// </summary>
+    private SKPath Shoulders(int toIndex)
+    {
+        var r = 132 * (0.5f + (WidthScale(Style) * 0.5f));
+        var pts = new List<SKPoint>();
+        for (var k = 0; k <= 36; k++)
+        {
+            var a = MathF.PI * (1 + (k / 36f));
+            pts.Add(new SKPoint(400 + (r * MathF.Cos(a)), 190 + (r * MathF.Sin(a))));
+        }
+
+        var to = Math.Min(toIndex, IndexAt(50));
+        for (var i = 0; i <= to; i += 2)
+        {
+            pts.Add(Across(i, -1));
+            pts.Add(Across(i, 1));
+        }
+
+        var path = new SKPath();
+        path.AddPoly([.. Hull(pts)], true);
+        return path;
+    }
+
+    /// <summary>The convex hull of some points, in order round it.</summary>
+    private static List<SKPoint> Hull(List<SKPoint> points)
+    {
+        var p = points.OrderBy(q => q.X).ThenBy(q => q.Y).ToList();
+        var hull = new List<SKPoint>();
+        static float Cross(SKPoint o, SKPoint a, SKPoint b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
+        foreach (var pass in new[] { p, Enumerable.Reverse(p).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var q in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], q) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(q);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
     }
 
     /// <summary>The crown's lower edge from the parting to the temple, with a soft point every few pixels.</summary>
