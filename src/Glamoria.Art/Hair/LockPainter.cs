@@ -49,6 +49,12 @@ internal static class LockPainter
                 stroke.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + 70), [HairTones.Outline.WithAlpha(0), HairTones.Outline], SKShaderTileMode.Clamp);
             }
 
+            else if (g.Shape.Spine[0].Y < 100 && g.Step == g.Shape.StepBottoms.Length - 1)
+            {
+                // The short top lock ends on the back hair over the temple: its outline fades out there, so no corner shows.
+                stroke.Shader = SKShader.CreateLinearGradient(new SKPoint(292, 0), new SKPoint(330, 0), [HairTones.Outline.WithAlpha(0), HairTones.Outline], SKShaderTileMode.Clamp);
+            }
+
             canvas.DrawPath(silhouette, stroke);
         }
         finally
