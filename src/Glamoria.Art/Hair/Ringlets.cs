@@ -117,7 +117,7 @@ internal static class Ringlets
     {
         var top = g.Shape.Spine[0].Y;
         var down = Math.Clamp((g.Points[i].Y - top) / (g.Shape.StepBottoms[0] - top), 0, 1);
-        var (head, widest) = g.Style == HairStyle.DenseCurls ? (138f, 222f) : (128f, 198f);
+        var (head, widest) = g.Style == HairStyle.DenseCurls ? (140f, 238f) : (128f, 198f);
         var grow = Smooth(down / 0.55f);
         if (g.Step == g.Shape.StepBottoms.Length - 1)
         {
@@ -170,9 +170,10 @@ internal static class Ringlets
             canvas.DrawPath(middle, column);
         }
 
-        using var shade = Ink.Stroke(HairTones.Shadow.WithAlpha(165), 1);
-        using var hollow = Ink.Stroke(HairTones.Deep.WithAlpha(120), 1);
-        using var crease = Ink.Stroke(HairTones.Deep.WithAlpha((byte)(big ? 200 : 170)), big ? 1.8f : 1.2f);
+        // Small springs are soft at a glance: their creases are faint, so a head of them reads as a fluffy mass, not ribs.
+        using var shade = Ink.Stroke(HairTones.Shadow.WithAlpha((byte)(big ? 165 : 115)), 1);
+        using var hollow = Ink.Stroke(HairTones.Deep.WithAlpha((byte)(big ? 120 : 70)), 1);
+        using var crease = Ink.Stroke(HairTones.Deep.WithAlpha((byte)(big ? 200 : 110)), big ? 1.8f : 1.1f);
         using var light = Ink.Stroke(HairTones.Light.WithAlpha(240), 1);
         using var glow = Ink.Stroke(HairTones.Light.WithAlpha(110), 1);
         for (var t = 0; t < turns.Count; t++)
