@@ -82,12 +82,13 @@ internal static class HairTexture
         }
 
         var soft = MathF.Max(1.2f, c.HalfWidth * 0.06f);
-        using (var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(165), MathF.Max(3f, CrimpPeriod * 0.32f), soft))
+        // Soft ridges, not corrugated card: gentle contrast, each ridge a little shorter or longer than its neighbour.
+        using (var dark = Ink.SoftStroke(HairTones.Shadow.WithAlpha(125), MathF.Max(3f, CrimpPeriod * 0.32f), soft * 1.4f))
         {
             canvas.DrawPath(hollows, dark);
         }
 
-        using (var light = Ink.SoftStroke(HairTones.Light.WithAlpha(150), MathF.Max(2.5f, CrimpPeriod * 0.22f), soft))
+        using (var light = Ink.SoftStroke(HairTones.Light.WithAlpha(125), MathF.Max(2.5f, CrimpPeriod * 0.22f), soft * 1.4f))
         {
             canvas.DrawPath(ridges, light);
         }
@@ -119,9 +120,11 @@ internal static class HairTexture
         var d = LockGeometry.Direction(c.Middle, i, 2);
         var side = new SKPoint(d.Y, -d.X);
         const int Teeth = 4;
+        var seed = (int)(s * 7) + (int)(c.Centre * 100);
+        var (a, b) = (-0.85f + (0.3f * Noise.Unit(seed, 1)), 0.85f - (0.3f * Noise.Unit(seed, 2)));
         for (var k = 0; k <= Teeth; k++)
         {
-            var f = -0.85f + (1.7f * k / Teeth);
+            var f = a + ((b - a) * k / Teeth);
             var along = (k % 2 == 0 ? -1 : 1) * CrimpPeriod * 0.16f;
             var p = new SKPoint(m.X + (side.X * f * c.HalfWidth) + (d.X * along), m.Y + (side.Y * f * c.HalfWidth) + (d.Y * along));
             if (k == 0) into.MoveTo(p); else into.LineTo(p);
