@@ -4,8 +4,9 @@ namespace Glamoria.Styling;
 
 /// <summary>
 /// On a tool's drag handle: whenever the handle is not held it glides back to its start position, 8 % of
-/// the remaining distance each frame, and takes its recorded rotation at once. Switched off during a
-/// stroke, so the stroke's moves have the handle to themselves.
+/// the remaining distance each frame, and takes its recorded rotation at once. While its head shakes "no" it
+/// waits where it was let go, so the answer is seen there. Switched off during a stroke, so the stroke's
+/// moves have the handle to themselves.
 /// </summary>
 public class ToolController : Component
 {
@@ -21,6 +22,7 @@ public class ToolController : Component
 
     private bool _poseRecorded;
     private bool _startRecorded;
+    private HeadShake? _head;
 
     /// <summary>The drag handle's press notification.</summary>
     public void OnPress(bool isPressed) => isPress = isPressed;
@@ -57,6 +59,7 @@ public class ToolController : Component
 
     protected override void OnFirstFrame()
     {
+        _head = SceneObject.GetComponentInChildren<HeadShake>(includeInactive: true);
         if (initial_pos_flag && !_poseRecorded)
         {
             RecordPose();
@@ -66,7 +69,7 @@ public class ToolController : Component
 
     protected override void OnFrame()
     {
-        if (isPress)
+        if (isPress || _head is { IsShaking: true })
         {
             return;
         }

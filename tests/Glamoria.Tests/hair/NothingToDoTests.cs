@@ -7,7 +7,7 @@ namespace Glamoria.Tests.Styling;
 
 /// <summary>
 /// A tool that would change nothing, on the real make-over: it plays no stroke and no rub, shakes its head
-/// and says "nope" once, and nothing is noted for undo.
+/// where it was let go and says "nope" once, then glides home, and nothing is noted for undo.
 /// </summary>
 public sealed class NothingToDoTests
 {
@@ -33,10 +33,19 @@ public sealed class NothingToDoTests
         var head = handle.GetComponentInChildren<HeadShake>()!;
         var sparkle = scene.Engine.FindComponent<Glamoria.Scenes.Hair.SparkleBurst>()!.BurstCount;
 
+        var home = handle.Position;
         scene.DragTo(handle, target);
         scene.Host.RunFrames(3);
         Assert.True(head.IsShaking);
-        scene.Host.Wait(2.5);
+
+        // The answer is seen where the tool was let go, not on its way home.
+        var letGo = handle.Position;
+        scene.Host.Wait(0.5);
+        Assert.True(head.IsShaking);
+        Assert.True(Vector3.Distance(letGo, handle.Position) < 1f, $"the tool left {letGo} for {handle.Position} while shaking");
+        scene.Host.Wait(2);
+        Assert.False(head.IsShaking);
+        Assert.True(Vector3.Distance(home, handle.Position) < 2f, $"the tool is at {handle.Position}, not home at {home}");
 
         Assert.Equal(1, scene.Count("nope"));
         Assert.Equal(before, Look(scene));

@@ -121,9 +121,20 @@ public sealed class ScissorAndSprayTests : IDisposable
         var aside = _scene.DropPoint("FrontRight") + new Vector2(170f, 0f);
         _scene.DragTo(scissor, aside);
         var released = scissor.LocalPosition;
-        _scene.Host.RunFrame();
 
-        AssertNear(released + ((home - released) * 0.08f), scissor.LocalPosition);
+        // Its head shakes "no" where it was let go; only then does it glide home.
+        var head = scissor.GetComponentInChildren<Glamoria.Styling.HeadShake>()!;
+        _scene.Host.RunFrames(10);
+        Assert.True(head.IsShaking);
+        AssertNear(released, scissor.LocalPosition);
+        for (var frame = 0; head.IsShaking && frame < 120; frame++)
+        {
+            _scene.Host.RunFrame();
+        }
+
+        var waited = scissor.LocalPosition;
+        _scene.Host.RunFrame();
+        AssertNear(waited + ((home - waited) * 0.08f), scissor.LocalPosition);
         Assert.True(MakeoverHair.Usable(scissor));
 
         _scene.Host.RunFrames(120);
