@@ -4,12 +4,14 @@ namespace Glamoria.Styling;
 
 /// <summary>
 /// The hint hand a tool shows when it has nothing to do where it was let go: it glides from there to a lock
-/// the tool works on, taps twice and goes.
+/// the tool works on, taps twice and goes. It sets off a little way towards that lock, so it does not
+/// cover the tool shaking its head.
 /// </summary>
 public sealed class WhereItWorks : Component
 {
     private const float GlideSeconds = 0.6f;
     private const float TapSeconds = 0.8f;
+    private const float ClearOfTool = 100f;
 
     private Vector2 _from;
     private Vector2 _to;
@@ -23,7 +25,10 @@ public sealed class WhereItWorks : Component
 
     public void Show(Vector2 from, Vector2 to)
     {
-        (_from, _to, _time) = (from, to, 0f);
+        var way = to - from;
+        var length = way.Length();
+        var start = length > 0f ? from + (way / length * MathF.Min(ClearOfTool, length)) : from;
+        (_from, _to, _time) = (start, to, 0f);
         Hand?.SceneObject.SetActive(true);
         Place(0f);
     }
