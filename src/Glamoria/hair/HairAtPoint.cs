@@ -15,7 +15,7 @@ internal static class HairAtPoint
     /// <summary>From this alpha a soft edge with nothing seen under it still counts as drawn.</summary>
     private const byte EdgeAlpha = 40;
 
-    /// <summary>How far past a lock's edge a point just beside her still finds it: a finger is wider than a pixel.</summary>
+    /// <summary>How far from a lock's edge a point still finds it: a finger is wider than a pixel.</summary>
     public const float EdgeReach = 8f;
 
     private static readonly Vector2[] Around = [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f)))];
@@ -24,15 +24,14 @@ internal static class HairAtPoint
     /// The lock of <paramref name="locks"/> shown at the world point, or null where no lock shows: of the locks
     /// and the covering pictures drawn there, the one on top (by depth, ties in hierarchy order, the order they
     /// are drawn in) whose pixel is at least half opaque, else the one on top of the soft edges there. A point
-    /// where nothing of her is drawn finds the lock within <see cref="EdgeReach"/> of it, nearest first; a
-    /// point on her arm or face stays a miss.
+    /// where no lock shows finds one shown within <see cref="EdgeReach"/> of it, nearest first: the thin strip
+    /// of arm between her back hair and a side lock, or the air just past her hair, is aimed at the hair.
     /// </summary>
     public static SceneObject? TopLock(IEnumerable<SceneObject?> locks, IEnumerable<SpriteWidget?> covering, Vector2 point)
     {
         var lockList = locks as IReadOnlyCollection<SceneObject?> ?? [.. locks];
         var coveringList = covering as IReadOnlyCollection<SpriteWidget?> ?? [.. covering];
-        var found = ShownAt(lockList, coveringList, point, out var anyDrawn);
-        if (found is not null || anyDrawn)
+        if (ShownAt(lockList, coveringList, point) is { } found)
         {
             return found;
         }
@@ -41,7 +40,7 @@ internal static class HairAtPoint
         {
             foreach (var direction in Around)
             {
-                if (ShownAt(lockList, coveringList, point + (direction * reach), out _) is { } near)
+                if (ShownAt(lockList, coveringList, point + (direction * reach)) is { } near)
                 {
                     return near;
                 }
@@ -51,7 +50,7 @@ internal static class HairAtPoint
         return null;
     }
 
-    private static SceneObject? ShownAt(IEnumerable<SceneObject?> locks, IEnumerable<SpriteWidget?> covering, Vector2 point, out bool anyDrawn)
+    private static SceneObject? ShownAt(IEnumerable<SceneObject?> locks, IEnumerable<SpriteWidget?> covering, Vector2 point)
     {
         (SpriteWidget? Widget, bool IsLock) seen = (null, false);
         (SpriteWidget? Widget, bool IsLock) edge = (null, false);
@@ -85,7 +84,6 @@ internal static class HairAtPoint
         }
 
         var (shown, isLock) = seen.Widget is not null ? seen : edge;
-        anyDrawn = shown is not null;
         return shown is not null && isLock ? shown.SceneObject : null;
     }
 

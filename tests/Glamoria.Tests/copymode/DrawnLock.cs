@@ -50,6 +50,10 @@ internal static class DrawnLock
     public static List<(Vector2 Frame, Vector2 World)> Shown(SceneObject hairLock) =>
         Inner(Grid(hairLock, (picture, over, point) => Shows(hairLock, picture, over, point)));
 
+    /// <summary>Every grid point where the lock shows, its edges included, as world points.</summary>
+    public static List<Vector2> ShownAnywhere(SceneObject hairLock) =>
+        [.. Grid(hairLock, (picture, over, point) => Shows(hairLock, picture, over, point)).Values];
+
     /// <summary>The grid points where the lock is drawn but <paramref name="cover"/>, drawn over it and itself uncovered, hides it.</summary>
     public static List<(Vector2 Frame, Vector2 World)> HiddenBy(SceneObject hairLock, SpriteWidget cover) =>
         Inner(Grid(hairLock, (picture, over, point) => PictureCoverage.CoversNear(picture, point, 0f) && PictureCoverage.CoversNear(cover, point, 0f)

@@ -1,5 +1,6 @@
 using Glamoria.Platform;
 using Glamoria.Platform.UI;
+using Glamoria.Styling;
 
 namespace Glamoria.Tests.CopyMode;
 
@@ -99,7 +100,7 @@ public sealed class TouchOnDrawnHairTests
     /// <summary>
     /// The back hair hangs mostly behind her: at every style and cut, taps on what shows of it at either
     /// side (its top, middle and bottom there) tint it alone, and a tap on her shirt or body where the back
-    /// hair lies behind tints nothing.
+    /// hair lies behind, out of a finger's reach of where it shows, tints nothing.
     /// </summary>
     [Fact]
     public void The_back_hair_tints_where_it_shows_at_her_sides_and_not_through_her()
@@ -152,9 +153,12 @@ public sealed class TouchOnDrawnHairTests
                     }
                 }
 
+                // A finger on her, beside the hair, still means the hair: "through her" is farther than a finger's reach from it.
+                var shownWorld = DrawnLock.ShownAnywhere(back.SceneObject);
                 foreach (var cover in clothes)
                 {
-                    var hidden = DrawnLock.HiddenBy(back.SceneObject, cover);
+                    var hidden = DrawnLock.HiddenBy(back.SceneObject, cover)
+                        .Where(p => shownWorld.All(w => Vector2.Distance(w, p.World) > HairAtPoint.EdgeReach * 2f)).ToList();
                     if (hidden.Count > 0 && TapAt(hidden[hidden.Count / 2].World) is [_, ..] and var tinted)
                     {
                         missed.Add($"state {state} step {step}: a tap on {cover.SceneObject.Name} at frame {hidden[hidden.Count / 2].Frame} tinted [{string.Join(", ", tinted)}]");

@@ -49,6 +49,9 @@ public sealed class LockUnderTipTests
         { "uncut", 502f, 753f, "BackHairs" },
         { "uncut", 400f, 786f, "BackHairs" },
 
+        // On the thin strip of her arm between the back hair and a side lock: aimed at the hair beside it.
+        { "uncut", 260f, 630f, "BackHairs" },
+
         { "side cut short", 316f, 280f, "FrontLeft" },
         { "side cut short", 484f, 280f, "FrontRight" },
         { "side cut short", 305f, 495f, "BackHairs" },
