@@ -19,13 +19,30 @@ internal static class FringePainter
     private const float Left = 304;
     private const float Right = 496;
 
-    /// <summary>How many strand tips make up the edge, side to side.</summary>
-    private const int Tips = 13;
-
     public static void Draw(SKCanvas canvas, int i)
     {
-        using var path = Outline(i);
+        var strands = Layout(i);
+        using var path = Outline(i, strands);
         var b = path.Bounds;
+
+        // The fringe's own soft shadow on the forehead, just under its tips.
+        using (var below = new SKPath(path))
+        using (var shadow = Ink.Soft(HairTones.Shadow.WithAlpha(70), 4))
+        {
+            below.Offset(0, 5);
+            canvas.DrawPath(below, shadow);
+        }
+
+        // A fine line round the tips only (the dome above is the crown's, which the top locks already outline):
+        // drawn first and twice as wide, so the hair covers its inner half and only the outer edge shows.
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 118, 800, 1200));
+        using (var outline = Ink.Stroke(HairTones.Outline.WithAlpha(120), 2.4f))
+        {
+            canvas.DrawPath(path, outline);
+        }
+
+        canvas.Restore();
         canvas.SaveLayer(SKRect.Inflate(b, 4, 4), null);
         using (var fill = Ink.Vertical(HairTones.Base, HairTones.BaseLow, b.Top, b.Bottom))
         {
@@ -38,12 +55,12 @@ internal static class FringePainter
             canvas.DrawRect(new SKRect(Left - 10, 60, Right + 10, 112), root);
         }
 
-        using (var edge = Ink.SoftStroke(HairTones.Shadow.WithAlpha(120), 12, 5))
+        using (var edge = Ink.SoftStroke(HairTones.Shadow.WithAlpha(90), 10, 5))
         {
             canvas.DrawPath(path, edge);
         }
 
-        Strands(canvas, i, b);
+        StrandLight(canvas, strands);
         using (var shine = Ink.SoftStroke(HairTones.Light.WithAlpha(230), 9, 3))
         {
             canvas.DrawArc(new SKRect(334, 86, 466, 150), 200, 100, false, shine);
@@ -56,74 +73,128 @@ internal static class FringePainter
         }
 
         canvas.Restore();
-        using (var outline = Ink.Stroke(HairTones.Outline.WithAlpha(170), 1.6f))
-        using (var tips = EdgeLine(i))
-        {
-            canvas.DrawPath(tips, outline);
-        }
-
         Extras(canvas, i);
     }
 
-    /// <summary>The fringe's shape: the crown's dome above, the piece's own edge of strand tips below.</summary>
-    private static SKPath Outline(int i)
+    /// <summary>One lock of the fringe: a curve from above the hairline to its tip, and its half width at the root.</summary>
+    private readonly record struct Strand(SKPoint Start, SKPoint Bend, SKPoint Tip, float Half)
     {
-        // The sides come down to the edge's ends, or to the temples when the edge ends higher.
-        var top = new List<SKPoint> { new(Left, MathF.Min(170, Bottom(i, 0))), new(318, 112), new(356, 78), new(400, 70), new(444, 78), new(482, 112), new(Right, MathF.Min(170, Bottom(i, 1))) };
-        var path = Shapes.Smooth([.. top, .. EdgePoints(i)]);
-        var extra = Blobs(i);
-        if (extra is not null)
+        public SKPoint At(float t)
         {
-            using (extra)
-            {
-                using var united = path.Op(extra, SKPathOp.Union);
-                if (united is not null) path = new SKPath(united);
-            }
+            var a = (1 - t) * (1 - t);
+            var c = t * t;
+            var m = 2 * t * (1 - t);
+            return new SKPoint((a * Start.X) + (m * Bend.X) + (c * Tip.X), (a * Start.Y) + (m * Bend.Y) + (c * Tip.Y));
         }
-
-        return path;
     }
 
-    /// <summary>The edge from the screen-right end to the left: the piece's line, broken into soft strand tips.</summary>
-    private static List<SKPoint> EdgePoints(int i)
+    /// <summary>
+    /// The strands side by side along the piece's line: uneven in width, spacing and length, each with a
+    /// slight bend of its own, a few long fine wisps among them, leaning as the piece is swept or parted.
+    /// </summary>
+    private static List<Strand> Layout(int i)
     {
-        const int Samples = 132;
-        var edge = new List<SKPoint>(Samples + 1);
+        var fine = i is 15 or 21 or 22;
+        var count = fine ? 20 : 14;
+        var lean = i switch { 5 or 18 => 16f, 6 or 19 => -16f, _ => 0f };
+        var strands = new List<Strand>(count + 3);
+        for (var j = 0; j < count; j++)
+        {
+            var u = Math.Clamp((j + 0.5f + (0.3f * Noise.Signed(i + 70, j))) / count, 0.02f, 0.98f);
+            var half = (fine ? 8 : 12) + ((fine ? 4 : 7) * Noise.Unit(i + 80, j));
+            strands.Add(One(i, u, half, -7 * Noise.Unit(i + 90, j), lean, Noise.Signed(i + 100, j)));
+        }
+
+        // A few fine wisps that fall a little longer than the rest.
+        for (var w = 0; w < 3; w++)
+        {
+            var u = 0.15f + (w * 0.33f) + (0.12f * Noise.Signed(i + 110, w));
+            strands.Add(One(i, u, 3.5f, 6 + (3 * Noise.Unit(i + 120, w)), lean, Noise.Signed(i + 130, w)));
+        }
+
+        // Strands that would end inside the dome add nothing but a spike over it.
+        return [.. strands.Where(s => s.Tip.Y > 120)];
+    }
+
+    private static Strand One(int i, float u, float half, float longer, float lean, float bend)
+    {
+        var x = Left + (u * (Right - Left));
+        var parted = i is 4 or 13 or 23 ? (x < 400 ? -10f : 10f) : 0f;
+        var tipY = Bottom(i, u, longer);
+        var tip = new SKPoint(Math.Clamp(x + lean + parted, Left + 3, Right - 3), tipY);
+        var c = (x - 400) / (Right - 400);
+        var start = new SKPoint(400 + ((x - 400) * 0.6f), MathF.Min(tipY - 40, 84 + (40 * c * c)));
+        var bendPoint = new SKPoint(((start.X + tip.X) / 2) + (bend * 6) - (lean * 0.3f), (start.Y + tip.Y) / 2);
+        return new Strand(start, bendPoint, tip, half);
+    }
+
+    /// <summary>A strand's outline: full above, narrowing softly to a rounded point along its last half.</summary>
+    private static void AddStrand(SKPath path, Strand s)
+    {
+        const int Samples = 14;
+        var left = new SKPoint[Samples + 1];
+        var right = new SKPoint[Samples + 1];
+        for (var k = 0; k <= Samples; k++)
+        {
+            var t = k / (float)Samples;
+            var p = s.At(t);
+            var q = s.At(MathF.Min(1, t + 0.02f));
+            var o = s.At(MathF.Max(0, t - 0.02f));
+            var dx = q.X - o.X;
+            var dy = q.Y - o.Y;
+            var len = MathF.Max(0.001f, MathF.Sqrt((dx * dx) + (dy * dy)));
+            var taper = t < 0.5f ? 1 : MathF.Pow(MathF.Max(0, MathF.Cos((t - 0.5f) / 0.5f * MathF.PI / 2)), 0.7f);
+            var w = s.Half * MathF.Max(taper, 0.04f);
+            left[k] = new SKPoint(p.X - (dy / len * w), p.Y + (dx / len * w));
+            right[k] = new SKPoint(p.X + (dy / len * w), p.Y - (dx / len * w));
+        }
+
+        // All strands wind the way the dome does, so where they overlap it the winding fill adds up, never cancels.
+        var ring = left.Concat(right.Reverse()).ToArray();
+        if (Area(ring) < 0) Array.Reverse(ring);
+        path.AddPoly(ring, true);
+    }
+
+    /// <summary>Twice the signed area of a closed polygon (positive for the dome, which runs over the crown from left to right).</summary>
+    private static float Area(SKPoint[] ring)
+    {
+        var sum = 0f;
+        for (var k = 0; k < ring.Length; k++)
+        {
+            var a = ring[k];
+            var b = ring[(k + 1) % ring.Length];
+            sum += (a.X * b.Y) - (b.X * a.Y);
+        }
+
+        return sum;
+    }
+
+    /// <summary>The fringe's shape: the crown's dome, filled down to just above the tips, and every strand over it.</summary>
+    private static SKPath Outline(int i, List<Strand> strands)
+    {
+        var top = new List<SKPoint> { new(318, 112), new(356, 78), new(400, 70), new(444, 78), new(482, 112) };
+        const int Samples = 24;
         for (var k = 0; k <= Samples; k++)
         {
             var u = 1 - (k / (float)Samples);
-            edge.Add(new SKPoint(Left + (u * (Right - Left)), Bottom(i, u)));
+            top.Add(new SKPoint(Left + (u * (Right - Left)), MathF.Max(112, Bottom(i, u, 0) - 30)));
         }
 
-        return edge;
-    }
-
-    /// <summary>The edge alone, for its outline: the dome above is the crown's, which the top locks already outline.</summary>
-    private static SKPath EdgeLine(int i)
-    {
-        var points = EdgePoints(i);
-        var path = new SKPath();
-        path.MoveTo(points[0]);
-        for (var k = 1; k < points.Count; k++) path.LineTo(points[k]);
+        // One winding path: filled, it is the strands and the dome as one shape with no seams between them.
+        var path = Shapes.Smooth(top);
+        foreach (var s in strands) AddStrand(path, s);
+        using var extra = Blobs(i);
+        if (extra is not null) path.AddPath(extra);
         return path;
     }
 
     /// <summary>
-    /// The edge's height at <paramref name="u"/> (0 the screen-left end, 1 the right): the piece's own line,
-    /// with a soft point at every strand tip, kept over the brows in front of the eyes.
+    /// The tips' height at <paramref name="u"/> (0 the screen-left end, 1 the right): the piece's own line,
+    /// <paramref name="longer"/> pixels lower, kept over the brows in front of the eyes.
     /// </summary>
-    private static float Bottom(int i, float u)
+    private static float Bottom(int i, float u, float longer)
     {
-        var line = Edge(i, u);
-        var t = u * Tips;
-        var tip = (int)MathF.Round(t);
-        var between = MathF.Abs(t - tip) * 2; // 0 at a tip, 1 midway to the next
-        var depth = i is 15 or 21 or 22 ? 14f : 8f;
-
-        // Each tip a wisp of its own length, so the edge reads as strands rather than a row of arches.
-        var wisp = 3 + (9 * Noise.Unit(i + 40, tip));
-        var near = 1 - between;
-        var y = line - (depth * MathF.Pow(MathF.Sin(between * MathF.PI / 2), 0.8f)) + (wisp * near * near * near);
+        var y = Edge(i, u) + longer;
         var x = Left + (u * (Right - Left));
         var overEyes = OverEyes + (70 * Smooth((MathF.Abs(x - 400) - 70) / 30));
         return SmoothMin(y, overEyes, 8);
@@ -133,7 +204,7 @@ internal static class FringePainter
     private static float Edge(int i, float u)
     {
         var c = (2 * u) - 1;
-        var wave = MathF.Sin(u * MathF.PI * Tips);
+        var wave = MathF.Sin(u * MathF.PI * 7);
         return i switch
         {
             0 => 160,                                                // blunt
@@ -148,7 +219,7 @@ internal static class FringePainter
             9 => 152 + (14 * MathF.Sin(u * MathF.PI * 5)),           // wavy
             10 => 180 - (48 * Smooth((u - 0.4f) / 0.2f)),            // half and half
             11 => 176 - (38 * MathF.Sin(u * MathF.PI)),              // arched over the brows
-            12 => 144 + (36 * MathF.Abs(MathF.Sin(u * MathF.PI * 6))), // scalloped
+            12 => 148 + (18 * MathF.Sqrt(MathF.Abs(MathF.Sin(u * MathF.PI * 4)))), // scalloped: four soft round arcs
             13 => 110 + (62 * Smooth(MathF.Abs(c) / 0.35f)),         // split in the middle
             14 => 160 + (28 * MathF.Abs(MathF.Sin(u * MathF.PI * 3))), // three points
             15 => 140 + (26 * MathF.Abs(MathF.Sin(u * MathF.PI * 3.7f))), // wispy
@@ -198,29 +269,23 @@ internal static class FringePainter
         return path;
     }
 
-    /// <summary>Soft strands from the crown to each tip, leaning as the piece is swept, with light between them.</summary>
-    private static void Strands(SKCanvas canvas, int i, SKRect b)
+    /// <summary>Each strand's shaded side, where it lies on its neighbour, and the light down its middle.</summary>
+    private static void StrandLight(SKCanvas canvas, List<Strand> strands)
     {
-        var lean = i switch { 5 or 18 => 30f, 6 or 19 => -30f, _ => 0f };
         using var dark = new SKPath();
         using var light = new SKPath();
-        for (var k = 0; k <= Tips; k++)
+        foreach (var s in strands)
         {
-            var u = k / (float)Tips;
-            var x = Left + (u * (Right - Left));
-            var parted = i is 4 or 13 or 23 ? (x < 400 ? -20 : 20) : 0;
-            var tip = new SKPoint(x + (lean * 0.2f), Bottom(i, u) - 4);
-            dark.MoveTo(400 + ((x - 400) * 0.35f), 76);
-            dark.QuadTo(x + parted + lean, 116, tip.X, tip.Y);
-            var v = (k + 0.5f) / Tips;
-            var lx = Left + (v * (Right - Left));
-            light.MoveTo(400 + ((lx - 400) * 0.35f), 82);
-            light.QuadTo(lx + parted + lean, 116, lx + (lean * 0.2f), MathF.Min(b.Bottom, Bottom(i, v)) - 16);
+            var side = new SKPoint(-s.Half * 0.8f, 0);
+            dark.MoveTo(s.At(0.2f) + side);
+            dark.QuadTo(s.Bend + side, s.At(0.9f));
+            light.MoveTo(s.At(0.1f));
+            light.QuadTo(s.Bend, s.At(0.7f));
         }
 
-        using var shade = Ink.SoftStroke(HairTones.Shadow.WithAlpha(150), 2.2f, 1.2f);
+        using var shade = Ink.SoftStroke(HairTones.Shadow.WithAlpha(140), 2.2f, 1.2f);
         canvas.DrawPath(dark, shade);
-        using var lit = Ink.SoftStroke(HairTones.Light.WithAlpha(170), 4.5f, 2f);
+        using var lit = Ink.SoftStroke(HairTones.Light.WithAlpha(150), 3.5f, 1.6f);
         canvas.DrawPath(light, lit);
     }
 
