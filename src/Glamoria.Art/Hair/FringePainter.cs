@@ -102,7 +102,15 @@ internal static class FringePainter
         {
             var u = Math.Clamp((j + 0.5f + (0.3f * Noise.Signed(i + 70, j))) / count, 0.02f, 0.98f);
             var half = (fine ? 8 : 12) + ((fine ? 4 : 7) * Noise.Unit(i + 80, j));
-            strands.Add(One(i, u, half, -7 * Noise.Unit(i + 90, j), lean, Noise.Signed(i + 100, j)));
+            var shorter = 7f;
+            if (i == 8)
+            {
+                // Spiky: narrow points of very different lengths.
+                half *= 0.6f;
+                shorter = 18;
+            }
+
+            strands.Add(One(i, u, half, -shorter * Noise.Unit(i + 90, j), lean, Noise.Signed(i + 100, j)));
         }
 
         // A few fine wisps that fall a little longer than the rest.
@@ -219,11 +227,11 @@ internal static class FringePainter
             9 => 152 + (14 * MathF.Sin(u * MathF.PI * 5)),           // wavy
             10 => 180 - (48 * Smooth((u - 0.4f) / 0.2f)),            // half and half
             11 => 176 - (38 * MathF.Sin(u * MathF.PI)),              // arched over the brows
-            12 => 148 + (18 * MathF.Sqrt(MathF.Abs(MathF.Sin(u * MathF.PI * 4)))), // scalloped: four soft round arcs
+            12 => 142 + (28 * MathF.Sqrt(MathF.Abs(MathF.Sin(u * MathF.PI * 4)))), // scalloped: four soft round arcs
             13 => 110 + (62 * Smooth(MathF.Abs(c) / 0.35f)),         // split in the middle
             14 => 160 + (28 * MathF.Abs(MathF.Sin(u * MathF.PI * 3))), // three points
             15 => 140 + (26 * MathF.Abs(MathF.Sin(u * MathF.PI * 3.7f))), // wispy
-            16 => 148,                                               // curled under (a roll along the edge)
+            16 => 136,                                               // curled under (a roll along the edge)
             17 => 138,                                               // curly (a row of curls along the edge)
             18 => 190 - (100 * u * u),                               // deep sweep, long on the left
             19 => 124 + (60 * u * u),                                // short on the left, long on the right
