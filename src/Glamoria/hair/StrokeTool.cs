@@ -31,9 +31,13 @@ public abstract class StrokeTool : Component, ITriggerHandler
     /// <summary>How far the handle must have been carried for a let-go to be a drop (a tap leaves it where it is).</summary>
     private const float DropDistance = 40f;
 
+    /// <summary>How long a tool sent by a tap on her hair takes to glide there.</summary>
+    private const float SendSeconds = 0.25f;
+
     private SceneObject? _highlighted;
     private Vector3 _pressedAt;
     private bool _strokeOnRight;
+    private bool _sent;
 
     /// <summary>Her pictures that hide the hair behind them (body, clothes, face): a tool let go on one is not on the hair.</summary>
     [field: SceneValue]
@@ -69,6 +73,33 @@ public abstract class StrokeTool : Component, ITriggerHandler
         isPressed = false;
         LockContact.ClearHighlight(_highlighted);
         _highlighted = null;
+        CheckToolFunction();
+    }
+
+    /// <summary>Whether the tool waits beside her, free to be sent by a tap: shown, not held, not busy and not shaking its head.</summary>
+    public bool IsWaiting =>
+        !_sent && !isPressed && Handle.ActiveInHierarchy && Handle.GetComponent<DragHandle>() is { Enabled: true }
+        && GetComponent<HeadShake>() is not { IsShaking: true };
+
+    /// <summary>
+    /// A tap on her hair sends the waiting tool there: it glides until its tip meets the point, then works as
+    /// if it had been let go there (a stroke on the lock there, or its "nope").
+    /// </summary>
+    public void SendTo(Vector2 point)
+    {
+        _sent = true;
+        gesture?.SetActive(false);
+        _pressedAt = Handle.Position;
+        LockContact.SwitchToolInput(SceneObject, Handle, on: false, includeController: true);
+        var tipFromHandle = Tip - new Vector2(Handle.Position.X, Handle.Position.Y);
+        MoveTo.World(Handle, new Vector3(point - tipFromHandle, Handle.Position.Z), SendSeconds);
+        Schedule(nameof(ArriveWhereSent), SendSeconds);
+    }
+
+    public void ArriveWhereSent()
+    {
+        _sent = false;
+        LockContact.SwitchToolInput(SceneObject, Handle, on: true, includeController: true);
         CheckToolFunction();
     }
 

@@ -8,7 +8,8 @@ namespace Glamoria.Styling;
 
 /// <summary>
 /// The colour touch: once a hair colour is picked on the make-over panel, a press near a touch spot tints
-/// the lock the spot belongs to and records the colour in the look. Each entry of <see cref="hairs"/> is a
+/// the lock the spot belongs to and records the colour in the look; with no colour picked, a tap on a lock
+/// sends the stroke tool waiting beside her there. Each entry of <see cref="hairs"/> is a
 /// group of spots under one lock (spot, group, lock).
 /// </summary>
 public class TouchHairs : Component
@@ -135,6 +136,14 @@ public class TouchHairs : Component
         }
 
         var p = cam is { IsDestroyed: false } camera ? camera.ScreenToWorld(input.PointerPosition) : Engine.ScreenToWorld(input.PointerPosition);
+
+        // With no colour picked, a tap on a lock sends the tool waiting beside her to work it there.
+        if (Game_Play.Instance is not { isColorSelected: true } && LockAt(p) is not null && WaitingTool() is { } tool)
+        {
+            tool.SendTo(p);
+            return;
+        }
+
         mindistance = 1000f;
         compareAll(new Vector3(p, 0f));
     }
@@ -144,6 +153,8 @@ public class TouchHairs : Component
     /// a picture of her drawn over it.
     /// </summary>
     public SceneObject? LockAt(Vector2 point) => HairAtPoint.TopLock(hairs.Select(group => group?.Parent), CoveringPictures, point);
+
+    private StrokeTool? WaitingTool() => Engine.FindComponents<StrokeTool>().FirstOrDefault(t => t.IsWaiting);
 
     /// <summary>Whether a spot (spot, group, lock) counts: its lock is the one shown at the point (a lock without a picture always counts).</summary>
     private static bool ShownUnder(SceneObject spot, SceneObject? shown) =>

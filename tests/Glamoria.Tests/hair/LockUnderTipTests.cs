@@ -153,6 +153,65 @@ public sealed class LockUnderTipTests
         Assert.Equal((expected, expected), TouchThenDrop(scene, point, "Scissor", LockValue.Step));
     }
 
+    /// <summary>Points of the uncut girl's frame and the lock a tap there sends the waiting scissor to cut (null: off her hair, it stays).</summary>
+    public static TheoryData<float, float, string?> TapPoints => new()
+    {
+        { 305f, 495f, "FrontLeft" },
+        { 452f, 112f, "mainFrontRight" },
+        { 560f, 360f, "BackHairs" },
+        { 400f, 250f, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(TapPoints))]
+    public void A_tap_on_her_hair_sends_the_waiting_scissor_there_to_cut_as_a_drop_would(float x, float y, string? expected)
+    {
+        using var scene = GameFixture.Start().MakeoverHair();
+        var scissor = scene.Take("Scissor");
+        scene.Host.Wait(2);
+        var point = FramePoint(scene, x, y);
+        var home = scissor.Position;
+        var moved = false;
+
+        var cut = Changed(scene, LockValue.Step, () =>
+        {
+            scene.Host.Press(scene.ToScreen(point));
+            scene.Host.Release(scene.ToScreen(point));
+            scene.Host.Wait(0.3);
+            moved = Vector3.Distance(home, scissor.Position) > 40f;
+            scene.Host.Wait(StrokeSeconds);
+        });
+
+        Assert.Equal((expected, expected is not null), (cut, moved));
+        Assert.Equal(0, scene.Count("nope"));
+        scene.Host.Wait(2);
+        Assert.True(MakeoverHair.Usable(scissor));
+        Assert.Empty(scene.Engine.Log.Errors);
+    }
+
+    [Fact]
+    public void A_tap_with_a_colour_chosen_tints_and_leaves_the_waiting_scissor_where_it_is()
+    {
+        using var scene = GameFixture.Start().MakeoverHair();
+        var scissor = scene.Take("Scissor");
+        scene.Host.Wait(2);
+        var home = scissor.Position;
+        var point = FramePoint(scene, 305f, 495f);
+        var panel = Game_Play.Instance!;
+        (panel.hairColor, panel.isColorSelected) = (new Color(0.1f, 0.8f, 0.3f), true);
+
+        var tinted = Changed(scene, LockValue.Color, () =>
+        {
+            scene.Host.Press(scene.ToScreen(point));
+            scene.Host.Release(scene.ToScreen(point));
+            scene.Host.RunFrames(20);
+        });
+
+        Assert.Equal("FrontLeft", tinted);
+        Assert.True(Vector3.Distance(home, scissor.Position) < 1f);
+        Assert.All(LookLocks.All, l => Assert.Equal("0", l.Read(scene.Manager, LockValue.Step)));
+    }
+
     private static Vector2 FramePoint(MakeoverHair scene, float x, float y)
     {
         var world = scene.Lock("BackHairs").SceneObject.LocalToWorld(LookLock.FrameToLocal(new Vector2(x, y)));
