@@ -35,6 +35,8 @@ internal static class HairShine
                 foreach (var c in clumps) Streak(canvas, c, 0.08f, 0.55f, 0.8f, 170);
                 break;
             case HairStyle.DeadStraight:
+                // Long gloss down every clump, following the lock's fall to its point, under the band across it.
+                foreach (var c in clumps) Streak(canvas, c, 0.04f, 0.85f, 0.55f, 150);
                 Gloss(canvas, g, BandAt(g), g.Shape.IsBack ? 64 : 44, 255);
                 if (g.Length > 260) Gloss(canvas, g, g.Length * 0.7f, g.Shape.IsBack ? 30 : 20, 170);
                 break;

@@ -66,7 +66,7 @@ internal static class LockClumps
         HairStyle.SoftRolls => MathF.Min(75, g.Length * 0.3f),
         HairStyle.Layered => MathF.Min(60, g.Length * 0.3f),
         HairStyle.Combed => MathF.Min(55, g.Length * 0.25f),
-        HairStyle.DeadStraight => MathF.Min(g.Step == 3 ? 26 : 44, g.Length * 0.2f),
+        HairStyle.DeadStraight => MathF.Min(g.Step == 3 ? 40 : 80, g.Length * 0.3f),
         _ => MathF.Min(clumpHalf * 1.1f, g.Length * 0.3f),
     };
 
@@ -76,7 +76,7 @@ internal static class LockClumps
         HairStyle.SoftRolls => 0.3f,
         HairStyle.Layered => 0.45f,
         HairStyle.Combed => 0.15f,
-        HairStyle.DeadStraight => 0.08f,
+        HairStyle.DeadStraight => 0.15f,
         _ => 0.9f,
     };
 
@@ -125,7 +125,7 @@ internal static class LockClumps
     /// <summary>The clump's width along its tip, 1 above it: a brush point, a rounded coil end, or a short soft point.</summary>
     private static float Profile(HairStyle style, float u) => style switch
     {
-        HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.7f),
+        HairStyle.DeadStraight => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.5f),
         HairStyle.SoftRolls => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.75f),
         HairStyle.Combed => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 0.45f),
         _ => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 1.2f),
@@ -141,7 +141,7 @@ internal static class LockClumps
         {
             HairStyle.Combed => g.Shape.IsBack ? centre * 0.2f * u2 : -0.25f * u2,
             // Sleek ends gather into one smooth rounded point rather than a row of notches.
-            HairStyle.DeadStraight => -centre * 0.3f * u2,
+            HairStyle.DeadStraight => -centre * 0.5f * u2,
             _ when shortCut => g.Shape.IsBack ? -centre * 0.3f * u2 : 0.45f * u2,
             _ => -centre * 0.18f * u2,
         };

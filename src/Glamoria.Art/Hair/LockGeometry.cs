@@ -282,7 +282,7 @@ internal sealed class LockGeometry
         HairStyle.BigCurls => 1.2f,
         HairStyle.Layered => 1.05f,
         HairStyle.Combed => 1.05f,
-        HairStyle.DeadStraight => 0.74f,
+        HairStyle.DeadStraight => 0.82f,
         _ => 1f,
     };
 
@@ -374,6 +374,11 @@ internal sealed class LockGeometry
                     break;
                 case HairStyle.BigCurls:
                     growL = growR = w * (Shape.IsBack ? 0.06f : 0.04f) * down * ramp;
+                    break;
+                case HairStyle.DeadStraight:
+                    // Sleek hair is a full lock that narrows gently to its end, never an even rod.
+                    var along = s / MathF.Max(length, 1);
+                    growL = growR = -w * 0.07f * along * along;
                     break;
                 case HairStyle.Combed:
                     // Brushed smooth: the lock lies close and even down its length and only its ends sweep
