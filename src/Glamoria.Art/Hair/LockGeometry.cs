@@ -375,8 +375,9 @@ internal sealed class LockGeometry
                 case HairStyle.BigCurls:
                     growL = growR = w * (Shape.IsBack ? 0.06f : 0.04f) * down * ramp;
                     break;
-                case HairStyle.DeadStraight:
-                    // Sleek hair is a full lock that narrows gently to its end, never an even rod.
+                case HairStyle.DeadStraight when !Shape.IsBack:
+                    // A sleek lock is full and narrows gently to its end, never an even rod; the back hair keeps
+                    // its breadth so it still shows at her sides.
                     var along = s / MathF.Max(length, 1);
                     growL = growR = -w * 0.07f * along * along;
                     break;
