@@ -131,7 +131,7 @@ internal static class LockClumps
         _ => MathF.Pow(MathF.Max(0, MathF.Cos(u * MathF.PI / 2)), 1.2f),
     };
 
-    /// <summary>Where a tip points: gathered in, flicked out by the comb, curled in under a short cut.</summary>
+    /// <summary>Where a tip points: gathered in, turned softly in by the comb, curled in under a short cut.</summary>
     private static float TipShift(LockGeometry g, float centre, float u)
     {
         var u2 = u * u;
@@ -139,7 +139,7 @@ internal static class LockClumps
         var shortCut = g.Step == g.Shape.StepBottoms.Length - 1 && g.Shape.Spine[0].Y > 100;
         return g.Style switch
         {
-            HairStyle.Combed => g.Shape.IsBack ? centre * 0.2f * u2 : -0.25f * u2,
+            HairStyle.Combed when !shortCut => g.Shape.IsBack ? -centre * 0.1f * u2 : 0.2f * u2,
             // Sleek ends gather into one smooth rounded point rather than a row of notches.
             HairStyle.DeadStraight => -centre * 0.5f * u2,
             _ when shortCut => g.Shape.IsBack ? -centre * 0.3f * u2 : 0.45f * u2,

@@ -339,7 +339,7 @@ internal sealed class LockGeometry
 
     /// <summary>
     /// The body of the lock as the style shapes it, smooth everywhere: waves sway the spine, curls and crimp
-    /// puff the mass out towards the ends, the comb fans it out. Tips and texture come later, from the clumps.
+    /// puff the mass out towards the ends, the comb lays it close. Tips and texture come later, from the clumps.
     /// </summary>
     private void ApplyStyle()
     {
@@ -382,22 +382,19 @@ internal sealed class LockGeometry
                     growL = growR = -w * 0.07f * along * along;
                     break;
                 case HairStyle.Combed:
-                    // Brushed smooth: the lock lies close and even down its length and only its ends sweep
-                    // out in a soft flick, at whatever length it is cut, so it never flares like a tent.
-                    var flick = Math.Clamp(((s / MathF.Max(length, 1)) - 0.55f) / 0.45f, 0, 1);
+                    // Brushed smooth: the lock lies close and even down its length at whatever length it is
+                    // cut, and only its very ends turn softly in, so it never flares like a tent or a bell.
+                    var flick = Math.Clamp(((s / MathF.Max(length, 1)) - 0.7f) / 0.3f, 0, 1);
                     flick *= flick;
                     if (Shape.IsBack)
                     {
-                        var end = Math.Clamp(((s / MathF.Max(length, 1)) - 0.7f) / 0.3f, 0, 1);
-                        growL = growR = w * ((0.05f * down) + ((Step == 3 ? 0.08f : 0.15f) * end * end));
+                        growL = growR = w * ((0.03f * down) + (0.04f * flick));
                     }
                     else
                     {
-                        // The top lock only turns out a little at the temple, and a side lock cut by the jaw a little there;
-                        // a longer side lock sweeps out at the shoulder.
-                        lateral = -w * (Shape.Spine[0].Y < 100 ? 0.35f : Step == 3 ? 0.45f : 0.85f) * flick;
-                        growL = w * 0.3f * flick;
-                        growR = w * 0.08f * flick;
+                        // The top lock runs round the brow, where turning in would only lift its end.
+                        lateral = Shape.Spine[0].Y < 100 ? 0 : w * 0.12f * flick;
+                        growL = w * 0.04f * flick;
                     }
 
                     break;
