@@ -11,7 +11,10 @@ namespace Glamoria.DressUp;
 public partial class DressUpPanel
 {
     private static readonly LookItem[] KeptWhenNone = [LookItems.Lens, LookItems.Lips, LookItems.EyeBrows, LookItems.EyeLashes];
-    private static readonly LookItem[] StartsWithout = [LookItems.FullDress, LookItems.Bracelet, LookItems.Shoes, LookItems.Bag];
+
+    /// <summary>The garments the dress-up itself chooses (not the make-over's): she starts without any of them.</summary>
+    internal static readonly LookItem[] Garments = [LookItems.Pants, LookItems.FullDress, LookItems.Shoes, LookItems.Bag, LookItems.Bracelet];
+
     private static readonly LookItem[] LoggedAtStart = [LookItems.Blushon, LookItems.Lens, LookItems.Necklace, LookItems.EyeShade];
 
     /// <summary>Draws the girl as the current look describes her.</summary>
@@ -68,8 +71,7 @@ public partial class DressUpPanel
 
         // The girl starts in the default trousers while the look says none are chosen, and without the
         // dress-up's other garments: the look says none, so an earlier round's bag is not kept.
-        look.CurrentpantName = LookItems.NoChoice;
-        foreach (var garment in StartsWithout)
+        foreach (var garment in Garments)
         {
             garment.Write(look, LookItems.NoChoice);
         }

@@ -50,7 +50,7 @@ internal static class DressUpLook
     /// <summary>Writes the dress-up's garments of <paramref name="look"/> (trousers, gown, shoes, bag, bracelet) into the manager.</summary>
     public static void WriteGarments(GameManager manager, LookInProgress look)
     {
-        foreach (var item in new[] { LookItems.Pants, LookItems.FullDress, LookItems.Shoes, LookItems.Bag, LookItems.Bracelet })
+        foreach (var item in DressUpPanel.Garments)
         {
             item.Write(manager, look.Fields[item.Current]);
         }
