@@ -125,7 +125,7 @@ internal sealed class CopyComparison(Game_Play panel)
             // The copy shows the colours that are scored, not whatever tint the scene gave its locks.
             if (copies[i] is { } copy && locks[i] is { } source && manager is not null)
             {
-                TintFromLook(copy, RecordedLockColour(manager, source.SceneObject.Name));
+                TintFromLook(copy, LockColorFields.Read(manager, source.SceneObject.Name) ?? "");
             }
         }
 
@@ -207,9 +207,6 @@ internal sealed class CopyComparison(Game_Play panel)
             copy.Sprite = source?.Sprite;
         }
     }
-
-    private static string RecordedLockColour(GameManager manager, string lockName) =>
-        LookLocks.Named(lockName)?.Read(manager, LockValue.Color) ?? "";
 
     private void TintFromLook(SpriteWidget widget, string colour)
     {

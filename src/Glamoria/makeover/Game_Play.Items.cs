@@ -172,7 +172,7 @@ public partial class Game_Play
         var hex = ColorToHex(ColorText.To8Bit(hairColor));
         var fringeWorn = manager.CurrentArtifical_Hair != LookItems.NoChoice;
         var changes = (fringeWorn && manager.Currentartifical_Hair_color != hex)
-            || girlsHair.Any(w => w is not null && LookLocks.Named(w.SceneObject.Name)?.Read(manager, LockValue.Color) is { } shown && shown != hex);
+            || girlsHair.Any(w => w is not null && LockColorFields.Read(manager, w.SceneObject.Name) is { } shown && shown != hex);
         if (!changes)
         {
             return false;

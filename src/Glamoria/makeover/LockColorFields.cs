@@ -3,9 +3,12 @@ using Glamoria.Shell;
 
 namespace Glamoria.Makeover;
 
-/// <summary>Records a hair lock's colour in the field the lock table names for it.</summary>
+/// <summary>Reads and records a hair lock's colour in the field the lock table names for it.</summary>
 internal static class LockColorFields
 {
+    /// <summary>The colour the look records for the lock named <paramref name="lockName"/>; null for a name that is no lock.</summary>
+    public static string? Read(GameManager manager, string lockName) => LookLocks.Named(lockName)?.Read(manager, LockValue.Color);
+
     /// <summary>
     /// Records <paramref name="hex"/> as the colour of the lock named <paramref name="lockName"/>; any other
     /// name records nothing. The back hair's new value also goes to the log.
