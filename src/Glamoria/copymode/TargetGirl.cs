@@ -61,7 +61,12 @@ internal sealed class TargetHair
 
     /// <summary>The widget of a row of the lock table.</summary>
     public SpriteWidget? Of(LookLock row) =>
-        new[] { BackHairs, FrontLeft, FrontRight, MainFrontLeft, MainFrontRight }[Array.IndexOf(LookLocks.All, row)];
+        row == LookLocks.BackHairs ? BackHairs
+        : row == LookLocks.FrontLeft ? FrontLeft
+        : row == LookLocks.FrontRight ? FrontRight
+        : row == LookLocks.MainFrontLeft ? MainFrontLeft
+        : row == LookLocks.MainFrontRight ? MainFrontRight
+        : throw new ArgumentOutOfRangeException(nameof(row), row?.Name, "not a row of the lock table");
 }
 
 /// <summary>Which pictures a lock is drawn from: the back hair's, the top pair's or the side pair's.</summary>
