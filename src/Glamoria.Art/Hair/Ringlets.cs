@@ -66,7 +66,7 @@ internal static class Ringlets
 
             // Springs sway a little as they hang, and each point flicks to its own side.
             var sway = (h * 0.22f * MathF.Sin((MathF.Tau * s / (pitch * 4.3f)) + swayPhase) * turning) + (hand * half * HalfAt(g, i) * 0.35f * u * u);
-            var across = (centre * AcrossAt(g, i) * (1 - (0.25f * u * u))) + sway;
+            var across = (centre * HalfAt(g, i) * (1 - (0.25f * u * u))) + sway;
             var a = bulge * turning * MathF.Sqrt(1 - u);
             var n = g.Normals[i];
             var m = g.Points[i];
@@ -110,8 +110,6 @@ internal static class Ringlets
 
     /// <summary>The lock's half width at a sample: the back hair's curls fall from the round of the head and widen softly, never to square shoulders.</summary>
     private static float HalfAt(LockGeometry g, int i) => g.Shape.IsBack ? BackHalf(g, i) : (g.Left[i] + g.Right[i]) / 2;
-
-    private static float AcrossAt(LockGeometry g, int i) => g.Shape.IsBack ? BackHalf(g, i) : (g.Left[i] + g.Right[i]) / 2;
 
     private static float BackHalf(LockGeometry g, int i)
     {
