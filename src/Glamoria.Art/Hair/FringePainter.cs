@@ -204,7 +204,7 @@ internal static class FringePainter
     {
         var y = Edge(i, u) + longer;
         var x = Left + (u * (Right - Left));
-        var overEyes = OverEyes + (70 * Smooth((MathF.Abs(x - 400) - 70) / 30));
+        var overEyes = OverEyes + (70 * Ease.Smooth((MathF.Abs(x - 400) - 70) / 30));
         return SmoothMin(y, overEyes, 8);
     }
 
@@ -225,10 +225,10 @@ internal static class FringePainter
             7 => 156 + (12 * MathF.Sin(u * MathF.PI * 5.5f)),        // choppy
             8 => 150 + (22 * wave * wave),                           // spiky
             9 => 152 + (14 * MathF.Sin(u * MathF.PI * 5)),           // wavy
-            10 => 180 - (48 * Smooth((u - 0.4f) / 0.2f)),            // half and half
+            10 => 180 - (48 * Ease.Smooth((u - 0.4f) / 0.2f)),            // half and half
             11 => 176 - (38 * MathF.Sin(u * MathF.PI)),              // arched over the brows
             12 => 142 + (28 * MathF.Sqrt(MathF.Abs(MathF.Sin(u * MathF.PI * 4)))), // scalloped: four soft round arcs
-            13 => 110 + (62 * Smooth(MathF.Abs(c) / 0.35f)),         // split in the middle
+            13 => 110 + (62 * Ease.Smooth(MathF.Abs(c) / 0.35f)),         // split in the middle
             14 => 160 + (28 * MathF.Abs(MathF.Sin(u * MathF.PI * 3))), // three points
             15 => 140 + (26 * MathF.Abs(MathF.Sin(u * MathF.PI * 3.7f))), // wispy
             16 => 136,                                               // curled under (a roll along the edge)
@@ -238,15 +238,9 @@ internal static class FringePainter
             20 => 166 - (28 * MathF.Abs(c)),                         // pointed in the middle
             21 => 156,                                               // fine fringe
             22 => 168 - (40 * c * c),                                // soft and feathered
-            23 => 122 + (64 * Smooth((MathF.Abs(c) - 0.25f) / 0.45f)), // curtain: short middle, long sides
+            23 => 122 + (64 * Ease.Smooth((MathF.Abs(c) - 0.25f) / 0.45f)), // curtain: short middle, long sides
             _ => 150 - (26 * MathF.Sin(u * MathF.PI)),               // with a heart clip
         };
-    }
-
-    private static float Smooth(float t)
-    {
-        var x = Math.Clamp(t, 0, 1);
-        return x * x * (3 - (2 * x));
     }
 
     /// <summary>The smaller of two heights, blended over <paramref name="k"/> pixels so the join has no corner.</summary>

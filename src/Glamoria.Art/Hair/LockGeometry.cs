@@ -408,8 +408,7 @@ internal sealed class LockGeometry
             {
                 // The back hair leaves the head as round as the head, then widens to the shoulders: no square shoulders.
                 var head = 132 * (0.5f + (scale * 0.5f)) * 1.08f;
-                var t = Math.Clamp((Points[i].Y - Points[0].Y) / 140, 0, 1);
-                t = t * t * (3 - (2 * t));
+                var t = Ease.Smooth((Points[i].Y - Points[0].Y) / 140);
                 Left[i] = MathF.Min(Left[i], head + ((Left[i] - head) * t));
                 Right[i] = MathF.Min(Right[i], head + ((Right[i] - head) * t));
             }

@@ -116,22 +116,16 @@ internal static class Ringlets
         var top = g.Shape.Spine[0].Y;
         var down = Math.Clamp((g.Points[i].Y - top) / (g.Shape.StepBottoms[0] - top), 0, 1);
         var (head, widest) = g.Style == HairStyle.DenseCurls ? (140f, 238f) : (128f, 198f);
-        var grow = Smooth(down / 0.55f);
+        var grow = Ease.Smooth(down / 0.55f);
         if (g.Step == g.Shape.StepBottoms.Length - 1)
         {
             // A short curled cut springs out into a rounded bob that shows at her jaw.
             var bottom = g.Shape.StepBottoms[g.Step];
-            grow = MathF.Max(grow, 0.8f * Smooth((g.Points[i].Y - top) / (bottom - top)));
+            grow = MathF.Max(grow, 0.8f * Ease.Smooth((g.Points[i].Y - top) / (bottom - top)));
         }
 
-        var settle = Smooth((down - 0.6f) / 0.4f);
+        var settle = Ease.Smooth((down - 0.6f) / 0.4f);
         return head + ((widest - head) * grow) - (14 * settle);
-    }
-
-    private static float Smooth(float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return t * t * (3 - (2 * t));
     }
 
     /// <summary>
