@@ -113,11 +113,14 @@ internal sealed class LockGeometry
         return path;
     }
 
-    /// <summary>The back hair's round over the head, a little fuller the fuller the style.</summary>
+    /// <summary>The radius of the back hair's round over the head, a little fuller the fuller the style.</summary>
+    private float DomeRadius => 132 * (0.5f + (WidthScale(Style) * 0.5f));
+
+    /// <summary>The back hair's round over the head.</summary>
     public SKPath Dome()
     {
         var dome = new SKPath();
-        dome.AddCircle(400, 190, 132 * (0.5f + (WidthScale(Style) * 0.5f)));
+        dome.AddCircle(400, 190, DomeRadius);
         return dome;
     }
 
@@ -127,7 +130,7 @@ internal sealed class LockGeometry
     /// </summary>
     private SKPath Shoulders(int toIndex)
     {
-        var r = 132 * (0.5f + (WidthScale(Style) * 0.5f));
+        var r = DomeRadius;
         var pts = new List<SKPoint>();
         for (var k = 0; k <= 36; k++)
         {
@@ -347,6 +350,9 @@ internal sealed class LockGeometry
         var scale = WidthScale(Style);
         var length = Length;
         var w = MeanWidth;
+
+        // The back hair leaves the head as round as the head, then widens to the shoulders: no square shoulders.
+        var head = DomeRadius * 1.08f;
         for (var i = 0; i < n; i++)
         {
             var s = Arc[i];
@@ -406,8 +412,6 @@ internal sealed class LockGeometry
             Right[i] = (Right[i] * scale) + growR;
             if (Shape.IsBack)
             {
-                // The back hair leaves the head as round as the head, then widens to the shoulders: no square shoulders.
-                var head = 132 * (0.5f + (scale * 0.5f)) * 1.08f;
                 var t = Ease.Smooth((Points[i].Y - Points[0].Y) / 140);
                 Left[i] = MathF.Min(Left[i], head + ((Left[i] - head) * t));
                 Right[i] = MathF.Min(Right[i], head + ((Right[i] - head) * t));
