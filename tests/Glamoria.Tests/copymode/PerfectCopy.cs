@@ -133,11 +133,7 @@ internal sealed class PerfectCopy(RealGame game)
         host.Wait(StrokeSeconds);
     }
 
-    private Vector2 DropPoint(string lockName)
-    {
-        var touch = game.Engine.FindObject(lockName)!.Parent!.GetComponent<TouchHairs>()!;
-        return TipSpot.DropPoint(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, name => game.Engine.FindObject(name)!, lockName);
-    }
+    private Vector2 DropPoint(string lockName) => TipSpot.DropPoint(name => game.Engine.FindObject(name)!, lockName);
 
     private void Colour((string Name, string State, string Step, string Colour)[] locks, string fringeColour)
     {

@@ -55,11 +55,7 @@ internal sealed class MakeoverHair : IDisposable
     public SceneObject Handle(string tool) => Host.Find(tool is "Scissor" or "Spray" ? $"**/Tools/{tool}" : $"**/Tools/{tool}Handle");
 
     /// <summary>A spot where the lock is met alone as it is now (<see cref="TipSpot.DropPoint"/>).</summary>
-    public Vector2 DropPoint(string lockName)
-    {
-        var touch = Host.Find($"**/Girl/{lockName}").Parent!.GetComponent<TouchHairs>()!;
-        return TipSpot.DropPoint(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, name => Host.Find($"**/Girl/{name}"), lockName);
-    }
+    public Vector2 DropPoint(string lockName) => TipSpot.DropPoint(name => Host.Find($"**/Girl/{name}"), lockName);
 
     /// <inheritdoc cref="TipSpot.DragTo"/>
     public void DragTo(SceneObject handle, Vector2 world, bool release = true, int frames = 12, Vector2? via = null) =>

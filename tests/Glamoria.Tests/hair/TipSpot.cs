@@ -51,6 +51,16 @@ internal static class TipSpot
     }
 
     /// <summary>
+    /// <see cref="DropPoint(IEnumerable{SceneObject?}, IEnumerable{SpriteWidget?}, Func{string, SceneObject}, string)"/>
+    /// on a girl whose locks a <see cref="TouchHairs"/> over them owns (the make-over panel's): its locks and covering pictures.
+    /// </summary>
+    public static Vector2 DropPoint(Func<string, SceneObject> lockNamed, string lockName)
+    {
+        var touch = lockNamed(lockName).Parent!.GetComponent<TouchHairs>()!;
+        return DropPoint(touch.hairs.Select(g => g?.Parent), touch.CoveringPictures, lockNamed, lockName);
+    }
+
+    /// <summary>
     /// Picks the handle up with the pointer, carries it so that its middle ends on <paramref name="world"/>,
     /// holds it there a moment and, unless told otherwise, lets go. With <paramref name="via"/> it passes there first.
     /// </summary>
