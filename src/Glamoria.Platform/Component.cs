@@ -71,7 +71,7 @@ public abstract class Component : INamed
             _enabled = value;
             if (_owner is not null && !IsDestroyedFlag)
             {
-                _owner.Engine.DrawingOrderChanged();
+                DrawingOrderChanged();
                 Engine.Lifecycle.Refresh(this);
             }
         }
@@ -86,8 +86,18 @@ public abstract class Component : INamed
     /// <summary>The object's tag.</summary>
     public string Tag => SceneObject.Tag;
 
-    /// <summary>Tells the engine that a value the drawing order reads (a depth, a queue key, a clipping) changed.</summary>
-    internal void DrawingOrderChanged() => _owner?.Engine.DrawingOrderChanged();
+    /// <summary>
+    /// Tells the engine that this component's part in the drawing order changed (added, switched, destroyed,
+    /// a depth, a queue key, a clipping). A component that neither draws, keys nor clips has no part in it:
+    /// switching a behaviour on or off leaves the order kept.
+    /// </summary>
+    internal void DrawingOrderChanged()
+    {
+        if (DrawingRole != DrawingRole.None)
+        {
+            _owner?.Engine.DrawingOrderChanged();
+        }
+    }
 
     internal void Attach(SceneObject owner)
     {

@@ -155,7 +155,7 @@ internal sealed class Lifecycle
         }
 
         component.IsDestroyedFlag = true;
-        _engine.DrawingOrderChanged();
+        component.DrawingOrderChanged();
         if (component.IsCreated)
         {
             _engine.Call(component, ComponentCall.OnDestroy);

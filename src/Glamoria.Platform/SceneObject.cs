@@ -197,7 +197,7 @@ public sealed partial class SceneObject : INamed
         ThrowIfDestroyed();
         component.Attach(this);
         _components.Add(component);
-        Engine.DrawingOrderChanged();
+        component.DrawingOrderChanged();
         configure?.Invoke(component);
         Engine.Lifecycle.OnComponentAdded(component);
     }
@@ -205,7 +205,7 @@ public sealed partial class SceneObject : INamed
     internal void DetachComponent(Component component)
     {
         _components.Remove(component);
-        Engine.DrawingOrderChanged();
+        component.DrawingOrderChanged();
     }
 
     public T? GetComponent<T>()
