@@ -175,8 +175,7 @@ public sealed class LockUnderTipTests
 
         var cut = Changed(scene, LockValue.Step, () =>
         {
-            scene.Host.Press(scene.ToScreen(point));
-            scene.Host.Release(scene.ToScreen(point));
+            scene.Touch(point);
             scene.Host.Wait(0.3);
             moved = Vector3.Distance(home, scissor.Position) > 40f;
             scene.Host.Wait(StrokeSeconds);
@@ -202,8 +201,7 @@ public sealed class LockUnderTipTests
 
         var tinted = Changed(scene, LockValue.Color, () =>
         {
-            scene.Host.Press(scene.ToScreen(point));
-            scene.Host.Release(scene.ToScreen(point));
+            scene.Touch(point);
             scene.Host.RunFrames(20);
         });
 
@@ -228,8 +226,7 @@ public sealed class LockUnderTipTests
         {
             var panel = Game_Play.Instance!;
             (panel.hairColor, panel.isColorSelected) = (new Color(0.1f, 0.8f, 0.3f), true);
-            scene.Host.Press(scene.ToScreen(point));
-            scene.Host.Release(scene.ToScreen(point));
+            scene.Touch(point);
             scene.Host.RunFrames(2);
         });
         var handle = scene.Take(tool);

@@ -63,6 +63,9 @@ internal sealed class MakeoverHair : IDisposable
 
     public Vector2 ToScreen(Vector2 world) => Engine.WorldToScreen(world);
 
+    /// <summary>A finger put down at a world point and lifted, a frame each (<see cref="PointerGestures.Touch(IScriptHost, Vector2)"/>).</summary>
+    public void Touch(Vector2 world) => PointerGestures.Touch(Host, ToScreen(world));
+
     /// <summary>Whether the tool can be picked up: the handle's area and drag and the head's area are on.</summary>
     public static bool Usable(SceneObject handle) =>
         handle.GetComponent<TriggerArea>()!.Enabled && handle.GetComponent<DragHandle>()!.Enabled && handle.GetChild(handle.ChildCount - 1).GetComponent<TriggerArea>()!.Enabled;

@@ -139,9 +139,7 @@ public sealed class WholeHeadTintTests
 
     private static void Touch(MakeoverHair scene, string lockName)
     {
-        var point = scene.ToScreen(scene.DropPoint(lockName));
-        scene.Host.Press(point);
-        scene.Host.Release(point);
+        scene.Touch(scene.DropPoint(lockName));
         scene.Host.RunFrames(2);
     }
 }
