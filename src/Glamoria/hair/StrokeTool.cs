@@ -90,7 +90,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
         _sent = true;
         gesture?.SetActive(false);
         _pressedAt = Handle.Position;
-        LockContact.SwitchToolInput(SceneObject, Handle, on: false, includeController: true);
+        TakeInput();
         var tipFromHandle = Tip - new Vector2(Handle.Position.X, Handle.Position.Y);
         MoveTo.World(Handle, new Vector3(point - tipFromHandle, Handle.Position.Z), SendSeconds);
         Schedule(nameof(ArriveWhereSent), SendSeconds);
