@@ -246,7 +246,7 @@ public abstract class StrokeTool : Component, ITriggerHandler
         foreach (var obj in allHairsBackUp)
         {
             if (obj is not { IsDestroyed: false, ActiveInHierarchy: true } || obj.GetComponent<Hair>() is not { } hair || !WorksOn(hair)
-                || ShownPoint(obj) is not { } point)
+                || ShownPoint(obj, hair) is not { } point)
             {
                 continue;
             }
@@ -261,9 +261,9 @@ public abstract class StrokeTool : Component, ITriggerHandler
     }
 
     /// <summary>A point of the lock's spine where the lock shows, looked for from its end up.</summary>
-    private Vector2? ShownPoint(SceneObject lockObject)
+    private Vector2? ShownPoint(SceneObject lockObject, Hair hair)
     {
-        if (LookLocks.Named(lockObject.Name) is not { } row || lockObject.GetComponent<Hair>() is not { } hair)
+        if (LookLocks.Named(lockObject.Name) is not { } row)
         {
             return null;
         }
