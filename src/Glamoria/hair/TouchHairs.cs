@@ -15,7 +15,7 @@ namespace Glamoria.Styling;
 public class TouchHairs : Component
 {
     private const float TouchRadius = 0.1f;
-    private const string LockTag = "Hair";
+    private const string LockTag = HairLockNames.Tag;
 
     public SceneObject?[] hairs = [];
     public float mindistance = 100f;
