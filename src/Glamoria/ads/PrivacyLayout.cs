@@ -45,32 +45,30 @@ internal static class PrivacyLayout
 
     private static void AskCard(Engine engine, SceneObject card, GDPRManager manager)
     {
-        SceneBuild.Sprite(engine, card, "Card", "ui/panel_large", Vector3.Zero, Depth + 1, new Vector2(760f, 480f));
-        SceneBuild.Text(engine, card, "Title", "Ask a grown-up", new Vector3(0f, 165f, 0f), 44f, Depth + 10);
-        SceneBuild.Text(
+        TitledCard(
             engine,
             card,
-            "Words",
-            "A grown-up can choose how the game's ads work.\nYou can play now: they can choose it later\nin the grown-ups' corner of the main menu.",
-            new Vector3(0f, 60f, 0f),
-            25f,
-            Depth + 10);
+            ("Ask a grown-up", 165f, 44f),
+            ("A grown-up can choose how the game's ads work.\nYou can play now: they can choose it later\nin the grown-ups' corner of the main menu.", 25f));
         SceneBuild.Button(engine, card, "PlayNow", "ui/button_green", new Vector3(0f, -70f, 0f), new Vector2(320f, 96f), Depth + 10, manager, nameof(GDPRManager.PlayWithoutAnswer), icon: "ui/icon_play", caption: "Play");
         SceneBuild.Button(engine, card, "GrownUp", "ui/button_blue", new Vector3(0f, -172f, 0f), new Vector2(300f, 66f), Depth + 10, manager, nameof(GDPRManager.AskGrownUp), caption: "I am a grown-up");
     }
 
-    private static void QuestionCard(Engine engine, SceneObject card, GDPRManager manager)
+    // Both cards are the same large card with a title above a few lines of words; only the words and sizes differ.
+    private static void TitledCard(Engine engine, SceneObject card, (string Text, float Y, float Size) title, (string Text, float Size) words)
     {
         SceneBuild.Sprite(engine, card, "Card", "ui/panel_large", Vector3.Zero, Depth + 1, new Vector2(760f, 480f));
-        SceneBuild.Text(engine, card, "Title", "For grown-ups", new Vector3(0f, 170f, 0f), 40f, Depth + 10);
-        SceneBuild.Text(
+        SceneBuild.Text(engine, card, "Title", title.Text, new Vector3(0f, title.Y, 0f), title.Size, Depth + 10);
+        SceneBuild.Text(engine, card, "Words", words.Text, new Vector3(0f, 60f, 0f), words.Size, Depth + 10);
+    }
+
+    private static void QuestionCard(Engine engine, SceneObject card, GDPRManager manager)
+    {
+        TitledCard(
             engine,
             card,
-            "Words",
-            "Glamoria shows its own ads; nothing is sent anywhere.\nMay they be chosen from how your child plays?\nIf not, ads still show, just not chosen from play.\nYou can change this in the grown-ups' corner.",
-            new Vector3(0f, 60f, 0f),
-            23f,
-            Depth + 10);
+            ("For grown-ups", 170f, 40f),
+            ("Glamoria shows its own ads; nothing is sent anywhere.\nMay they be chosen from how your child plays?\nIf not, ads still show, just not chosen from play.\nYou can change this in the grown-ups' corner.", 23f));
         SceneBuild.Button(engine, card, "Agree", "ui/button_blue", new Vector3(-150f, -80f, 0f), new Vector2(250f, 76f), Depth + 10, manager, nameof(GDPRManager.agreetoPrivacy), caption: "Yes");
         SceneBuild.Button(engine, card, "Disagree", "ui/button_blue", new Vector3(150f, -80f, 0f), new Vector2(250f, 76f), Depth + 10, manager, nameof(GDPRManager.disagreetoPrivacy), caption: "No");
         var link = SceneBuild.Button(engine, card, "PolicyLink", "ui/white", new Vector3(0f, -175f, 0f), new Vector2(300f, 40f), Depth + 10, manager, nameof(GDPRManager.OpenLink));
