@@ -87,17 +87,16 @@ public static class PointerGestures
         ArgumentNullException.ThrowIfNull(from);
         var engine = host.Engine;
         var start = AreaOf(from) is null ? ScreenPosition(engine, from) : ReachableCentre(engine, from, "drag");
-        var end = screenEnd;
         host.SetPointer(start, held: true);
         host.RunFrames(1);
         for (var frame = 1; frame <= DragFrames; frame++)
         {
-            host.SetPointer(Vector2.Lerp(start, end, frame / (float)DragFrames), held: true);
+            host.SetPointer(Vector2.Lerp(start, screenEnd, frame / (float)DragFrames), held: true);
             host.RunFrames(1);
         }
 
         host.RunFrames(HoldFrames);
-        host.SetPointer(end, held: false);
+        host.SetPointer(screenEnd, held: false);
         host.RunFrames(1);
     }
 
